@@ -1,0 +1,3 @@
+namespace Vostrel.Engine;
+
+public sealed class Node;

@@ -1,0 +1,10 @@
+using System.CommandLine;
+
+namespace Vostrel.MRV.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
+    {
+    }.Parse(args).Invoke();
+}
