@@ -1,0 +1,52 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+
+namespace Vostrel.MRV;
+
+/// <summary>Reads and writes the text of level maps. A map is checked whole before anything is built from it.</summary>
+public static class MapFile
+{
+    public const string Folder = "LevelConfig";
+
+    /// <summary>The map in a text, or null when there is no text or no board can be built from it.</summary>
+    public static MapConfigItemJson? TryParse(string? json)
+    {
+        try
+        {
+            return Parse(json ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not a map that a board can be built from; the message says why.</exception>
+    public static MapConfigItemJson Parse(string json)
+    {
+        var map = JsonConvert.DeserializeObject<MapConfigItemJson>(json) ?? throw new JsonException("The map is empty.");
+        return FaultOf(map) is { } fault ? throw new JsonException(fault) : map;
+    }
+
+    /// <summary>The whole record, indented, with enumerations as names.</summary>
+    public static string ToJson(MapConfigItemJson map) =>
+        JsonConvert.SerializeObject(map, Formatting.Indented, new StringEnumConverter());
+
+    private static string? FaultOf(MapConfigItemJson map)
+    {
+        // An explicit null in the file gets past the members' initial values, hence the patterns.
+        if (map.mapConfig is not { Length: > 0 } cells || cells.Any(cell => cell is null))
+            return "The map lacks cells.";
+        if (map.rowCount < 1 || cells.Length != (long)map.rowCount * map.columnCount)
+            return $"The map has {cells.Length} cells for {map.rowCount} rows of {map.columnCount}.";
+        if (map.playerConfig is not { Count: > 0 } players || players.Any(player => player is null))
+            return "The map lacks characters.";
+        if (players.Find(player => !IsOnBoard(player.StartCell)) is { } stray)
+            return $"A character starts off the board, at {stray.StartCell}.";
+        if (players.Find(player => player.GoalCell != IntIndexVector2.None && !IsOnBoard(player.GoalCell)) is { } lost)
+            return $"A character's goal lies off the board, at {lost.GoalCell}.";
+        return null;
+
+        bool IsOnBoard(IntIndexVector2 cell) => (uint)cell.rowIndex < map.rowCount && (uint)cell.columnIndex < map.columnCount;
+    }
+}
