@@ -7,5 +7,6 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
     {
         ArtCommand.Create(),
+        TextsCommand.Create(),
     }.Parse(args).Invoke();
 }
