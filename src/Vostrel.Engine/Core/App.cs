@@ -50,7 +50,8 @@ public sealed partial class App : IDisposable
     /// <summary>Grows whenever a node or component joins, leaves, changes its order or is switched on or off.</summary>
     public int HierarchyVersion { get; private set; }
 
-    internal static App? CurrentOrNull => Ambient.Value;
+    /// <summary>The same as <see cref="Current"/>, for code that tools also call with no game running.</summary>
+    public static App? CurrentOrNull => Ambient.Value;
 
     internal SceneTree Scenes { get; }
 
@@ -62,7 +63,7 @@ public sealed partial class App : IDisposable
 
     internal Random Dice { get; }
 
-    internal Dictionary<Type, object?> Shared { get; } = [];
+    internal ConcurrentDictionary<Type, object?> Shared { get; } = [];
 
     internal Stack<IDisposable> Owned { get; } = new();
 

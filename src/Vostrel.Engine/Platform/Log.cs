@@ -10,11 +10,11 @@ public static class Log
         remove => App.Current.Logbook.Received -= value;
     }
 
-    public static void Info(string message) => Write(Severity.Info, message);
+    public static void Info(string message, object? source = null) => Write(Severity.Info, About(message, source));
 
-    public static void Warning(string message) => Write(Severity.Warning, message);
+    public static void Warning(string message, object? source = null) => Write(Severity.Warning, About(message, source));
 
-    public static void Error(string message) => Write(Severity.Error, message);
+    public static void Error(string message, object? source = null) => Write(Severity.Error, About(message, source));
 
     public static void Exception(Exception exception, object? source = null) =>
         Write(Severity.Error, source is null ? exception.Message : $"{source}: {exception.Message}", exception);
@@ -31,6 +31,8 @@ public static class Log
             Exception(exception, source);
         }
     }
+
+    private static string About(string message, object? source) => source is null ? message : $"{message} ({source})";
 
     private static void Write(Severity severity, string message, Exception? exception = null)
     {

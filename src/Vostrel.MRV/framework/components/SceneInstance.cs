@@ -1,0 +1,31 @@
+namespace Vostrel;
+
+/// <summary>
+/// What stands behind the <c>Instance</c> of a scene component: <c>public static Foo? Instance => SceneInstance&lt;Foo&gt;.Find();</c>
+/// A component stops being the instance when it is disabled or destroyed; the next use then searches the scene.
+/// </summary>
+public static class SceneInstance<T> where T : Component
+{
+    /// <summary>The instance if one was registered or found before, without a search.</summary>
+    public static T? Known => PerGame.Find<T>() is { Enabled: true, Node.ActiveInHierarchy: true } instance ? instance : null;
+
+    public static T? Find() => Known ?? Register(Scene.Find<T>());
+
+    public static T? FindOrLog()
+    {
+        var instance = Find();
+        if (instance is null)
+            Log.Info($"Can not find {typeof(T).Name} instance");
+        return instance;
+    }
+
+    /// <summary>For callers that cannot go on without the component, which their scene is known to hold.</summary>
+    public static T Require() => Find() ?? throw new InvalidOperationException($"Can not find {typeof(T).Name} instance");
+
+    /// <summary>Makes this one the instance. Only needed for <see cref="Known"/>, or where a scene may hold two.</summary>
+    public static T? Register(T? instance)
+    {
+        PerGame.Set(instance);
+        return instance;
+    }
+}
