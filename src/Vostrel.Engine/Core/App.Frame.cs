@@ -19,6 +19,7 @@ public sealed partial class App
         LifeCycle.DestroyDoomed();
         LifeCycle.StartPending();
 
+        Compositor.Current.EndFrame();
         Routines.Resume(endOfFrame: true);
         Preferences.Save();
     }

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+public sealed partial class App
+{
+    /// <summary>Whether the last step left a picture other than the one drawn last. A window asks once a frame.</summary>
+    public bool PictureChanged() => Compositor.Current.HasChanged();
+
+    /// <summary>
+    /// Draws the frame into <see cref="Screen.PixelWidth"/> by <see cref="Screen.PixelHeight"/> pixels from the canvas's
+    /// origin, which may be shifted but not scaled. It waits for pictures that are not decoded yet.
+    /// </summary>
+    public void Draw(SKCanvas canvas) => Compositor.Current.Draw(canvas);
+}

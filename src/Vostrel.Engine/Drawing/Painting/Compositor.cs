@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>Puts one game's frames together. A frame is only painted when it is to be shown or an effect asks for it.</summary>
+internal sealed class Compositor : IDisposable
+{
+    private readonly Painter painter = new();
+    private Rasterizer? rasterizer;
+    private bool isPainted;
+    private bool hadEffects;
+    private float shownScale;
+
+    public static Compositor Current => PerGame.Get<Compositor>();
+
+    /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    public DrawOrder Order { get; } = new();
+
+    public void EndFrame()
+    {
+        isPainted = false;
+        // Effects act on the game, so they must see every frame, shown or not.
+        if (Cameras.Exists(static camera => camera.HasPostEffects))
+            Paint();
+    }
+
+    public bool HasChanged()
+    {
+        Paint();
+        return PictureCache.Current.Pump() || painter.DiffersFromShown || shownScale != Screen.PixelScale;
+    }
+
+    /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
+    public void Refresh() => isPainted &= hadEffects;
+
+    public void Draw(SKCanvas canvas)
+    {
+        Paint();
+        (rasterizer ??= new Rasterizer()).Draw(canvas, painter.Commands);
+        painter.NoteShown();
+        shownScale = Screen.PixelScale;
+        PictureCache.Current.Trim();
+    }
+
+    public void Dispose() => rasterizer?.Dispose();
+
+    private void Paint()
+    {
+        if (isPainted)
+            return;
+        (isPainted, hadEffects) = (true, false);
+        painter.Clear();
+        var items = Order.Collect();
+        var next = 0;
+        foreach (var camera in Order.Cameras)
+        {
+            painter.BeginOnScreen(camera.ScreenArea);
+            painter.Fill(camera.ScreenArea, camera.Background);
+            for (; next < items.Length && items[next].View.Camera == camera; next++)
+                Paint(items[next]);
+            hadEffects |= camera.HasPostEffects;
+            camera.RunPostEffects(new RenderedImage(painter));
+        }
+        foreach (ref readonly var item in items[next..])
+            Paint(item);
+    }
+
+    private void Paint(in DrawItem item)
+    {
+        if (item.Alpha <= 0)
+            return;
+        painter.Begin(item);
+        try
+        {
+            item.Drawable.Paint(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, item.Drawable);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+internal enum DrawKind : byte
+{
+    Fill,
+    Quad,
+    Sliced,
+    Sector,
+    Text,
+    Triangles,
+
+    /// <summary>Passes all that was drawn so far through a material's shader.</summary>
+    Filter,
+}
+
+/// <summary>One step of a frame. It refers only to what never changes, so two equal lists of them give one picture.</summary>
+internal record struct DrawCommand
+{
+    public DrawKind Kind;
+    public Blend Blend;
+    public bool Grey;
+    public Color Color;
+
+    /// <summary>From the units of <see cref="Target"/> to the screen.</summary>
+    public Homography Transform;
+
+    /// <summary>In screen units.</summary>
+    public Rect Clip;
+
+    public Rect Target;
+
+    /// <summary>The part of the texture, as fractions from its bottom left.</summary>
+    public Rect Source;
+
+    /// <summary>A slice's border, a sector's angles, a text's stroke and blur, or a filter's revision.</summary>
+    public Vector4 Details;
+
+    public Texture? Texture;
+
+    /// <summary>An <see cref="SKTextBlob"/>, <see cref="SKVertices"/> or <see cref="Material"/>.</summary>
+    public object? Shape;
+
+    /// <summary>The screen units that each of the texture's canvas pixels covers.</summary>
+    public readonly float Magnification
+    {
+        get
+        {
+            if (Texture is null || Kind == DrawKind.Triangles)
+                return 1;
+            var scale = Transform.Scale * (Kind == DrawKind.Sliced ? Vector2.One : Target.Size / (Source.Size * Texture.Size));
+            return Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+internal sealed partial class Rasterizer
+{
+    // Smoothing the edges of upright shapes would only open seams between neighbours.
+    private void Stroke(SKCanvas canvas, in DrawCommand command, in Homography toPixels)
+    {
+        var raster = command.Texture?.Rasterize(this, command.Magnification * pixelScale);
+        switch (command.Kind)
+        {
+            case DrawKind.Fill:
+                canvas.SetMatrix(toPixels.ToSkia());
+                canvas.DrawRect(command.Target.ToSkia(), brush.Solid(command, !toPixels.IsUpright));
+                break;
+            case DrawKind.Quad when raster is not null:
+                Quad(canvas, command, toPixels, raster);
+                break;
+            case DrawKind.Sliced when raster is not null && command.Texture is not null:
+                Sliced(canvas, command, toPixels, raster, command.Texture.Size);
+                break;
+            case DrawKind.Sector when raster is not null:
+                Sector(canvas, command, toPixels, raster);
+                break;
+            case DrawKind.Text when command.Shape is SKTextBlob { Handle: not 0 } blob:
+                canvas.SetMatrix(Snapped(toPixels, Vector2.One).ToSkia());
+                canvas.DrawText(blob, 0, 0, brush.Lettering(command));
+                break;
+            case DrawKind.Triangles when command.Shape is SKVertices vertices:
+                canvas.SetMatrix(toPixels.ToSkia());
+                canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(command, smoothEdges: false, raster?.Shader));
+                break;
+        }
+    }
+
+    private void Quad(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
+    {
+        var (uv, size) = (command.Source, new Vector2(raster.Width, raster.Height));
+        var source = new Rect(new Vector2(uv.Left, 1 - uv.Top) * size, uv.Size * size);
+        var area = source.ToSkia().Standardized;
+        canvas.SetMatrix(Snapped(Upturning(source, command.Target).Then(toPixels), size).ToSkia());
+        canvas.DrawImage(raster.Image, area, area, raster.Sampling, brush.Tinted(command, !toPixels.IsUpright));
+    }
+
+    private void Sliced(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster, Vector2 naturalSize)
+    {
+        var density = new Vector2(raster.Width, raster.Height) / naturalSize;
+        var border = Vector4.Round(command.Details * new Vector4(density.X, density.Y, density.X, density.Y));
+        var (left, top) = (Math.Min((int)border.X, raster.Width - 1), Math.Min((int)border.Y, raster.Height - 1));
+        var middle = new SKRectI(
+            left, top, Math.Max(left + 1, raster.Width - (int)border.Z), Math.Max(top + 1, raster.Height - (int)border.W));
+        var area = new Rect(default, command.Target.Size * density);
+        canvas.SetMatrix(Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
+        canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, brush.Tinted(command, smoothEdges: false));
+    }
+
+    private void Sector(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
+    {
+        var unit = new Rect(0, 0, 1, 1);
+        canvas.Save();
+        canvas.SetMatrix(Upturning(unit, command.Target).Then(toPixels).ToSkia());
+        canvas.ClipRect(unit.ToSkia());
+        var paint = brush.Tinted(command, smoothEdges: true, raster.Shader);
+        canvas.DrawArc(unit.Grow(0.25f).ToSkia(), command.Details.X - 90, command.Details.Y, useCenter: true, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Lays a rectangle with y down on one with y up.</summary>
+    private static Homography Upturning(Rect source, Rect target)
+    {
+        var scale = target.Size / source.Size * new Vector2(1, -1);
+        return Homography.ScaleAndShift(scale, new Vector2(target.Left, target.Top) - source.Min * scale);
+    }
+
+    /// <summary>Clears away rounding errors, because a picture that lies exactly on the pixels is copied, not resampled.</summary>
+    private static Homography Snapped(in Homography transform, Vector2 size)
+    {
+        const float Unseen = 0.02f;
+        if (!transform.IsUpright || transform.Origin.Z != 1)
+            return transform;
+        var (scale, shift) = (new Vector2(transform.X.X, transform.Y.Y), transform.Origin.XY);
+        return Homography.ScaleAndShift(
+            ((scale - Vector2.One) * size).Length() < Unseen / 10 ? Vector2.One : scale,
+            Vector2.Distance(shift, Vector2.Round(shift)) < Unseen ? Vector2.Round(shift) : shift);
+    }
+}

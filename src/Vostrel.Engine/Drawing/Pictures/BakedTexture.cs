@@ -1,0 +1,128 @@
+using System.Threading.Tasks;
+
+namespace Vostrel.Engine;
+
+/// <summary>
+/// A picture in the content folder. It is decoded on another thread, at no more than the size that is needed, and kept
+/// as a ladder of sizes, each half the one before, so that it scales down smoothly and is often drawn pixel for pixel.
+/// </summary>
+internal sealed class BakedTexture(PictureCache cache, string name, string path, Vector2 size) : Texture(size)
+{
+    private const int Rungs = 6;
+    private const float TopRungScale = 4;
+
+    // Stretching a picture this little is not seen, and often saves three quarters of its memory.
+    private const float Stretch = 1.15f;
+
+    private readonly Raster?[] ladder = new Raster?[Rungs];
+    private Task<Raster?>? decoding;
+    private int decodingRung;
+    private int finestInFile;
+    private bool damaged;
+
+    public long LastUse { get; set; }
+
+    public long Bytes { get; private set; }
+
+    public bool IsDecoding => decoding is { IsCompleted: false };
+
+    /// <summary>Takes in a decoding that has finished; true when there was one.</summary>
+    public bool Collect()
+    {
+        if (decoding is not { IsCompleted: true })
+            return false;
+        AwaitDecoding();
+        return true;
+    }
+
+    public void Unload()
+    {
+        decoding?.Result?.Dispose();
+        decoding = null;
+        foreach (var raster in ladder)
+            raster?.Dispose();
+        Array.Clear(ladder);
+        Bytes = 0;
+    }
+
+    internal override void Expect() => cache.Expect(this);
+
+    internal override void Prepare(float magnification)
+    {
+        cache.Touch(this);
+        // Never below its natural size, or a picture that grows in would be decoded again at every rung.
+        var rung = RungFor(Math.Max(magnification, Screen.PixelScale));
+        if (damaged || decoding is not null || Finest() <= rung)
+            return;
+        StartDecoding(rung);
+    }
+
+    internal override Raster Rasterize(Rasterizer rasterizer, float magnification)
+    {
+        // A window goes on with a coarser rung while a finer one is on its way.
+        while (decoding is not null && (cache.IsExact || Finest() == Rungs))
+        {
+            AwaitDecoding();
+            Prepare(magnification);
+        }
+        return damaged ? Sprite.Placeholder.Rasterize(rasterizer, magnification) : At(Math.Max(RungFor(magnification), Finest()));
+    }
+
+    private static float ScaleOf(int rung) => TopRungScale / (1 << rung);
+
+    private int RungFor(float magnification)
+    {
+        var rung = Rungs - 1;
+        while (rung > finestInFile && ScaleOf(rung) * Stretch < magnification)
+            rung--;
+        return rung;
+    }
+
+    private int Finest() => Array.FindIndex(ladder, static raster => raster is not null) is >= 0 and var rung ? rung : Rungs;
+
+    private Raster At(int rung) => ladder[rung] ?? Keep(rung, At(rung - 1).Halved());
+
+    private Raster Keep(int rung, Raster raster)
+    {
+        Bytes += raster.Bytes;
+        return ladder[rung] = raster;
+    }
+
+    private void StartDecoding(int rung)
+    {
+        decodingRung = rung;
+        decoding = Task.Run(() =>
+        {
+            try
+            {
+                return Decoder.Decode(File.ReadAllBytes(path), WidthAt(rung)) is { } bitmap ? Raster.Adopt(bitmap) : null;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        });
+    }
+
+    private int WidthAt(int rung) => (int)MathF.Ceiling(Width * ScaleOf(rung));
+
+    private void AwaitDecoding()
+    {
+        var raster = decoding?.Result;
+        decoding = null;
+        if (raster is null)
+        {
+            damaged = true;
+            Log.Error($"The picture \"{name}\" is damaged.");
+            return;
+        }
+
+        var rung = decodingRung;
+        while (rung < Rungs - 1 && raster.Width <= WidthAt(rung + 1))
+            finestInFile = ++rung;
+        if (ladder[rung] is null)
+            Keep(rung, raster);
+        else
+            raster.Dispose();
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>Pixels that the drawing library can use.</summary>
+internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.None) : IDisposable
+{
+    private SKShader? shader;
+
+    public SKImage Image { get; } = image;
+
+    public int Width { get; } = image.Width;
+
+    public int Height { get; } = image.Height;
+
+    public long Bytes => 4L * Width * Height;
+
+    public SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, mipmaps);
+
+    /// <summary>The picture laid over the unit square, with y down.</summary>
+    public SKShader Shader => shader ??= Image.ToShader(
+        SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, SKMatrix.CreateScale(1f / Width, 1f / Height));
+
+    /// <summary>The layout that the software rasteriser is fast with.</summary>
+    public static SKImageInfo Layout(int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
+        new(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, alpha);
+
+    /// <summary>Takes over a bitmap's pixels without copying them.</summary>
+    public static Raster Adopt(SKBitmap bitmap, SKMipmapMode mipmaps = SKMipmapMode.None)
+    {
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return new Raster(SKImage.FromBitmap(bitmap), mipmaps);
+        }
+    }
+
+    public Raster Halved()
+    {
+        var bitmap = new SKBitmap(Layout((Width + 1) / 2, (Height + 1) / 2, Image.AlphaType));
+        using (var pixels = bitmap.PeekPixels())
+            Image.ScalePixels(pixels, Sampling);
+        return Adopt(bitmap);
+    }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        Image.Dispose();
+    }
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>A picture to draw with: baked art, pixels made at run time, or a captured frame.</summary>
+public abstract class Texture
+{
+    private protected Texture(Vector2 size) => Size = size;
+
+    /// <summary>The size at which it is meant to be shown, in canvas pixels.</summary>
+    public Vector2 Size { get; }
+
+    public float Width => Size.X;
+
+    public float Height => Size.Y;
+
+    /// <summary>What it shows now, in a form that never changes; null when that is nothing.</summary>
+    internal virtual Texture? Still => this;
+
+    /// <summary>Says that it may be drawn soon.</summary>
+    internal virtual void Expect() { }
+
+    /// <summary>Starts the work that <see cref="Rasterize"/> would otherwise have to do by itself.</summary>
+    internal virtual void Prepare(float magnification) { }
+
+    /// <summary>Its pixels, fit to be drawn with so many window pixels for each of its own.</summary>
+    internal abstract Raster Rasterize(Rasterizer rasterizer, float magnification);
+}
