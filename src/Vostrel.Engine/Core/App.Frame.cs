@@ -7,6 +7,7 @@ public sealed partial class App
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Mixer.Advance(Clock.UnscaledDelta);
         Scenes.Advance();
         LifeCycle.StartPending();
         RunPosted();
@@ -15,6 +16,8 @@ public sealed partial class App
         LifeCycle.StartPending();
         Routines.Resume(endOfFrame: false);
         LifeCycle.StartPending();
+        Animator.AdvanceAll();
+        TriggerArea.CheckAll();
         LifeCycle.LateUpdate();
         LifeCycle.DestroyDoomed();
         LifeCycle.StartPending();

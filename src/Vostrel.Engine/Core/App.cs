@@ -17,6 +17,7 @@ public sealed partial class App : IDisposable
         Host = host;
         MakeCurrent();
         Logbook = new Logbook(host);
+        Mixer = new Mixer(Logbook);
         Dice = new Random(host.Seed);
         Content = new Content(host.ContentFolder);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "Preferences.json"));
@@ -30,6 +31,8 @@ public sealed partial class App : IDisposable
     public IHost Host { get; }
 
     public Logbook Logbook { get; }
+
+    public Mixer Mixer { get; }
 
     /// <summary>The files that ship with the game.</summary>
     public Content Content { get; }

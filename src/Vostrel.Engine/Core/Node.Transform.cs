@@ -15,6 +15,8 @@ public partial class Node
 
     public bool HasRect => rect is not null;
 
+    internal AnimatedPose? AnimatedPose { get; set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
