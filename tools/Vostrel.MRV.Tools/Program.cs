@@ -6,5 +6,6 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
     {
+        TablesCommand.Create(),
     }.Parse(args).Invoke();
 }
