@@ -11,6 +11,7 @@ public sealed partial class App
         Scenes.Advance();
         LifeCycle.StartPending();
         RunPosted();
+        Input.Process(InputQueue);
 
         LifeCycle.Update();
         LifeCycle.StartPending();
@@ -22,7 +23,8 @@ public sealed partial class App
         LifeCycle.DestroyDoomed();
         LifeCycle.StartPending();
 
-        Compositor.Current.EndFrame();
+        Compositor.Current.EndFrame(); Layout.FinishFrame();
+
         Routines.Resume(endOfFrame: true);
         Preferences.Save();
     }

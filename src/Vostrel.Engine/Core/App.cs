@@ -62,6 +62,10 @@ public sealed partial class App : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal InputRouter Input { get; } = new();
+
+    internal LayoutQueue Layout { get; } = new();
+
     internal FrameClock Clock { get; } = new();
 
     internal Random Dice { get; }

@@ -79,6 +79,7 @@ public sealed class NodeRect
                 node.Children[i].Rect.Refresh();
         }
         node.AnnounceResized();
+        Layouts.Invalidate(node);
     }
 
     private void Change(ref Vector2 field, Vector2 value)

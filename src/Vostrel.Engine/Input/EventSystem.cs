@@ -1,0 +1,19 @@
+namespace Vostrel.Engine;
+
+/// <summary>Lets the pointer into the scene. While no event system is running, all pointer input is dropped.</summary>
+public sealed class EventSystem : Component
+{
+    /// <summary>The running event system, or null while input is blocked.</summary>
+    public static EventSystem? Current => App.Current.Input.Gates is [.., var last] ? last : null;
+
+    /// <summary>The node of the widget that was pressed last, which is also the one that hears the keyboard.</summary>
+    public Node? Selected
+    {
+        get => App.Current.Input.Selected;
+        set => App.Current.Input.Selected = value;
+    }
+
+    protected override void OnEnable() => App.Current.Input.Gates.Add(this);
+
+    protected override void OnDisable() => App.Current.Input.Gates.Remove(this);
+}

@@ -1,0 +1,108 @@
+namespace Vostrel.Engine;
+
+/// <summary>Turns the host's raw events into gestures, keys and the selection, at the start of each frame.</summary>
+internal sealed class InputRouter
+{
+    private Gesture? gesture;
+    private Widget? hovered;
+    private bool escapeWasUsed;
+
+    public List<EventSystem> Gates { get; } = [];
+
+    public bool BackWasReleased { get; private set; }
+
+    public Node? Selected
+    {
+        get => field is { ActiveInHierarchy: true } ? field : null;
+        set
+        {
+            if (field == value)
+                return;
+            var before = field;
+            field = value;
+            Handlers.Send<IKeyboardHandler>(before, handler => handler.OnDeselect());
+        }
+    }
+
+    private bool IsBlocked => Gates.Count == 0;
+
+    public void Process(Queue<InputEvent> events)
+    {
+        BackWasReleased = false;
+        if (IsBlocked)
+            LetGo();
+
+        Vector2? moved = null;
+        while (events.TryDequeue(out var input))
+        {
+            Route(input);
+            moved = input switch
+            {
+                InputEvent.PointerMove move => move.Position,
+                InputEvent.PointerUp up => up.Position,
+                _ => moved,
+            };
+        }
+        if (moved is { } position && gesture is null && !IsBlocked)
+            Hover(Handlers.Find<Widget>(HitTest.At(position)));
+    }
+
+    private void Route(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.KeyDown key:
+                bool used = false;
+                Handlers.Send<IKeyboardHandler>(Handlers.FindNode<IKeyboardHandler>(Selected), h => used |= h.OnKey(key));
+                escapeWasUsed |= used && key.Key == Key.Escape;
+                break;
+            case InputEvent.KeyUp { Key: Key.Escape }:
+                BackWasReleased |= !escapeWasUsed;
+                escapeWasUsed = false;
+                break;
+            case InputEvent.TextTyped typed:
+                Handlers.Send<IKeyboardHandler>(Selected, handler => handler.OnText(typed.Text));
+                break;
+            case var _ when IsBlocked:
+                LetGo();
+                break;
+            case InputEvent.PointerDown down:
+                Press(down.Position);
+                break;
+            case InputEvent.PointerMove move:
+                gesture?.Move(move.Position);
+                break;
+            case InputEvent.PointerUp up:
+                gesture?.Release(up.Position);
+                gesture = null;
+                break;
+            case InputEvent.Wheel wheel when gesture is null:
+                var pointer = new PointerEvent(wheel.Position, HitTest.At(wheel.Position)) { Wheel = wheel.Notches };
+                Handlers.Send<IWheelHandler>(Handlers.FindNode<IWheelHandler>(pointer.Target), h => h.OnWheel(pointer));
+                break;
+        }
+    }
+
+    private void Press(Vector2 position)
+    {
+        gesture?.Cancel();
+        var target = HitTest.At(position);
+        Selected = Handlers.Find<Widget>(target) is { IsInteractable: true } widget ? widget.Node : null;
+        gesture = new Gesture(position, target);
+    }
+
+    private void LetGo()
+    {
+        gesture?.Cancel();
+        gesture = null;
+        Hover(null);
+    }
+
+    private void Hover(Widget? widget)
+    {
+        if (hovered != widget)
+            hovered?.Notify(static before => ((Widget)before).IsHovered = false);
+        hovered = widget;
+        widget?.Notify(static now => ((Widget)now).IsHovered = true);
+    }
+}
