@@ -39,6 +39,9 @@ public abstract class Binder : Component
         return binding;
     }
 
+    /// <summary>A handler for a widget's event that sends the widget's value back to the source, if there is a binding.</summary>
+    protected static Action<T> PushBack<T>(Binding? binding) => _ => binding?.UpdateSource();
+
     /// <summary>Moves a listener from the event object that a property held to the one that it gets.</summary>
     protected static void MoveListener(ref ValueEvent<bool>? current, ValueEvent<bool>? next, Action<bool> listener)
     {

@@ -8,7 +8,11 @@ public sealed class ValueConverterProvider
 {
     private readonly Dictionary<string, IValueConverter> nameDictionary = [];
 
-    public ValueConverterProvider() => nameDictionary.Add(nameof(DefaultConverter), DefaultConverter);
+    public ValueConverterProvider()
+    {
+        nameDictionary.Add(nameof(DefaultConverter), DefaultConverter);
+        nameDictionary.Add(nameof(PictureConverter), new PictureConverter());
+    }
 
     public static ValueConverterProvider Instance => PerGame.Get<ValueConverterProvider>();
 
