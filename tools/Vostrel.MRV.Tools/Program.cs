@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vostrel.MRV.Tools.Levels;
 
 namespace Vostrel.MRV.Tools;
 
@@ -7,5 +8,6 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
     {
         TablesCommand.Create(),
+        LevelsCommand.Create(),
     }.Parse(args).Invoke();
 }
