@@ -8,15 +8,16 @@ internal sealed class Appeal(MadeRecipe recipe, Draft draft, Terrain terrain)
 
     private readonly Puzzle puzzle = draft.Puzzle;
     private readonly List<int> road = draft.RoadBlocks();
+    private readonly IReadOnlyList<List<int>> tracks = draft.Played().Tracks;
 
     /// <summary>How many of the recipe's demands the draft does not meet yet.</summary>
     public int Shortfall()
     {
-        var tracks = draft.Played().Tracks.SelectMany(track => track[1..^1]).ToList();
+        var passes = tracks.SelectMany(track => track[1..^1]).ToList();
         bool[] faults =
         [
             recipe.Has(Ideas.Turning) && Turns == 0,
-            recipe.Has(Ideas.Crossing) && tracks.Distinct().Count() == tracks.Count,
+            recipe.Has(Ideas.Crossing) && passes.Distinct().Count() == passes.Count,
             recipe.Has(Ideas.AutoMove) && Playthrough.Of(puzzle, draft.Solution.Moves, LeisurelySecondsPerMove) is null,
             // The scramble has opened a short cut that leaves most of the board idle.
             road.Count < recipe.Area / 3,
@@ -37,6 +38,7 @@ internal sealed class Appeal(MadeRecipe recipe, Draft draft, Terrain terrain)
             + (hasLure ? 25 : 0)
             + 4 * Math.Min(BitOperations.Log2((uint)draft.Solution.Rivals + 1), recipe.Has(Ideas.Spares) ? 5 : 3)
             + 5 * efforts.Count(effort => effort > 0)
+            + 7 * Math.Min(Gaps(), 1 + length / 3)
             + 5 * Math.Min(slidAndTurned, 2)
             + 4 * Math.Min(clearing, 1 + length / 6)
             + 2 * Math.Min(road.Count, recipe.Area / 2)
@@ -48,6 +50,15 @@ internal sealed class Appeal(MadeRecipe recipe, Draft draft, Terrain terrain)
     }
 
     private int Turns => draft.Solution.Moves.Count(move => move.IsTurn);
+
+    /// <summary>In how many separate places the road is broken at first. With a single one, the rest is only scenery.</summary>
+    private int Gaps()
+    {
+        var solved = puzzle.After(draft.Solution.Moves);
+        return tracks.Sum(track => track.Zip(track.Skip(1)).Count(step => IsRight(step.First) && !IsRight(step.Second)));
+
+        bool IsRight(int cell) => puzzle.Cells[cell].Piece == solved.Cells[cell].Piece;
+    }
 
     /// <summary>The slides that take a block of the road away from where it belongs: the moves that are hard to see.</summary>
     private int Retreats(int cell)
