@@ -1,0 +1,27 @@
+namespace Vostrel.MRV;
+
+/// <summary>Pictures by their own names, without the folder.</summary>
+public sealed class SpriteTable
+{
+    private readonly Dictionary<string, Sprite> spriteDictionary = [];
+
+    public SpriteTable(params IEnumerable<Sprite> sprites)
+    {
+        spriteList = [.. sprites];
+        foreach (var sprite in spriteList)
+        {
+            var name = Path.GetFileName(sprite.Name);
+            if (!spriteDictionary.TryAdd(name, sprite))
+                Log.Error($"Same name already exist. : {name}");
+        }
+    }
+
+    public IReadOnlyList<Sprite> spriteList { get; }
+    public IReadOnlyDictionary<string, Sprite> SpriteDictionary => spriteDictionary;
+
+    /// <summary>The pictures of an art folder; null when it has none.</summary>
+    public static SpriteTable? Load(string folder) =>
+        new SpriteTable(Sprite.NamesIn(folder).Select(Sprite.Load)) is { spriteList.Count: > 0 } table ? table : null;
+
+    public Sprite? GetSprite(string spriteName) => spriteDictionary.GetValueOrDefault(spriteName);
+}
