@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
     {
         ArtCommand.Create(),
+        AudioCommand.Create(),
         TextsCommand.Create(),
     }.Parse(args).Invoke();
 }

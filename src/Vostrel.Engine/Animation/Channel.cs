@@ -29,6 +29,15 @@ public sealed class Channel
 
     public static Channel ScaleY { get; } = OfPose(1, (pose, value) => pose.Scale(1, value));
 
+    /// <summary>The opacity of a sprite that the node draws in the world; otherwise of the node and all beneath it.</summary>
+    public static Channel Alpha { get; } = new(node =>
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite)
+            return (sprite.Alpha, value => sprite.Alpha = value);
+        var group = node.GetOrAdd<CanvasGroup>();
+        return (group.Alpha, value => group.Alpha = value);
+    });
+
     /// <summary>The node is active while the value is above a half.</summary>
     public static Channel Active { get; } = Of(node => node.Active ? 1 : 0, (node, value) => node.Active = value > 0.5f);
 

@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -55,32 +53,7 @@ internal sealed class Drawing
         File.WriteAllBytes(BakedFile, webp?.ToArray() ?? throw new InvalidDataException($"{file}: too large for WebP."));
     }
 
-    private byte[] RenderPng()
-    {
-        var start = new ProcessStartInfo("rsvg-convert", ["--zoom", scale.ToString(CultureInfo.InvariantCulture)])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var renderer = new Process { StartInfo = start };
-        try
-        {
-            renderer.Start();
-        }
-        catch (Win32Exception)
-        {
-            throw new InvalidDataException($"{file}: cannot be baked, because rsvg-convert is not installed.");
-        }
-
-        var complaints = renderer.StandardError.ReadToEndAsync();
-        using (var input = renderer.StandardInput.BaseStream)
-            input.Write(svg);
-        using var png = new MemoryStream();
-        renderer.StandardOutput.BaseStream.CopyTo(png);
-        renderer.WaitForExit();
-        return renderer.ExitCode == 0 ? png.ToArray() : throw new InvalidDataException($"{file}: {complaints.Result.Trim()}");
-    }
+    private byte[] RenderPng() => Tool.Run(file, "rsvg-convert", ["--zoom", scale.ToString(CultureInfo.InvariantCulture)], svg);
 
     private float Size(string attribute) =>
         Numbers(attribute, 1)?[0] ?? throw new InvalidDataException($"{file}: the root needs a {attribute}.");

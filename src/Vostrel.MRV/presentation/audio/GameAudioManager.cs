@@ -27,12 +27,7 @@ public sealed partial class GameAudioManager : Component
     private static MusicPlace StoredMusic => PerGame.Get<MusicPlace>();
 
     /// <summary>The scene's manager; null in a silent scene.</summary>
-    public static GameAudioManager? GetInstance()
-    {
-        if (PerGame.Find<GameAudioManager>() is null)
-            PerGame.Set(Scene.Find<GameAudioManager>());
-        return PerGame.Find<GameAudioManager>();
-    }
+    public static GameAudioManager? GetInstance() => SceneInstance<GameAudioManager>.Find();
 
     /// <summary>A manager with every sound, whose music is <paramref name="music"/>, playing another's tune if one is named.</summary>
     public static Node Build(AudioName music, AudioName? tune = null)
@@ -111,7 +106,6 @@ public sealed partial class GameAudioManager : Component
             if (Enum.TryParse<AudioName>(child.Name, out var name))
                 groups.TryAdd(name, [new MultipleAudioUnit(child.Require<AudioSource>())]);
         }
-        PerGame.Set(this);
     }
 
     protected override void OnEnable()
@@ -127,8 +121,6 @@ public sealed partial class GameAudioManager : Component
     }
 
     protected override void OnStart() => UpdateSetting();
-
-    protected override void OnDisable() => PerGame.Set<GameAudioManager>(null);
 
     private static bool IsMusic(AudioName name) => name >= AudioName.AladdinLamp_BGM;
 

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Threading;
+using SkiaSharp;
+
+namespace Vostrel.MRV.Desktop;
+
+/// <summary>Runs a game in a native window.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
+
+    private readonly DataFolder folder;
+    private readonly LogFile logFile;
+    private readonly GameWindow window;
+    private readonly Endpaper endpaper;
+    private readonly EventPump events;
+    private Speaker? speaker;
+
+    /// <exception cref="StartupException">The game cannot run here.</exception>
+    public DesktopHost(IGame game, string? dataFolder)
+    {
+        ContentFolder = Content.Locate() ?? throw new StartupException("Mirvane cannot find its \"content\" folder beside the program.");
+        folder = new DataFolder(dataFolder);
+        logFile = new LogFile(folder.Path);
+        window = new GameWindow();
+        App = new App(this, game);
+        endpaper = new Endpaper(App.Content);
+        events = new EventPump(window, App);
+        if (window.GlFailure is { } failure)
+            Log.Warning($"OpenGL is not to be had, so the processor draws: {failure}");
+    }
+
+    public static string GameVersion => typeof(DesktopHost).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public App App { get; }
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    public string ContentFolder { get; }
+
+    public string DataFolder => folder.Path;
+
+    public string SystemLanguage => GameWindow.PreferredLanguage() ?? CultureInfo.CurrentUICulture.Name;
+
+    public string Version => GameVersion;
+
+#if DEBUG
+    public bool IsDebugBuild => true;
+#else
+    public bool IsDebugBuild => false;
+#endif
+
+    public float PixelScale => window.Box.Scale;
+
+    public string Clipboard { get => GameWindow.Clipboard; set => GameWindow.Clipboard = value; }
+
+    public bool WantsText { get => window.WantsText; set => window.WantsText = value; }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to end.</summary>
+    public void Run()
+    {
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+
+        // The first picture comes before all that it can do without.
+        Frame(FrameTime);
+        window.SetIcon(App.Content.Find("Art/Window/icon.webp"));
+        speaker = new Speaker(App);
+
+        var clock = Stopwatch.StartNew();
+        TimeSpan last = default, due = default;
+        while (!App.QuitRequested)
+        {
+            // A late frame is not made up for by hurrying the next ones.
+            due = new TimeSpan(Math.Max((due + (App.IsPaused ? MinimisedPoll : FrameTime)).Ticks, clock.Elapsed.Ticks));
+            Thread.Sleep(new TimeSpan(Math.Max(0, (due - clock.Elapsed).Ticks)));
+            var now = clock.Elapsed;
+            if (Frame(now - last))
+                last = now;
+        }
+    }
+
+    /// <summary>Takes the window's events and, unless it is minimised, runs one frame and shows its picture.</summary>
+    public bool Frame(TimeSpan passed)
+    {
+        events.Run();
+        if (App.IsPaused)
+            return false;
+        App.Step(passed.TotalSeconds);
+        if (App.PictureChanged() | events.NeedsPicture)
+            Draw();
+        return true;
+    }
+
+    public void Record(LogEntry entry)
+    {
+        logFile.Append(entry);
+        if (entry.Severity > Severity.Info)
+            Console.Error.WriteLine($"{entry.Severity}: {entry.Message}");
+    }
+
+    public void OpenLink(Uri link)
+    {
+        if (link.Scheme is "http" or "https")
+            GameWindow.OpenLink(link);
+        else
+            Log.Warning($"Only web links are opened, not {link}");
+    }
+
+    public void PickFile(string extension, string? startFolder, Action<FilePick> answer) =>
+        FileDialog.Show(window, extension, startFolder, pick => App.Post(() => answer(pick)));
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        App.Dispose();
+        endpaper.Dispose();
+        window.Dispose();
+        folder.Dispose();
+    }
+
+    private void Draw()
+    {
+        if (window.BeginPicture() is not { } canvas)
+            return;
+        events.NeedsPicture = false;
+        var picture = window.Box.Picture;
+        endpaper.Draw(canvas, window.Box);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(picture);
+            canvas.Translate(picture.Left, picture.Top);
+            App.Draw(canvas);
+        }
+        window.Present();
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        App.Quit();
+    });
+}

@@ -1,0 +1,131 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vostrel.MRV.Desktop;
+
+/// <summary>The native window, and the clipboard and links that come with it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Mirvane";
+
+    private readonly IPresenter presenter;
+
+    public GameWindow()
+    {
+        SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL falls back to a driver that shows nothing, and the game would seem to hang.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+            throw new StartupException("Mirvane needs a desktop to open its window on, and found none. Is DISPLAY set?");
+
+        GlPresenter.AskForContext();
+        Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlPresenter.TryCreate(Handle) is { } gl)
+        {
+            presenter = gl;
+        }
+        else
+        {
+            GlFailure = SDL_GetError();
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
+            Handle = Open(0);
+            if (Handle is null)
+                throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
+            presenter = new CpuPresenter(Handle);
+        }
+        SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Why the processor is drawing; null when the graphics card is.</summary>
+    public string? GlFailure { get; }
+
+    public Letterbox Box { get; private set; }
+
+    public static string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool WantsText
+    {
+        get => SDL_TextInputActive(Handle);
+        set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    private static bool IsInvisible => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+
+    /// <summary>The language that the player prefers, as a culture's name; null when the system names none.</summary>
+    public static string? PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var name = count == 0 ? null : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}";
+        SDL_free(locales);
+        return name?.TrimEnd('-');
+    }
+
+    public static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"The link {link} could not be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Shows a message that a player who started the game without a terminal would otherwise never see.</summary>
+    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void SetIcon(string? path)
+    {
+        using var icon = path is null ? null : SKBitmap.Decode(path)?.Copy(SKColorType.Bgra8888);
+        if (icon is null)
+            return;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Box = new Letterbox(width, height);
+    }
+
+    public Vector2 ToScreen(float x, float y) => Box.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public SKCanvas? BeginPicture() => presenter.Begin(Box.Width, Box.Height);
+
+    public void Present() => presenter.Present();
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        // As tall as the desktop allows, with room for a title bar, and no larger than the display's own scale asks.
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(0.92f * room.h / Screen.Height, (float)room.w / Screen.Width));
+
+        var ninths = (int)(Screen.Width * scale / 9);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, ninths * 9, ninths * 16, flags);
+    }
+}
