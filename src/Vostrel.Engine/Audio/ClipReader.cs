@@ -3,12 +3,13 @@ using NVorbis;
 namespace Vostrel.Engine;
 
 /// <summary>Gives a clip's frames by number, decoding a small window at a time. It is quick going forwards.</summary>
-internal sealed class ClipReader(AudioClip clip) : IDisposable
+internal sealed class ClipReader(string path) : IDisposable
 {
     private const int WindowFrames = 2048;
+    private const int MostChannels = 2;
 
-    private VorbisReader? decoder;
-    private float[] window = [];
+    private readonly VorbisReader decoder = new(path);
+    private readonly float[] window = new float[WindowFrames * MostChannels];
     private long start, end;
     private Vector2 beforeStart;
 
@@ -24,27 +25,40 @@ internal sealed class ClipReader(AudioClip clip) : IDisposable
         }
     }
 
-    public void Dispose() => decoder?.Dispose();
+    public void Dispose() => decoder.Dispose();
 
     private Vector2 FromWindow(long frame)
     {
-        var channels = window.Length / WindowFrames;
+        var channels = decoder.Channels;
         var index = (int)(frame - start) * channels;
         return new Vector2(window[index], window[channels > 1 ? index + 1 : index]);
     }
 
     private bool MoveTo(long frame)
     {
-        beforeStart = frame == end && end > start ? FromWindow(end - 1) : Vector2.Zero;
-        if (decoder is null)
-        {
-            decoder = new VorbisReader(clip.Path);
-            window = new float[WindowFrames * decoder.Channels];
-        }
         if (frame != end)
+            Seek(frame);
+        do
+        {
+            beforeStart = end > start ? FromWindow(end - 1) : Vector2.Zero;
+            start = end;
+            end += decoder.ReadSamples(window, 0, window.Length) / decoder.Channels;
+        }
+        while (frame >= end && end > start);
+        return frame < end;
+    }
+
+    // The decoder refuses to seek into the short last page of some files; those are reached by reading on from before it.
+    private void Seek(long frame)
+    {
+        try
+        {
             decoder.SeekTo(frame);
-        start = frame;
-        end = frame + decoder.ReadSamples(window, 0, window.Length) / decoder.Channels;
-        return end > start;
+            start = end = frame;
+        }
+        catch (InvalidDataException) when (frame > 0)
+        {
+            Seek(Math.Max(0, frame - decoder.SampleRate));
+        }
     }
 }

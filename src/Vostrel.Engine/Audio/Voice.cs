@@ -3,8 +3,8 @@ namespace Vostrel.Engine;
 /// <summary>One clip as it plays. The mixer's lock guards it.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, double seconds) : IDisposable
 {
-    private readonly ClipReader reader = new(clip);
     private readonly long length = clip.Frames;
+    private ClipReader? reader;
     private float gain = source.Gain;
     private double frame = seconds * clip.SampleRate;
 
@@ -33,6 +33,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double seconds) 
             return;
         }
 
+        reader ??= new ClipReader(clip.Path);
+
         // The volume glides across the block, since a step in it would click.
         var glide = (target - gain) / frames;
         var step = (double)clip.SampleRate * Source.Pitch / Mixer.SampleRate;
@@ -52,7 +54,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double seconds) 
 
     public void End() => frame = length;
 
-    public void Dispose() => reader.Dispose();
+    public void Dispose() => reader?.Dispose();
 
     private void Move(double frames)
     {

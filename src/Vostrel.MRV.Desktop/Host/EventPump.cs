@@ -1,5 +1,4 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
 
@@ -14,7 +13,7 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
     public void Run()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (SDL3.SDL_PollEvent(&next))
         {
             HandleWindow(next);
             if (Translate(next) is { } input)

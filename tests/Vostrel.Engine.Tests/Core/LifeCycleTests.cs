@@ -33,7 +33,7 @@ public class LifeCycleTests
         host.Step();
         Assert.Equal("a.start a.update a.late a.disable a.destroy", Take());
         Assert.Null(probe.OrNull());
-        Assert.DoesNotContain(node, Scene.Roots);
+        Assert.Single(Scene.Roots);
     }
 
     [Fact]
