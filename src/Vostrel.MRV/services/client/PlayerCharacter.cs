@@ -23,11 +23,13 @@ public sealed class PlayerCharacter : BindableObject
         clientService = ClientService.Instance;
         PlayerMsg = new PlayerMessage();
         PlayerMsg.PropertyChanged += OnPlayerChanged;
+        BagManager.Instance.CreateInstance();
         RegisterClientService();
     }
 
     public void ClearInstance()
     {
+        BagManager.Instance.ClearInstance();
         UnregisterClientService();
         clientService = null;
     }
@@ -37,6 +39,8 @@ public sealed class PlayerCharacter : BindableObject
     public void UnregisterClientService() => CheckClientService()?.PushPlayerDataEvent -= OnPushPlayerData;
 
     public string ConvertMoneyTypeToIconName(CurrencyType currency) => currency == CurrencyType.Diamond ? "ICON_diamond" : "ICON_cny";
+
+    public string GetLocalizedCurrencySymbol() => Localization.Instance.Language == Language.CHS ? "￥" : "$";
 
     public string GetLocalizedCurrencyMoneyIconName(string? currencyCode) => currencyCode == "USD" ? "ICON_usd" : "ICON_cny";
 
@@ -57,5 +61,9 @@ public sealed class PlayerCharacter : BindableObject
     {
         if (propertyName == nameof(PlayerMessage.Diamond))
             NotifyPropertyChanged(nameof(Diamond));
+        else if (propertyName == nameof(PlayerMessage.SelectedCharacter))
+            BagManager.Instance.UpdateEquipedCharacterItem();
+        else if (propertyName == nameof(PlayerMessage.SelectedPet))
+            BagManager.Instance.UpdateSelectedPetItem();
     }
 }

@@ -1,0 +1,20 @@
+namespace Vostrel;
+
+/// <summary>Short forms for models that work out their properties from a record, and live as long as it does.</summary>
+public static class Announcements
+{
+    /// <summary>Announces several properties, in order.</summary>
+    public static void Announce(this BindableObject model, params ReadOnlySpan<string> propertyNames)
+    {
+        foreach (var name in propertyNames)
+            model.NotifyPropertyChanged(name);
+    }
+
+    /// <summary>Calls the handler whenever the source announces that very property. The subscription never ends.</summary>
+    public static void WhenChanged(this INotifyPropertyChanged source, string propertyName, Action handler) =>
+        source.PropertyChanged += (_, changed) =>
+        {
+            if (changed == propertyName)
+                handler();
+        };
+}
