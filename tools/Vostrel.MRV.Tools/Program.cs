@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
     {
+        ShotsCommand.Create(),
         TablesCommand.Create(),
         LevelsCommand.Create(),
     }.Parse(args).Invoke();

@@ -6,6 +6,8 @@ namespace Vostrel.Engine;
 internal sealed class Compositor : IDisposable
 {
     private readonly Painter painter = new();
+    private readonly HashSet<Shader> warmed = [];
+    private readonly Queue<Material> cold = new();
     private Rasterizer? rasterizer;
     private bool isPainted;
     private bool hadEffects;
@@ -38,10 +40,22 @@ internal sealed class Compositor : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Paint();
+        // Not before the first frame, which should come as early as it can.
+        if (rasterizer is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
+        {
+            rasterizer.Draw(canvas, [new DrawCommand { Kind = DrawKind.Filter, Shape = material }]);
+            context.Flush();
+        }
         (rasterizer ??= new Rasterizer()).Draw(canvas, painter.Commands);
         painter.NoteShown();
         shownScale = Screen.PixelScale;
         PictureCache.Current.Trim();
+    }
+
+    public void WarmUp(Material material)
+    {
+        if (material.Shader is { } shader && warmed.Add(shader))
+            cold.Enqueue(material);
     }
 
     public void Dispose() => rasterizer?.Dispose();

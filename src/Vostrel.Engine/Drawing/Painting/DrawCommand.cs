@@ -39,7 +39,7 @@ internal record struct DrawCommand
 
     public Texture? Texture;
 
-    /// <summary>An <see cref="SKTextBlob"/>, <see cref="SKVertices"/> or <see cref="Material"/>.</summary>
+    /// <summary>An <see cref="SKTextBlob"/>, <see cref="TriangleBatch"/> or <see cref="Material"/>.</summary>
     public object? Shape;
 
     /// <summary>The screen units that each of the texture's canvas pixels covers.</summary>

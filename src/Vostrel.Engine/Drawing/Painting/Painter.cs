@@ -91,11 +91,11 @@ public sealed class Painter
     }
 
     /// <summary>Draws triangles whose corners are in screen units already.</summary>
-    internal void Triangles(SKVertices vertices, Texture? texture, Color color)
+    internal void Triangles(TriangleBatch batch, Texture? texture, Color color)
     {
         var outer = Transform;
         Transform = Homography.Identity;
-        Add(new DrawCommand { Kind = DrawKind.Triangles, Target = View.Everything, Color = color, Shape = vertices, Texture = texture?.Still });
+        Add(new DrawCommand { Kind = DrawKind.Triangles, Target = View.Everything, Color = color, Shape = batch, Texture = texture?.Still });
         Transform = outer;
     }
 

@@ -27,7 +27,7 @@ internal sealed partial class Rasterizer
                 canvas.SetMatrix(Snapped(toPixels, Vector2.One).ToSkia());
                 canvas.DrawText(blob, 0, 0, brush.Lettering(command));
                 break;
-            case DrawKind.Triangles when command.Shape is SKVertices vertices:
+            case DrawKind.Triangles when command.Shape is TriangleBatch { Vertices: { Handle: not 0 } vertices }:
                 canvas.SetMatrix(toPixels.ToSkia());
                 canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(command, smoothEdges: false, raster?.Shader));
                 break;

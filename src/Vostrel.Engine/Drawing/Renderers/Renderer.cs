@@ -16,7 +16,7 @@ public abstract class Renderer : Drawable
         set => OwnOrder = value;
     }
 
-    /// <summary>One for each part of a mesh; other renderers use only the first. They are shared, not copied.</summary>
+    /// <summary>A mesh has one for each side; other renderers use only the first. They are shared, not copied.</summary>
     public Material?[] Materials { get; set => field = value.Length > 0 ? value : [null]; } = [null];
 
     public Material? Material

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>
+/// Shows a mesh, such as a page as it turns. The first material is its front; the second, if there is one, is its back,
+/// and reads the right way round once the mesh is turned over sideways.
+/// </summary>
+public sealed class MeshRenderer(Mesh mesh) : Renderer
+{
+    private readonly Vector3[] projected = new Vector3[mesh.Vertices.Length];
+    private readonly Vector3[] normals = new Vector3[mesh.Vertices.Length];
+    private readonly SKPoint[] points = new SKPoint[mesh.Vertices.Length];
+    private readonly SKPoint[] uvs = new SKPoint[mesh.Vertices.Length];
+    private readonly SKColor[] shades = new SKColor[mesh.Vertices.Length];
+    private readonly ushort[] indices = new ushort[mesh.Triangles.Length];
+    private readonly List<(float Nearness, int First)> facing = [];
+    private readonly Side front = new(IsBack: false);
+    private readonly Side back = new(IsBack: true);
+
+    public Mesh Mesh { get; } = mesh;
+
+    /// <summary>How much darker it is where it is seen edge on, from 0 to 1.</summary>
+    public float Shading { get; init; } = 0.45f;
+
+    private Material? BackMaterial => Materials.Length > 1 ? Materials[1] : null;
+
+    protected override void OnDestroy()
+    {
+        front.Batch?.Release();
+        back.Batch?.Release();
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var moved = Project(painter.View);
+        Update(front, Material, moved);
+        Update(back, BackMaterial, moved);
+        if (back.Nearness < front.Nearness)
+            PaintSide(painter, back, BackMaterial);
+        PaintSide(painter, front, Material);
+        if (back.Nearness >= front.Nearness)
+            PaintSide(painter, back, BackMaterial);
+    }
+
+    private static void PaintSide(Painter painter, Side side, Material? material)
+    {
+        if (side.Batch is not null && material is not null)
+            painter.Triangles(side.Batch, material.MainTexture, Use(material, painter));
+    }
+
+    private bool Project(View view)
+    {
+        var moved = false;
+        for (var i = 0; i < projected.Length; i++)
+        {
+            var point = view.WorldToScreen(Node.ToWorld(Mesh.Vertices[i]));
+            moved |= point != projected[i];
+            (projected[i], points[i]) = (point, point.XY);
+        }
+        if (moved)
+            Shade();
+        return moved;
+    }
+
+    private void Shade()
+    {
+        Array.Clear(normals);
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var corners = Mesh.Triangles.AsSpan(first, 3);
+            var a = Node.ToWorld(Mesh.Vertices[corners[0]]);
+            var normal = Vector3.Cross(Node.ToWorld(Mesh.Vertices[corners[1]]) - a, Node.ToWorld(Mesh.Vertices[corners[2]]) - a);
+            foreach (var corner in corners)
+                normals[corner] += normal;
+        }
+        for (var i = 0; i < shades.Length; i++)
+        {
+            var light = normals[i] == default ? 1 : 1 - Shading * (1 - Math.Abs(normals[i].Z) / normals[i].Length());
+            shades[i] = new Color(light, light, light).ToSkia();
+        }
+    }
+
+    private void Update(Side side, Material? material, bool moved)
+    {
+        Rect? window = material is null ? null : new Rect(material.TextureOffset, material.TextureScale);
+        if (!moved && side.Window == window)
+            return;
+        side.Batch?.Release();
+        (side.Batch, side.Window) = (null, window);
+        if (window is not { } part || !SortTriangles(side))
+            return;
+
+        for (var i = 0; i < uvs.Length; i++)
+        {
+            var uv = part.Min + part.Size * (side.IsBack ? Mesh.Uvs[i] with { X = 1 - Mesh.Uvs[i].X } : Mesh.Uvs[i]);
+            uvs[i] = new SKPoint(uv.X, 1 - uv.Y);
+        }
+        side.Batch = new TriangleBatch(points, uvs, shades, indices);
+    }
+
+    /// <summary>Lists the triangles that show this side, farthest first, since there is no depth buffer.</summary>
+    private bool SortTriangles(Side side)
+    {
+        facing.Clear();
+        var sum = 0f;
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var (a, b, c) = (projected[Mesh.Triangles[first]], projected[Mesh.Triangles[first + 1]], projected[Mesh.Triangles[first + 2]]);
+            if (Vector2.Cross((b - a).XY, (c - a).XY) < 0 != side.IsBack)
+                continue;
+            facing.Add((-(a.Z + b.Z + c.Z), first));
+            sum += facing[^1].Nearness;
+        }
+        facing.Sort();
+        side.Nearness = sum / Math.Max(1, facing.Count);
+
+        Array.Clear(indices);
+        for (var i = 0; i < facing.Count; i++)
+            Mesh.Triangles.AsSpan(facing[i].First, 3).CopyTo(indices.AsSpan(3 * i));
+        return facing.Count > 0;
+    }
+
+    private sealed record Side(bool IsBack)
+    {
+        public TriangleBatch? Batch { get; set; }
+
+        /// <summary>The part of the texture that the batch was made for.</summary>
+        public Rect? Window { get; set; }
+
+        public float Nearness { get; set; }
+    }
+}
