@@ -47,7 +47,7 @@ internal static class LevelCheck
     public static IEnumerable<string> FaultsAgainst(StoredLevel level, Solution? found, Solver solver)
     {
         if (found?.Length != level.Moves.Count)
-            yield return $"its stored solution has {level.Moves.Count} moves, the solver's {(found is null ? "none" : found.Length)}";
+            yield return found is null ? "the solver finds no solution" : $"its shortest solution has {found.Length} moves";
         foreach (var cell in level.Puzzle.CellsWhere(block => block.Family == TerrainFamily.Hidden))
         {
             if (!Riddle.CanBeWorkedOut(level.Puzzle, cell, level.Moves.Count, solver))

@@ -17,13 +17,15 @@ public sealed record SolutionMove(IntIndexVector2 Cell, Direction Slide, float S
 /// <summary>How to win each shipped level with three stars and every collectible, for journeys and pictures.</summary>
 public static class LevelSolutions
 {
-    private static readonly Lazy<Dictionary<int, LevelData>> Rows = new(() => LevelFiles.Shipped.Rows().ToDictionary(row => row.LevelID));
+    private static readonly Lazy<Dictionary<int, LevelData>> Rows =
+        new(() => LevelFiles.Shipped.Rows().ToDictionary(row => row.LevelID));
 
     public static IReadOnlyList<SolutionMove> Of(int levelId)
     {
         var level = LevelFiles.Shipped.Read(Rows.Value[levelId]);
         var board = level.Puzzle;
-        var played = Playthrough.Of(board, level.Moves) ?? throw new InvalidDataException($"Level {levelId}'s solution does not win.");
+        var played = Playthrough.Of(board, level.Moves)
+            ?? throw new InvalidDataException($"Level {levelId}'s solution does not win.");
         return [.. played.Moves.Select(timed =>
         {
             var (from, to) = (board.IndexOf(timed.Move.From), board.IndexOf(timed.Move.To));

@@ -8,7 +8,7 @@ internal static class LevelsCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { Description = "Another seed gives other levels.", DefaultValueFactory = _ => Catalogue.Seed };
+        Option<int> seed = new("--seed") { Description = "Picks the levels.", DefaultValueFactory = _ => Catalogue.Seed };
         Option<int> threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
         var make = ForLevels("levels", "Generate the level maps and their rows.",
             (slots, given) => Make(slots, given.GetValue(seed), Math.Clamp(given.GetValue(threads), 1, 64)));
@@ -27,7 +27,8 @@ internal static class LevelsCommand
         command.SetAction(given =>
         {
             var named = given.GetValue(ids) ?? [];
-            List<string> faults = [.. named.Except(Catalogue.Slots.Select(slot => slot.Id)).Select(id => $"There is no level {id}.")];
+            var unknown = named.Except(Catalogue.Slots.Select(slot => slot.Id));
+            List<string> faults = [.. unknown.Select(id => $"There is no level {id}.")];
             try
             {
                 if (faults.Count == 0)
@@ -82,7 +83,8 @@ internal static class LevelsCommand
             var found = solver.Solve(level.Puzzle);
             var proved = found is { IsProved: true } ? "yes" : "no";
             var kinds = string.Join(' ', LevelCheck.Kinds(level));
-            Console.WriteLine($"{slot.Id,5}  {level.Puzzle.Rows}x{level.Puzzle.Columns}   {found?.Length,5}  {proved,-6}  {kinds}");
+            var size = $"{level.Puzzle.Rows}x{level.Puzzle.Columns}";
+            Console.WriteLine($"{slot.Id,5}  {size,-4}  {found?.Length,5}  {proved,-6}  {kinds}");
             var own = LevelCheck.Faults(level, slot.Use).Concat(LevelCheck.FaultsAgainst(level, found, solver));
             faults.AddRange(own.Select(fault => $"Level {slot.Id}: {fault}."));
         }
@@ -94,11 +96,11 @@ internal static class LevelsCommand
         foreach (var level in Read(slots))
         {
             Console.WriteLine($"Level {level.Row.LevelID}: {string.Join(' ', LevelCheck.Kinds(level))}");
-            var moves = LevelSolutions.Of(level.Row.LevelID);
+            var moves = LevelSolutions.Of(level.Row.LevelID).Select(move => $"{move.Cell} {(move.IsTurn ? "turn" : move.Slide)}");
             var (before, after) = (Notation.Write(level.Puzzle), Notation.Write(level.Puzzle.After(level.Moves)));
             foreach (var (left, right) in before.Split('\n').Zip(after.Split('\n')))
                 Console.WriteLine($"  {left,-30}{right}");
-            Console.WriteLine($"  {string.Join(", ", moves.Select(move => $"{move.Cell} {(move.IsTurn ? "turn" : move.Slide)}"))}\n");
+            Console.WriteLine($"  {string.Join(", ", moves)}\n");
         }
         return [];
     }
@@ -107,7 +109,7 @@ internal static class LevelsCommand
     {
         var files = LevelFiles.Shipped;
         var rows = files.Rows();
-        return slots.ConvertAll(slot =>
-            files.Read(rows.Find(row => row.LevelID == slot.Id) ?? throw new InvalidDataException($"Level {slot.Id} has no row.")));
+        return slots.ConvertAll(slot => files.Read(
+            rows.Find(row => row.LevelID == slot.Id) ?? throw new InvalidDataException($"Level {slot.Id} has no row.")));
     }
 }

@@ -24,13 +24,12 @@ public static class MapFile
     /// <exception cref="JsonException">The text is not a map that a board can be built from; the message says why.</exception>
     public static MapConfigItemJson Parse(string json)
     {
-        var map = JsonConvert.DeserializeObject<MapConfigItemJson>(json) ?? throw new JsonException("The map is empty.");
+        var map = JsonExtension.FromJson<MapConfigItemJson>(json) ?? throw new JsonException("The map is empty.");
         return FaultOf(map) is { } fault ? throw new JsonException(fault) : map;
     }
 
     /// <summary>The whole record, indented, with enumerations as names.</summary>
-    public static string ToJson(MapConfigItemJson map) =>
-        JsonConvert.SerializeObject(map, Formatting.Indented, new StringEnumConverter());
+    public static string ToJson(MapConfigItemJson map) => map.ToJson(Formatting.Indented, new StringEnumConverter());
 
     private static string? FaultOf(MapConfigItemJson map)
     {

@@ -17,5 +17,6 @@ public sealed class PathNode
     [JsonIgnore]
     public IntIndexVector2 Cell => new(rowIndex, columIndex);
 
-    public static PathNode At(int row, int column) => new() { name = $"node {row}-{column}", rowIndex = row, columIndex = column };
+    public static PathNode At(int row, int column) =>
+        new() { name = $"node {row}-{column}", rowIndex = row, columIndex = column };
 }

@@ -8,7 +8,7 @@ internal sealed class Vector3Converter : JsonConverter<Vector3>
     public override void WriteJson(JsonWriter writer, Vector3 value, JsonSerializer serializer) =>
         serializer.Serialize(writer, new Stored(value.X, value.Y, value.Z));
 
-    public override Vector3 ReadJson(JsonReader reader, Type type, Vector3 existing, bool hasExisting, JsonSerializer serializer) =>
+    public override Vector3 ReadJson(JsonReader reader, Type type, Vector3 existing, bool exists, JsonSerializer serializer) =>
         serializer.Deserialize<Stored>(reader) is { } stored ? new(stored.x, stored.y, stored.z) : default;
 
     private sealed record Stored(float x, float y, float z);

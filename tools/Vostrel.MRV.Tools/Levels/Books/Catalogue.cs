@@ -10,7 +10,7 @@ internal static class Catalogue
     public const int PagesPerBook = 4;
     public const int CardsPerPage = 3;
 
-    // What the card table asks for a card; the check compares the two.
+    // What the card table asks for a card; a test compares the two.
     private const int FirstPageCardAmount = 3;
     private const int CardAmount = 5;
 
@@ -26,7 +26,8 @@ internal static class Catalogue
         List<Slot> slots = [];
         Recipe[][] books = [ForestBook.Levels, DesertBook.Levels, GardenBook.Levels];
         Add(LevelUse.Story, LevelsPerPage * PagesPerBook, (book, index) => books[book][index]);
-        foreach (var levels in slots.Skip(FirstLevelWithCollectibles - 1).ToLookup(slot => (Page: PageOf(slot), Card: CardOf(slot))))
+        var byCard = slots.Skip(FirstLevelWithCollectibles - 1).ToLookup(slot => (Page: PageOf(slot), Card: CardOf(slot)));
+        foreach (var levels in byCard)
             ShareCard([.. levels], levels.Key.Card, levels.Key.Page == 0 ? FirstPageCardAmount : CardAmount);
         Add(LevelUse.Endless, Pools.EndlessStages * Pools.LevelsPerStage, Pools.Endless);
         Add(LevelUse.Daily, Pools.DailyLevels, Pools.Daily);
@@ -48,7 +49,8 @@ internal static class Catalogue
             var toShare = Math.Max(amount - Recipe.StarCollectibles * (levels.Count - stepLevels.Count), stepLevels.Count);
             foreach (var slot in levels)
             {
-                var count = stepLevels.IndexOf(slot) is >= 0 and var place ? (toShare + place) / stepLevels.Count : Recipe.StarCollectibles;
+                var place = stepLevels.IndexOf(slot);
+                var count = place < 0 ? Recipe.StarCollectibles : (toShare + place) / stepLevels.Count;
                 slots[slot.Id - 1] = slot with { Card = card, Collectibles = count };
             }
         }

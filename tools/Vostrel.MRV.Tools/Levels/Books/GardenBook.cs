@@ -28,7 +28,7 @@ internal static class GardenBook
         Made(6, 5, 10, Hidden | Pitfalls),
         Made(5, 4, 11, Crowded | Turning),
         Made(6, 6, 8, SharedGoal | Spares),
-        // 88: two ferries; the easy place to put the blank is the first one's landing.
+        // 88: two ferries, and the blank on the second landing can only leave over the first.
         Laid("""
             o   o   o   o   .
             A>  ═*  ─   o   o
@@ -48,7 +48,7 @@ internal static class GardenBook
             """, AutoMove),
         Made(6, 5, 9, OwnGoals | Pitfalls),
         Made(5, 5, 11, Spares | Crossing),
-        Made(6, 6, 10, Collect | Hidden | Turning),
+        Made(6, 6, 10, Collect | Crossing | Turning),
         Made(5, 5, 12, Crowded | SharedGoal),
         // 96: one ferry makes both crossings, and must be fetched in between.
         Laid("""

@@ -3,7 +3,7 @@ using static Vostrel.MRV.Tools.Levels.Recipe;
 
 namespace Vostrel.MRV.Tools.Levels;
 
-/// <summary>The levels outside the books. They show no help, so the easy ones keep to what the first book teaches early.</summary>
+/// <summary>The levels outside the books. They show no help, so the easy ones keep to the earliest ideas.</summary>
 internal static class Pools
 {
     public const int Difficulties = 3;

@@ -34,7 +34,8 @@ internal sealed class LevelFiles(string contentFolder)
     public List<LevelData> Rows() => File.Exists(TablePath(LevelTable)) ? ListOf<LevelData>(LevelTable, LevelList) : [];
 
     /// <summary>One list of a table in Data/Common.</summary>
-    public List<T> ListOf<T>(string table, string list) => JObject.Parse(File.ReadAllText(TablePath(table)))[list]?.ToObject<List<T>>() ?? [];
+    public List<T> ListOf<T>(string table, string list) =>
+        JObject.Parse(File.ReadAllText(TablePath(table)))[list]?.ToObject<List<T>>() ?? [];
 
     /// <summary>Writes the maps and rows of these levels, and keeps those of the others.</summary>
     public void Write(IReadOnlyList<StoredLevel> levels)

@@ -27,6 +27,7 @@ internal static class LevelRows
         var page = book * Catalogue.PagesPerBook + pageInBook + 1;
         var card = slot.Card is { } place ? $"{Themes[book]}_{pageInBook * Catalogue.CardsPerPage + place + 1:00}" : null;
         var collects = slot.Recipe.Has(Ideas.Collect);
+        var task = collects ? KPIType.CollectCount : KPIType.StepCount;
         var isAdvertised = inStory && page > 1 && slot.Index % Catalogue.LevelsPerPage == AdvertisedPlace;
         var best = slot.Use == LevelUse.Endless ? shortest + EndlessLeeway : shortest;
         return new()
@@ -44,7 +45,7 @@ internal static class LevelRows
             CardAssetName = card is null ? "" : $"Card_{card}",
             CardSlotFlag = slot.Card is { } cardSlot ? CardSlots[cardSlot] : CardSlotItem.None,
             MaxCollectionAmount = slot.Collectibles,
-            TaskType = slot.Use == LevelUse.Endless ? EndlessTasks[slot.Difficulty] : collects ? KPIType.CollectCount : KPIType.StepCount,
+            TaskType = slot.Use == LevelUse.Endless ? EndlessTasks[slot.Difficulty] : task,
             TaskTypeIconName = collects ? "Icons/fragment" : "Icons/boot",
             TaskTypeDescription = collects ? "LevelTask_Collect" : "LevelTask_Steps",
             BestStepTarget = best,

@@ -18,12 +18,14 @@ internal static class MapConversion
             levelName = LevelFiles.MapName(levelId),
             levelID = levelId,
             sceneName = LevelRows.Scene,
-            // A record describes the scramble, so it runs against the move that undoes it.
-            stepRecord = [.. draft.Solution.Moves.Select(move => new StepRecord(puzzle.IndexOf(move.To), puzzle.IndexOf(move.From), move.IsTurn))],
+            stepRecord = [.. draft.Solution.Moves.Select(Scramble)],
             pathNodes = [.. Nodes(tracks.SelectMany(track => track).Distinct().Order(), visited: true)],
             pathNodesA = [.. Nodes(tracks[0], visited: false)],
             pathNodesB = [.. Nodes(tracks.ElementAtOrDefault(1) ?? [], visited: false)],
         };
+
+        // A record describes the scramble, so it runs against the move that undoes it.
+        StepRecord Scramble(Move move) => new(puzzle.IndexOf(move.To), puzzle.IndexOf(move.From), move.IsTurn);
 
         IEnumerable<PathNode> Nodes(IEnumerable<int> cells, bool visited) => cells.Select(puzzle.IndexOf).Select(index =>
         {
@@ -75,7 +77,9 @@ internal static class MapConversion
         var isEnd = block.Family is TerrainFamily.Start or TerrainFamily.Goal;
         return new()
         {
-            layerTerrian = block.Family == TerrainFamily.Tile ? TileAt(draft.Puzzle.IndexOf(cell), levelId) : block.Family.With(solved.Piece),
+            layerTerrian = block.Family == TerrainFamily.Tile
+                ? TileAt(draft.Puzzle.IndexOf(cell), levelId)
+                : block.Family.With(solved.Piece),
             containsCollect = block.Collectible,
             pathNode = isRoad || isEnd,
             rotateCount = turns,

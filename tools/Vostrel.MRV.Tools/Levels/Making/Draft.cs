@@ -7,11 +7,13 @@ internal sealed record Draft(Puzzle Puzzle, Solution Solution)
     public Playthrough Played() =>
         Playthrough.Of(Puzzle, Solution.Moves) ?? throw new InvalidOperationException("The solution does not win the level.");
 
-    /// <summary>The cells, as the level begins, of the blocks that end up as the road between start and goal, in its order.</summary>
+    /// <summary>Where the blocks that end up between start and goal are as the level begins, in the road's order.</summary>
     public List<int> RoadBlocks()
     {
         var origins = Puzzle.CellsWhere(block => !block.IsEmpty).ToDictionary(Destination);
-        return [.. Played().Tracks.SelectMany(track => track[1..^1]).Distinct().Where(origins.ContainsKey).Select(cell => origins[cell])];
+        var road = Played().Tracks.SelectMany(track => track[1..^1]).Distinct();
+        // A cell that the walker rode away from is on its track and yet ends up empty.
+        return [.. road.Where(origins.ContainsKey).Select(cell => origins[cell])];
     }
 
     /// <summary>Where the solution leaves the block that begins in a cell.</summary>
@@ -35,6 +37,7 @@ internal sealed record Draft(Puzzle Puzzle, Solution Solution)
         if (road.Count(cell => !Puzzle.Cells[cell].Turns) >= count)
             road.RemoveAll(cell => Puzzle.Cells[cell].Turns);
         var cells = Enumerable.Range(0, count).Select(i => road[(2 * i + 1) * road.Count / (2 * count)]);
-        return this with { Puzzle = cells.Aggregate(Puzzle, (board, cell) => board.With(cell, board.Cells[cell] with { Collectible = true })) };
+        var strewn = cells.Aggregate(Puzzle, (board, cell) => board.With(cell, board.Cells[cell] with { Collectible = true }));
+        return this with { Puzzle = strewn };
     }
 }

@@ -1,6 +1,6 @@
 namespace Vostrel.MRV.Tools.Levels;
 
-/// <summary>Makes a solved board of a sketch: fixes some pieces, gives others their kinds and fills the cells around them.</summary>
+/// <summary>Makes a solved board of a sketch: gives its pieces their kinds and fills the cells around them.</summary>
 internal sealed class Furnisher(MadeRecipe recipe, Random random)
 {
     private const int FixedLeadIn = 2;
@@ -10,7 +10,8 @@ internal sealed class Furnisher(MadeRecipe recipe, Random random)
     {
         var cells = sketch.Cells;
         // A walker that does not wait gets the first steps of its road for free, and the player that much time to look.
-        var leadIn = recipe.Has(Ideas.AutoMove) ? sketch.Walkers.SelectMany(walker => sketch.RoadOf(walker).Take(1 + FixedLeadIn)) : [];
+        var leadInLength = recipe.Has(Ideas.AutoMove) ? FixedLeadIn : 0;
+        var leadIn = sketch.Walkers.SelectMany(walker => sketch.RoadOf(walker).Skip(1).Take(leadInLength)).ToList();
         var road = Shuffled(sketch.CellsWhere(block => block.Slides)).OrderBy(cell => !leadIn.Contains(cell)).ToList();
         var fixedCount = road.Count * (recipe.Has(Ideas.Spares) ? 20 : random.Next(25, 45)) / 100;
         fixedCount = Math.Max(fixedCount, road.Count(leadIn.Contains));
@@ -41,7 +42,7 @@ internal sealed class Furnisher(MadeRecipe recipe, Random random)
         return new Terrain(sketch).IsInOnePiece ? recipe.WithRules(sketch) : null;
     }
 
-    /// <summary>The empty cells and the pieces that the road does not need, most of them doubles of those it does.</summary>
+    /// <summary>The empty cells and the pieces that the road does not need, many of them doubles of those it does.</summary>
     private IEnumerable<Block> Extras(Direction[] needed)
     {
         var holes = recipe.Has(Ideas.Crowded) ? 1 + recipe.Area / 12 : 1 + recipe.Area / 8 + random.Next(2);
@@ -50,10 +51,12 @@ internal sealed class Furnisher(MadeRecipe recipe, Random random)
         for (var i = 0; i < holes; i++)
             yield return default;
         for (var i = 0; i < pitfalls; i++)
-            yield return new(TerrainFamily.Pitfall, needed[random.Next(needed.Length)]);
+            yield return new(TerrainFamily.Pitfall, AnyOf(needed));
         for (var i = 0; i < spares; i++)
-            yield return new(TerrainFamily.Drag, random.Next(2) == 0 ? needed[random.Next(needed.Length)] : Block.Shapes[random.Next(6)]);
+            yield return new(TerrainFamily.Drag, AnyOf(random.Next(2) == 0 ? needed : Block.Shapes));
     }
+
+    private Direction AnyOf(IReadOnlyList<Direction> pieces) => pieces[random.Next(pieces.Count)];
 
     private int[] Shuffled(IEnumerable<int> cells)
     {

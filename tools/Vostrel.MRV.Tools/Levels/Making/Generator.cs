@@ -6,7 +6,7 @@ namespace Vostrel.MRV.Tools.Levels;
 /// </summary>
 internal sealed class Generator(MadeRecipe recipe, Random random)
 {
-    private const long StatesPerMove = 1_500_000;
+    private const long StatesPerMove = 2_500_000;
     private const long StatesPerCandidate = 150_000;
 
     /// <summary>What setting a search up and judging its result cost, in states.</summary>
@@ -93,10 +93,13 @@ internal sealed class Generator(MadeRecipe recipe, Random random)
         var careless = new Puzzle(
             puzzle.Rows,
             puzzle.Columns,
-            [.. puzzle.Cells.Select(block => block.Family == TerrainFamily.Pitfall ? block with { Family = TerrainFamily.Drag } : block)],
+            [.. puzzle.Cells.Select(Harmless)],
             [.. puzzle.Walkers.Select(walker => walker with { Goal = null })]);
         // A lure that a single move springs is a trap for the fingers, not for the mind.
         return Solve(careless, terrain, length - 1) is { Length: > 1 };
+
+        static Block Harmless(Block block) =>
+            block.Family == TerrainFamily.Pitfall ? block with { Family = TerrainFamily.Drag } : block;
     }
 
     private Solution? Solve(Puzzle puzzle, Terrain terrain, int longest)

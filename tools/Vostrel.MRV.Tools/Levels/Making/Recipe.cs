@@ -10,7 +10,8 @@ internal abstract record Recipe(Ideas Ideas)
     /// <summary>A board laid out by hand; of the ideas, only those that a drawing cannot show need naming.</summary>
     public static Recipe Laid(string drawing, Ideas ideas = Ideas.None) => new LaidRecipe(drawing, ideas);
 
-    public static Recipe Made(int rows, int columns, int moves, Ideas ideas = Ideas.None) => new MadeRecipe(rows, columns, moves, ideas);
+    public static Recipe Made(int rows, int columns, int moves, Ideas ideas = Ideas.None) =>
+        new MadeRecipe(rows, columns, moves, ideas);
 
     /// <summary>The board and its shortest solution: always the same for the same seed.</summary>
     /// <exception cref="InvalidOperationException">No level meets the recipe.</exception>
@@ -24,7 +25,8 @@ internal sealed record LaidRecipe(string Drawing, Ideas Ideas) : Recipe(Ideas)
     public override Draft Cook(int seed)
     {
         var puzzle = WithRules(Notation.Read(Drawing));
-        return new(puzzle, new Solver().Solve(puzzle) ?? throw new InvalidOperationException($"No solution found for\n{Drawing}"));
+        var solution = new Solver().Solve(puzzle) ?? throw new InvalidOperationException($"No solution found for\n{Drawing}");
+        return new(puzzle, solution);
     }
 }
 

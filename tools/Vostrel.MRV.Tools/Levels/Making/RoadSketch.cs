@@ -5,6 +5,7 @@ internal sealed class RoadSketch(MadeRecipe recipe, Random random)
 {
     private readonly Puzzle board = new(recipe.Rows, recipe.Columns, new Block[recipe.Area], []);
 
+    /// <summary>The roads, on this sketch's own cells: every board takes a new sketch.</summary>
     public Puzzle Draw()
     {
         while (true)
@@ -27,7 +28,7 @@ internal sealed class RoadSketch(MadeRecipe recipe, Random random)
             walkers.Add(walker);
         }
         var crosses = board.Cells.Any(block => block.Piece == Direction.Both);
-        return crosses == recipe.Has(Ideas.Crossing) && FillsTheBoard() ? board with { Cells = [.. board.Cells], Walkers = [.. walkers] } : null;
+        return crosses == recipe.Has(Ideas.Crossing) && FillsTheBoard() ? board with { Walkers = [.. walkers] } : null;
     }
 
     private int[] Split(int blocks)

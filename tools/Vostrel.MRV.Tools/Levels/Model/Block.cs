@@ -3,7 +3,8 @@ namespace Vostrel.MRV.Tools.Levels;
 /// <summary>What stands in one cell. The default is an empty cell.</summary>
 /// <param name="Piece">The open sides as they are now; starts and goals have them too.</param>
 /// <param name="Room">How many walkers without a goal of their own a goal takes.</param>
-internal readonly record struct Block(TerrainFamily Family, Direction Piece = Direction.None, bool Collectible = false, int Room = 0)
+internal readonly record struct Block(
+    TerrainFamily Family, Direction Piece = Direction.None, bool Collectible = false, int Room = 0)
 {
     public static Block Tile => new(TerrainFamily.Tile);
 

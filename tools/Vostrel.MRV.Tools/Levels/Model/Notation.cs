@@ -52,7 +52,8 @@ internal static class Notation
             '.' => default,
             'o' => Block.Tile,
             _ when Starts.Contains(letter) && sides.Count == 1 => new(TerrainFamily.Start, open),
-            _ when (letter == 'G' || OwnGoals.Contains(letter)) && sides.Count > 0 => new(TerrainFamily.Goal, open, Room: sides.Count),
+            _ when (letter == 'G' || OwnGoals.Contains(letter)) && sides.Count > 0 =>
+                new(TerrainFamily.Goal, open, Room: sides.Count),
             _ when Fixed.Contains(letter) && mark == "" => new(TerrainFamily.Fixed, Pieces[Fixed.IndexOf(letter)], collectible),
             _ when Sliding.Contains(letter) && Marks.ContainsValue(mark) =>
                 new(Marks.First(pair => pair.Value == mark).Key, Pieces[Sliding.IndexOf(letter)], collectible),

@@ -3,7 +3,7 @@ namespace Vostrel.MRV.Tools.Levels;
 /// <summary>A solution played out: when each move is made, and the track that each walker takes from start to goal.</summary>
 internal sealed record Playthrough(IReadOnlyList<TimedMove> Moves, IReadOnlyList<List<int>> Tracks)
 {
-    /// <summary>In an <c>AutoMove</c> level, when the walkers leave their start blocks: the count-down and half a block.</summary>
+    /// <summary>When walkers that do not wait leave their start blocks: the count-down and half a block.</summary>
     public const int DepartureSecond = 7;
 
     public const int SecondsPerBlock = 2;
@@ -31,7 +31,8 @@ internal sealed record Playthrough(IReadOnlyList<TimedMove> Moves, IReadOnlyList
         }
 
         Playthrough? Act(Puzzle board, int done, int second, int readyAt) =>
-            (second >= readyAt ? MoveNow(board, done, second, second + secondsPerMove) : null) ?? From(board, done, second + 1, readyAt);
+            (second >= readyAt ? MoveNow(board, done, second, second + secondsPerMove) : null)
+            ?? From(board, done, second + 1, readyAt);
 
         Playthrough? MoveNow(Puzzle board, int done, int second, int readyAt)
         {
@@ -44,7 +45,8 @@ internal sealed record Playthrough(IReadOnlyList<TimedMove> Moves, IReadOnlyList
         }
     }
 
-    private static int BlocksWalked(int second) => second < DepartureSecond ? 0 : (second - DepartureSecond) / SecondsPerBlock + 1;
+    private static int BlocksWalked(int second) =>
+        second < DepartureSecond ? 0 : (second - DepartureSecond) / SecondsPerBlock + 1;
 
     /// <summary>The same, with the tracks traced back to where the walkers stood a moment earlier.</summary>
     private Playthrough TracedBackTo(Puzzle earlier) => this with

@@ -12,7 +12,8 @@ internal sealed partial record Puzzle(int Rows, int Columns, Block[] Cells, Walk
     /// <summary>The walkers set off without waiting for their road.</summary>
     public bool AutoMove { get; init; }
 
-    public IEnumerable<int> CellsWhere(Func<Block, bool> test) => Enumerable.Range(0, Cells.Length).Where(cell => test(Cells[cell]));
+    public IEnumerable<int> CellsWhere(Func<Block, bool> test) =>
+        Enumerable.Range(0, Cells.Length).Where(cell => test(Cells[cell]));
 
     public IntIndexVector2 IndexOf(int cell) => new(cell / Columns, cell % Columns);
 
@@ -30,7 +31,7 @@ internal sealed partial record Puzzle(int Rows, int Columns, Block[] Cells, Walk
 
     public Puzzle Swapped(int one, int other) => With(one, Cells[other]).With(other, Cells[one]);
 
-    /// <summary>Every move that can be made. A block may turn under a walker in the game, but no solution relies on that.</summary>
+    /// <summary>Every move but one that no solution should rely on: turning a block under a walker.</summary>
     public IEnumerable<Move> Moves()
     {
         foreach (var cell in CellsWhere(block => block.Slides))
@@ -56,7 +57,8 @@ internal sealed partial record Puzzle(int Rows, int Columns, Block[] Cells, Walk
     public Puzzle After(IEnumerable<Move> moves) => moves.Aggregate(this, (puzzle, move) => puzzle.After(move));
 
     /// <summary>Where the block in a cell ends up after the moves.</summary>
-    public static int Follow(int cell, IEnumerable<Move> moves) => moves.Aggregate(cell, (at, move) => at == move.From ? move.To : at);
+    public static int Follow(int cell, IEnumerable<Move> moves) =>
+        moves.Aggregate(cell, (at, move) => at == move.From ? move.To : at);
 
     /// <summary>A text that two boards of one size share exactly when they play alike.</summary>
     public string Key() => new([

@@ -14,7 +14,8 @@ internal static class RideSolver
         Reach(new(puzzle, Playthrough.DepartureSecond - 1, []), layer);
         while (layer.Count > 0)
         {
-            var tries = layer.Where(moment => moment.MovesLeft > 0).SelectMany(moment => moment.Board.Moves().Select(moment.After));
+            var tries = layer.Where(moment => moment.MovesLeft > 0)
+                .SelectMany(moment => moment.Board.Moves().Select(moment.After));
             // Winning moves are looked for first, which saves storing the last and largest layer.
             if (tries.TakeWhile(_ => budget.Spend()).FirstOrDefault(moment => moment.Board.Judge() == Verdict.Won) is { } won)
                 return new(won.Moves, IsProved: true);

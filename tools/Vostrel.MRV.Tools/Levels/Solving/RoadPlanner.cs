@@ -27,7 +27,8 @@ internal sealed class RoadPlanner
         this.puzzle = puzzle;
         this.budget = budget;
         var gates = Enumerable.Range(0, puzzle.Cells.Length * 4).ToArray();
-        int[] pieces = [.. puzzle.CellsWhere(block => block is { Slides: true, Family: not (TerrainFamily.Tile or TerrainFamily.Pitfall) })];
+        int[] pieces = [.. puzzle.CellsWhere(block =>
+            block.Slides && block.Family is not (TerrainFamily.Tile or TerrainFamily.Pitfall))];
         onward = Array.ConvertAll(gates, gate => Gate(puzzle.Neighbour(gate / 4, Block.Sides[gate % 4]), Block.Sides[gate % 4]));
         choices = Array.ConvertAll(gates, gate => ChoicesAt(gate, pieces, terrain));
         costToGoal = LeastCostsToGoal();

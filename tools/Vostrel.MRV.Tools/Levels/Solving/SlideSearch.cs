@@ -72,7 +72,8 @@ internal sealed class SlideSearch
                         continue;
                     (occupant[to], occupant[from], holes[i]) = (block, Hole, from);
                     moves.Add(new(from, to));
-                    if (Slide(stillNeeded, allowed - 1, signature ^ Signatures[block * MaxCells + from] ^ Signatures[block * MaxCells + to]))
+                    var change = Signatures[block * MaxCells + from] ^ Signatures[block * MaxCells + to];
+                    if (Slide(stillNeeded, allowed - 1, signature ^ change))
                         return true;
                     moves.RemoveAt(moves.Count - 1);
                     (occupant[to], occupant[from], holes[i]) = (Hole, block, to);
