@@ -14,6 +14,7 @@ public sealed class ScreenManagerEx : ScreenManagerBase
     /// <summary>The longest that a closing panel may animate, in seconds.</summary>
     public float MaxWaitTime { get; init; } = 10;
 
+    public int PanelOrderStep { get; init; } = 10;
     public int StateStackCount => StateStack.Count;
 
     /// <summary>Replaces the top of the stack.</summary>
@@ -80,6 +81,14 @@ public sealed class ScreenManagerEx : ScreenManagerBase
         States.AddRange(source.States.Select(state => new ScreenState(state.Name, state.Panels)));
     }
 
+    public void ApplySortingOrder()
+    {
+        foreach (var (index, group) in GetOpenList().Select(panel => panel.Get<SortingGroup>()).OfType<SortingGroup>().Index())
+            group.ApplySortingOrder(PanelOrderStep * index);
+    }
+
+    protected override void OnPanelsChanged() => ApplySortingOrder();
+
     protected override void Hide(Node panel)
     {
         if (panel is { Active: true } && panel.Get<Animator>() is { Enabled: true } animator)
@@ -105,6 +114,7 @@ public sealed class ScreenManagerEx : ScreenManagerBase
             ClosePanel(panel);
         foreach (var panel in state.Panels)
             panel.MoveToFront();
+        ApplySortingOrder();
     }
 
     private IEnumerable<Wait> HideOnceClosed(Node panel, Animator animator)

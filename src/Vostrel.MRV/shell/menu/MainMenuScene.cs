@@ -1,0 +1,12 @@
+namespace Vostrel.MRV;
+
+/// <summary>The scene of the book and all its menus. Each feature lists its view models and panels here.</summary>
+public static class MainMenuScene
+{
+    public static Node Build() => new SceneFrame(SceneNames.MainMenu, ScreenStates.MainMenuPanel)
+    {
+        new ScreenManagerInitState(),
+        new Panel(ScreenStates.MainMenuPanel) { Kit.Picture("UI/backdrop", Place.Fill()), Kit.DiamondCounter() },
+        CommonBoxes.Question(ScreenStates.ExitGameMessageBox),
+    };
+}
