@@ -54,7 +54,8 @@ public class ShippedLevelTests
                 var needed = cards[card].UnlockCardInfo;
                 Assert.True(rows.Sum(row => row.MaxCollectionAmount) >= needed?.Amount, card);
                 Assert.All(rows, row => Assert.Equal(
-                    (page.PageID, (CardSlotItem)(1 << slot), needed?.ItemID), (row.PageID, row.CardSlotFlag, row.CollectFragmentID)));
+                    (page.PageID, (CardSlotItem)(1 << slot), needed?.ItemID),
+                    (row.PageID, row.CardSlotFlag, row.CollectFragmentID)));
             }
         }
     }
