@@ -10,8 +10,9 @@ public sealed class BindingTests
         List<int> shown = [];
         Node Build()
         {
-            Node[] parts = [new("Logic") { new ScoreViewModel() }, new("Panel") { Bind.Source("ScoreViewModel"), Bind.To<int>("Score", shown.Add) }];
-            return new Node("Scene").AddRange(sourceFirst ? parts : Enumerable.Reverse(parts));
+            var logic = new Node { new ScoreViewModel() };
+            var panel = new Node { Bind.Source(nameof(ScoreViewModel)), Bind.To<int>(nameof(ScoreViewModel.Score), shown.Add) };
+            return sourceFirst ? new Node { logic, panel } : new Node { panel, logic };
         }
 
         using var host = HeadlessHost.Start(Build);
@@ -30,7 +31,8 @@ public sealed class BindingTests
     public void ANameKeepsItsFirstSourceUntilThatIsRemoved()
     {
         List<int> shown = [];
-        using var host = HeadlessHost.Start(() => new Node { Bind.Source("Sample"), Bind.To<int>(nameof(SampleModel.Number), shown.Add) });
+        using var host = HeadlessHost.Start(() =>
+            new Node { Bind.Source("Sample"), Bind.To<int>(nameof(SampleModel.Number), shown.Add) });
         SampleModel first = new() { Number = 1 }, second = new() { Number = 2 };
 
         BindUtility.AddSource(first, "Sample");
@@ -78,7 +80,8 @@ public sealed class BindingTests
     public void AMistakeIsLoggedWithItsNodeAndPath(string path, string error)
     {
         using var host = HeadlessHost.Start();
-        Scene.Add(new Node("Panel") { Bind.Model(new SampleModel { Name = "many", Number = 4 }), new Node("Stars") { Bind.Count(path) } });
+        Scene.Add(
+            new Node("Panel") { Bind.Model(new SampleModel { Name = "many", Number = 4 }), new Node("Stars") { Bind.Count(path) } });
         host.ExpectError(error, () => host.Step());
     }
 
@@ -95,7 +98,8 @@ public sealed class BindingTests
     {
         var model = new SampleModel();
         var last = 0f;
-        using var host = HeadlessHost.Start(() => new Node { Bind.Model(model), Bind.To<float>(nameof(model.Amount), value => last = value) });
+        using var host = HeadlessHost.Start(() =>
+            new Node { Bind.Model(model), Bind.To<float>(nameof(model.Amount), value => last = value) });
         model.Amount = -1;
 
         var before = GC.GetAllocatedBytesForCurrentThread();

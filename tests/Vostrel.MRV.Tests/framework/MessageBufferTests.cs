@@ -22,7 +22,8 @@ public sealed class MessageBufferTests
         Gen.Select(Gen.Int[0, 7], Gen.Long, Gen.Short, Gen.Float, Gen.String[Gen.Char[' ', '\u9FFF'], 0, 200], Gen.DateTime)
             .Sample((offset, big, small, real, text, time) =>
             {
-                object[] values = [.. Enumerable.Repeat(true, offset), big, small, real, text, time, time.TimeOfDay, DayOfWeek.Friday];
+                object[] values =
+                    [.. Enumerable.Repeat(true, offset), big, small, real, text, time, time.TimeOfDay, DayOfWeek.Friday];
                 var buffer = new MessageBuffer();
                 foreach (var value in values)
                     buffer.WriteBoxedObject(value);
@@ -45,7 +46,8 @@ public sealed class MessageBufferTests
 
         Assert.Equal([longest, null], buffer.ReadCollection<Note?>());
         Assert.Empty(buffer.ReadCollection<Note>());
-        Assert.Equal("Object exceed max size", Assert.Throws<ArgumentException>(() => buffer.WriteObject(new Note(longest.Text + "x"))).Message);
+        Assert.Equal("Object exceed max size",
+            Assert.Throws<ArgumentException>(() => buffer.WriteObject(new Note(longest.Text + "x"))).Message);
     }
 
     private sealed record Note(string Text);

@@ -45,7 +45,8 @@ public sealed class MessageCodecTests
     public void ADamagedMessageIsLoggedAndDropped(string hex, string reason)
     {
         using var host = HeadlessHost.Start();
-        host.ExpectError(reason, () => Assert.False(new MessageCodec().DecodeMessage(new MessageBuffer(Convert.FromHexString(hex)))));
+        host.ExpectError(reason,
+            () => Assert.False(new MessageCodec().DecodeMessage(new MessageBuffer(Convert.FromHexString(hex)))));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class MessageCodecTests
     {
         using var host = HeadlessHost.Start();
         host.AllowError("Dropped a damaged message");
-        Gen.Select(Gen.Byte[0, 2].Array[0, 300], Gen.Bool, Gen.Int[0, 999], Gen.Byte, Gen.Int[0, 3]).Sample((body, encrypt, at, noise, cut) =>
+        var damages = Gen.Select(Gen.Byte[0, 2].Array[0, 300], Gen.Bool, Gen.Int[0, 999], Gen.Byte, Gen.Int[0, 3]);
+        damages.Sample((body, encrypt, at, noise, cut) =>
         {
             var (codec, message) = (new MessageCodec { EnableEncryption = encrypt }, new MessageBuffer(body));
             codec.EncodeMessage(message);

@@ -30,7 +30,8 @@ public sealed class ObservableTests
         Expect($"{Properties} Add+[1, a]", () => map[1] = "a");
         Expect("", () => map[1] = "a");
         Expect($"{Properties} Replace+[1, b]-[1, a]", () => map[1] = "b");
-        Expect("", () => Assert.Throws<ArgumentException>(() => map.AddRange(new Dictionary<int, string> { [2] = "c", [1] = "d" })));
+        Expect("", () =>
+            Assert.Throws<ArgumentException>(() => map.AddRange(new Dictionary<int, string> { [2] = "c", [1] = "d" })));
         Expect("", () => map.Remove(2));
         Expect($"{Properties} Remove-[1, b]", () => map.Remove(1));
     }

@@ -44,5 +44,6 @@ public sealed class SampleModel : BindableObject
     public ObservableList<SampleModel>? Items { get; set => SetProperty(ref field, value); } = [];
 
     /// <summary>One model for each letter.</summary>
-    public static ObservableList<SampleModel> Named(string letters) => [.. letters.Select(letter => new SampleModel { Name = $"{letter}" })];
+    public static ObservableList<SampleModel> Named(string letters) =>
+        [.. letters.Select(letter => new SampleModel { Name = $"{letter}" })];
 }

@@ -44,7 +44,8 @@ public sealed class StateMachineTests : IDisposable
 
         machine.ChangeState("Walk::Fast");
         Assert.Equal("-Slow +Fast Fast", Run(1));
-        Assert.Equal(("Walk::Fast", true, false), (machine.CurrentStateName, machine.In("Idle", "Walk"), machine.In("Walk::Fast")));
+        Assert.Equal(("Walk::Fast", true, false),
+            (machine.CurrentStateName, machine.In("Idle", "Walk"), machine.In("Walk::Fast")));
 
         machine.ChangeState("Idle");
         Assert.Equal("-Fast +Idle Idle", Run(1));

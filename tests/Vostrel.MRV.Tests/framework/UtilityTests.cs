@@ -8,7 +8,7 @@ public sealed class UtilityTests
     public void TypeNamesInJsonCreateOnlyAllowedTypes()
     {
         var json = new Link { Load = new Link { Weight = 3 } }.ToJsonWithTypeName();
-        var hostile = new Link { Load = new Uri("a:b").Segments.ToList() }.ToJsonWithTypeName();
+        var hostile = new Link { Load = new List<string> { "any type" } }.ToJsonWithTypeName();
 
         Assert.Equal(3, Assert.IsType<Link>(JsonExtension.FromJsonWithTypeName<Link>(json)?.Load).Weight);
         Assert.Throws<JsonSerializationException>(() => JsonExtension.FromJsonWithTypeName<Link>(hostile));

@@ -17,5 +17,6 @@ public static partial class Bind
         new ColorBinder(path, ColorBinder.SourceType.Bool, whenTrue, whenFalse);
 
     /// <summary>One of several colours, by an index or an enumeration's value.</summary>
-    public static INodePart Palette(string path, params Color[] colors) => new ColorBinder(path, ColorBinder.SourceType.Int, colors);
+    public static INodePart Palette(string path, params Color[] colors) =>
+        new ColorBinder(path, ColorBinder.SourceType.Int, colors);
 }

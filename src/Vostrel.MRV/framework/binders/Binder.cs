@@ -28,10 +28,11 @@ public abstract class Binder : Component
     }
 
     /// <summary>Binds a source path to a property of this binder or of another target. An empty path binds nothing.</summary>
-    protected Binding? Follow(string? sourcePath, string targetPath, object? target = null, string? converterName = null) =>
-        string.IsNullOrEmpty(sourcePath)
-            ? null
-            : Own(new Binding(sourcePath, target ?? this, targetPath, ValueConverterProvider.Instance.GetValueConverter(converterName)));
+    protected Binding? Follow(string? sourcePath, string targetPath, object? target = null, string? converterName = null)
+    {
+        var converter = ValueConverterProvider.Instance.GetValueConverter(converterName);
+        return string.IsNullOrEmpty(sourcePath) ? null : Own(new Binding(sourcePath, target ?? this, targetPath, converter));
+    }
 
     protected T Own<T>(T binding) where T : IBinding
     {

@@ -1,7 +1,7 @@
 namespace Vostrel;
 
 /// <summary>
-/// What stands behind the <c>Instance</c> of a scene component: <c>public static Foo? Instance => SceneInstance&lt;Foo&gt;.Find();</c>
+/// What stands behind the <c>Instance</c> accessor of a scene component.
 /// A component stops being the instance when it is disabled or destroyed; the next use then searches the scene.
 /// </summary>
 public static class SceneInstance<T> where T : Component

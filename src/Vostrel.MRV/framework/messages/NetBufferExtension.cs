@@ -5,7 +5,7 @@ namespace Vostrel;
 /// <summary>The values that a message holds beyond numbers and texts: times, enumerations, objects and records.</summary>
 public static partial class NetBufferExtension
 {
-    private static readonly Dictionary<Type, (Action<MessageBuffer, object> Write, Func<MessageBuffer, object> Read)> Encodings = new()
+    private static readonly Dictionary<Type, (Writer Write, Reader Read)> Encodings = new()
     {
         [typeof(bool)] = ((buffer, value) => buffer.Write((bool)value), buffer => buffer.ReadBoolean()),
         [typeof(byte)] = ((buffer, value) => buffer.Write((byte)value), buffer => buffer.ReadByte()),
@@ -20,6 +20,10 @@ public static partial class NetBufferExtension
         [typeof(DateTime)] = ((buffer, value) => buffer.Write((DateTime)value), buffer => buffer.ReadDateTime()),
         [typeof(TimeSpan)] = ((buffer, value) => buffer.Write((TimeSpan)value), buffer => buffer.ReadTimeSpan()),
     };
+
+    private delegate void Writer(MessageBuffer buffer, object value);
+
+    private delegate object Reader(MessageBuffer buffer);
 
     public static void Write(this MessageBuffer buffer, DateTime value) => buffer.Write(value.ToBinary());
 

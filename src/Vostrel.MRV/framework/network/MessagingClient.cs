@@ -46,7 +46,9 @@ public sealed class MessagingClient(string applicationId, bool enableIPv6) : IDi
         listener.ConnectionRequestEvent += request => request.Reject();
 
         var created = new NetManager(listener) { AutoRecycle = true, IPv6Enabled = enableIPv6 };
-        manager = created.Start() ? created : throw new SocketException((int)SocketError.SocketError, "No socket could be opened");
+        if (!created.Start())
+            throw new SocketException((int)SocketError.SocketError, "No socket could be opened");
+        manager = created;
     }
 
     public void Connect(IPEndPoint endPoint) =>

@@ -19,7 +19,9 @@ public sealed class BindingEvent
             actionList.Remove(handler);
     }
 
-    /// <summary>Walks the live list: a handler added on the way is called too, and one removed makes the walk skip a place.</summary>
+    /// <summary>
+    /// Walks the live list: a handler added on the way is called too, and one removed makes the walk skip a place.
+    /// </summary>
     public void Invoke(object sender, string? propertyName)
     {
         for (var i = 0; i < actionList.Count; i++)

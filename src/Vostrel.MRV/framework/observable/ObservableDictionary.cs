@@ -48,7 +48,8 @@ public sealed class ObservableDictionary<TKey, TValue>
             else if (!EqualityComparer<TValue>.Default.Equals(previous, value))
             {
                 dictionary[key] = value;
-                Announce(new(NotifyCollectionChangedAction.Replace, KeyValuePair.Create(key, value), KeyValuePair.Create(key, previous)));
+                Announce(new(NotifyCollectionChangedAction.Replace,
+                    KeyValuePair.Create(key, value), KeyValuePair.Create(key, previous)));
             }
         }
     }

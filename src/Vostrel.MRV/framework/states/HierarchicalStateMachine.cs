@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>States addressed by name. A requested change waits for the next <see cref="Update"/>; the last request wins.</summary>
+/// <summary>
+/// States addressed by name. A requested change waits for the next <see cref="Update"/>; the last request wins.
+/// </summary>
 public sealed class HierarchicalStateMachine(bool enableDebug = false, object? owner = null)
 {
     private Dictionary<string, IState> nameDictionary = [];

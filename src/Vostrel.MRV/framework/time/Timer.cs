@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Seconds counted towards a duration. A value: keep it in a field that is not read-only, and advance it each frame.</summary>
+/// <summary>
+/// Seconds counted towards a duration. A value: keep it in a field that is not read-only, and advance it each frame.
+/// </summary>
 public struct Timer(float duration, bool ignoreScale = false)
 {
     public float Elapsed { get; private set; }

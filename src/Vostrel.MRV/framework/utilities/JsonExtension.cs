@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Serialization;
@@ -58,7 +59,10 @@ public static class JsonExtension
     private sealed class AllowList(Type[] types) : DefaultSerializationBinder
     {
         public override Type BindToType(string? assemblyName, string typeName) =>
-            types.FirstOrDefault(type => type.FullName == typeName)
+            types.FirstOrDefault(type => WrittenName(type) == typeName)
             ?? throw new JsonSerializationException($"Type {typeName} is not allowed");
+
+        // The arguments of a generic type are written without their assemblies' versions.
+        private static string WrittenName(Type type) => Regex.Replace(type.FullName ?? "", @", Version=[^\]]*", "");
     }
 }

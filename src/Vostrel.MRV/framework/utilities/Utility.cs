@@ -11,7 +11,8 @@ public static class Utility
 
     public static string GenerateGuidString() => GenerateGuid().ToString();
 
-    public static int GenerateRandomInt32() => BinaryPrimitives.ReadInt32LittleEndian(RandomNumberGenerator.GetBytes(sizeof(int)));
+    public static int GenerateRandomInt32() =>
+        BinaryPrimitives.ReadInt32LittleEndian(RandomNumberGenerator.GetBytes(sizeof(int)));
 
     public static PropertyInfo? FindProperty(Type type, string path)
     {

@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Shows a collection on the hand-placed views of a <see cref="ContainerPreprocess"/>, which are never destroyed.</summary>
+/// <summary>
+/// Shows a collection on the hand-placed views of a <see cref="ContainerPreprocess"/>, which are never destroyed.
+/// </summary>
 public sealed class ConstantContainerControlBinder(string? sourcePath) : Binder, IViewFactory
 {
     private ContainerPreprocess? preprocess;

@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Fills the scroll view on its node with a long list of equal items, of which only the visible ones have views.</summary>
+/// <summary>
+/// Fills the scroll view on its node with a long list of equal items, of which only the visible ones have views.
+/// </summary>
 public sealed class ListDynamicBinder(string? sourcePath, Func<Node> itemPrefab, float itemSize) : Binder, IDynamicViewFactory
 {
     private readonly List<int> indexList = [];

@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Sets an animator's parameter from a value, or its trigger from an event. A call waits until the animator takes orders.</summary>
+/// <summary>
+/// Sets an animator's parameter from a value, or its trigger from an event. A call waits until the animator takes orders.
+/// </summary>
 public sealed class AnimatorBinder(string sourcePath, AnimatorBinder.ParameterType parameterType, string parameterName) : Binder
 {
     private Action<Animator>? pendingAction;
@@ -65,7 +67,9 @@ public sealed class AnimatorBinder(string sourcePath, AnimatorBinder.ParameterTy
 
     private void SetTrigger(bool set)
     {
-        Action<Animator> call = set ? animator => animator.SetTrigger(parameterName) : animator => animator.ResetTrigger(parameterName);
+        Action<Animator> call = set
+            ? animator => animator.SetTrigger(parameterName)
+            : animator => animator.ResetTrigger(parameterName);
         if (Animator.IsInitialized)
             call(Animator);
         else

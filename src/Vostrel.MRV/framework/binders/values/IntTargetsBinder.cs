@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Shows some of a row of nodes by a number. The row is the node's children unless it is given; gaps are skipped.</summary>
+/// <summary>
+/// Shows some of a row of nodes by a number. The row is the node's children unless it is given; gaps are skipped.
+/// </summary>
 public abstract class IntTargetsBinder(string sourcePath) : Binder
 {
     private IReadOnlyList<Node?> targets = [];
@@ -16,7 +18,9 @@ public abstract class IntTargetsBinder(string sourcePath) : Binder
         Follow(sourcePath, nameof(IntValue));
     }
 
-    /// <summary>Shows the targets from <paramref name="first"/> up to, not including, <paramref name="end"/>; or all others.</summary>
+    /// <summary>
+    /// Shows the targets from <paramref name="first"/> up to, not including, <paramref name="end"/>; or all others.
+    /// </summary>
     protected void Show(int first, int end, bool inverted = false)
     {
         for (var i = 0; i < targets.Count; i++)

@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Shows a fraction by the size of its node, which is full as the scene built it and shrinks towards its pivot.</summary>
+/// <summary>
+/// Shows a fraction by the size of its node, which is full as the scene built it and shrinks towards its pivot.
+/// </summary>
 public sealed class MaskFillBinder(string fillAmountSourcePath) : Binder
 {
     private Vector2 fullSize;

@@ -1,7 +1,8 @@
 namespace Vostrel;
 
 /// <summary>Binds the corners of its node's rectangle, measured from the anchors, and the node's place in the world.</summary>
-public sealed class RectTransformBinder(string? itemOffsetMin = null, string? itemOffsetMax = null, string? position = null) : Binder
+public sealed class RectTransformBinder(string? itemOffsetMin = null, string? itemOffsetMax = null, string? position = null)
+    : Binder
 {
     public Vector2 OffsetMin
     {

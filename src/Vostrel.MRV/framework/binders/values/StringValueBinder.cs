@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Shows each node whose entry's name equals the value. With no entries, these are the children by their names.</summary>
+/// <summary>
+/// Shows each node whose entry's name equals the value. With no entries, these are the children by their names.
+/// </summary>
 public sealed class StringValueBinder(string sourcePath, params (string Name, Node Target)[] values) : Binder
 {
     public bool Inverted { get; init; }

@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Ties the input field on its node to a text, which goes back when editing ends. Its length goes back at every key.</summary>
+/// <summary>
+/// Ties the input field on its node to a text, which goes back when editing ends. Its length goes back at every key.
+/// </summary>
 public sealed class InputFieldBinder(string sourcePath, string? charCountPath = null) : Binder
 {
     public string? Text { get => Field.Text; set => Field.Text = value ?? ""; }

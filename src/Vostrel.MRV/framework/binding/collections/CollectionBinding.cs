@@ -10,7 +10,9 @@ public sealed class CollectionBinding(string? sourcePath, IViewFactory factory) 
 
     protected override object Owner => factory;
 
-    /// <summary>Lets view models filter and sort the views, through <see cref="CollectionViewSource"/>. Call before binding.</summary>
+    /// <summary>
+    /// Lets view models filter and sort the views, through <see cref="CollectionViewSource"/>. Call before binding.
+    /// </summary>
     public void InitCollectionView(string name) => collectionView = new CollectionView(name, bindingDictionary);
 
     public void CreateCollection()

@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Finds the pool of a template among the pools on its node and beneath it. Of two for one template the first is used.</summary>
+/// <summary>
+/// Finds the pool of a template among the pools on its node and beneath it. Of two for one template the first is used.
+/// </summary>
 public sealed class ViewPoolManager : Component
 {
     private readonly Dictionary<Func<Node>, ViewPool> poolDictionary = [];

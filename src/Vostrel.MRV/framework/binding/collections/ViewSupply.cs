@@ -1,6 +1,8 @@
 namespace Vostrel;
 
-/// <summary>Where a list gets its views: the scene's pool of the template when it wants one and there is one, else the template.</summary>
+/// <summary>
+/// Where a list gets its views: the scene's pool of the template when it wants one and there is one, else the template.
+/// </summary>
 internal sealed class ViewSupply(Func<Node> template, bool usePool)
 {
     private readonly ViewPool? pool = usePool ? ViewPoolManager.Instance?.GetPool(template) : null;
