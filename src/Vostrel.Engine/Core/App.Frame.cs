@@ -23,7 +23,8 @@ public sealed partial class App
         LifeCycle.DestroyDoomed();
         LifeCycle.StartPending();
 
-        Compositor.Current.EndFrame(); Layout.FinishFrame();
+        Layout.FinishFrame();
+        Compositor.Current.EndFrame();
 
         Routines.Resume(endOfFrame: true);
         Preferences.Save();

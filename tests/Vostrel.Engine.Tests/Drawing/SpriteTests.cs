@@ -1,0 +1,95 @@
+using SkiaSharp;
+using static Vostrel.Engine.Tests.Swatches;
+
+namespace Vostrel.Engine.Tests;
+
+public sealed class SpriteTests : IDisposable
+{
+    private readonly TempFolder content = new();
+    private readonly HeadlessHost host;
+    private readonly Image image = new();
+
+    public SpriteTests()
+    {
+        Directory.CreateDirectory(content["Art/Test"]);
+        File.WriteAllText(content["Art/Test/index.json"], """
+            {
+              "red": { "width": 100, "height": 100, "border": [1, 2, 3, 4], "pivot": [25, 10] },
+              "stripes": { "width": 100, "height": 100 },
+              "damaged": { "width": 100, "height": 100 },
+              "unbaked": { "width": 100, "height": 100 }
+            }
+            """);
+        Bake("red", _ => SKColors.Red);
+        Bake("stripes", x => x % 2 == 0 ? SKColors.White : SKColors.Black);
+        File.WriteAllBytes(content["Art/Test/damaged.webp"], File.ReadAllBytes(content["Art/Test/stripes.webp"])[..40]);
+        host = OnCanvas(() => new Node { Place.Size(100, 100), image }, new() { ContentFolder = content.Path });
+    }
+
+    [Fact]
+    public void MeasuresComeFromTheIndexAndNothingIsDecodedUntilAPictureIsTaken()
+    {
+        var sprite = image.Sprite = Sprite.Load("Test/red");
+        host.Step(5);
+        Assert.Equal((new Vector2(100), new Vector2(0.25f, 0.9f), new SpriteBorder(1, 2, 3, 4)), (sprite.Size, sprite.Pivot, sprite.Border));
+        Assert.Equal(0, PictureCache.Current.Bytes);
+
+        Assert.Equal(Red, host.TakePicture().At(0, 0));
+        Assert.Equal(100 * 100 * 4, PictureCache.Current.Bytes);
+    }
+
+    [Fact]
+    public void FineDetailIsAveragedWhenSmallAndKeptWhenLarge()
+    {
+        image.Sprite = Sprite.Load("Test/stripes");
+        image.Node.Rect.Size = new(13);
+        Assert.Equal(0.5, host.TakePicture().At(0, 0).R, 0.03);
+
+        image.Node.Rect.Size = new(100);
+        host.PixelScale = 2;
+        var picture = host.TakePicture();
+        Assert.Equal([Color.White, Color.Black], [picture.At(0, 0), picture.At(1, 0)]);
+    }
+
+    [Fact]
+    public void TheCacheLetsGoOfWhatIsNotShownAndDecodesItAgain()
+    {
+        PictureCache.Current.Budget = 1;
+        foreach (var name in new[] { "red", "stripes", "red" })
+        {
+            image.Sprite = Sprite.Load($"Test/{name}");
+            Assert.Equal(name == "red", host.TakePicture().At(0, 0) == Red);
+            Assert.Equal(100 * 100 * 4, PictureCache.Current.Bytes);
+        }
+    }
+
+    [Theory]
+    [InlineData("Test/absent", "no picture")]
+    [InlineData("Test/unbaked", "no picture")]
+    [InlineData("../Art/Nowhere", "no picture")]
+    [InlineData("Test/damaged", "is damaged")]
+    public void ABadPictureLogsOneErrorAndShowsAPlaceholder(string name, string error)
+    {
+        host.AllowError(error);
+        for (var i = 0; i < 2; i++)
+        {
+            image.Sprite = Sprite.Load(name);
+            Assert.NotEqual(Color.Black, host.TakePicture().At(10, 10));
+        }
+        Assert.Single(host.Entries, entry => entry.Message.Contains(name));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    private void Bake(string name, Func<int, SKColor> column)
+    {
+        using var bitmap = new SKBitmap(200, 200) { Pixels = [.. Enumerable.Range(0, 200 * 200).Select(column)] };
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 0));
+        File.WriteAllBytes(content[$"Art/Test/{name}.webp"], data?.ToArray() ?? []);
+    }
+}

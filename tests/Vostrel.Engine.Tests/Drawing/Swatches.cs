@@ -1,0 +1,26 @@
+namespace Vostrel.Engine.Tests;
+
+/// <summary>Plain colours, and things of those colours, for reading pictures by.</summary>
+internal static class Swatches
+{
+    public static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1), Yellow = new(1, 1, 0);
+
+    public static Sprite Square(Color color) => new(PixelTexture.Create(100, 100, (_, _) => color));
+
+    /// <summary>Red at the top left, then clockwise green, blue and yellow.</summary>
+    public static Texture Quarters() =>
+        PixelTexture.Create(100, 100, (x, y) => y >= 50 ? x < 50 ? Red : Green : x < 50 ? Yellow : Blue);
+
+    /// <summary>One particle that stays as it is.</summary>
+    public static ParticleSystem Speck(Color color) =>
+        new(Square(color)) { Burst = 1, Lifetime = 100, Size = 100, AlphaOverLife = Curve.Constant(1) };
+
+    public static HeadlessHost OnCanvas(Func<Node> content, HeadlessOptions? options = null) => HeadlessHost.Start(() => new Node
+    {
+        new Node("Camera") { new Camera { Background = Color.Black }.As(out var camera) },
+        new Node("Canvas") { new Canvas(camera), content() },
+    }, options);
+
+    /// <summary>The colour at an offset from the middle of the screen.</summary>
+    public static Color At(this PixelTexture picture, int x, int y) => picture[(int)picture.Width / 2 + x, (int)picture.Height / 2 + y];
+}

@@ -1,0 +1,95 @@
+namespace Vostrel.MRV.Tests;
+
+public sealed class CameraEffectTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Grey = Color.Hex(0x808080);
+
+    private readonly Camera camera = new() { Background = Grey };
+    private readonly SnapShotEffect snapshot = new();
+    private readonly HeadlessHost host;
+
+    public CameraEffectTests() => host = HeadlessHost.Start(() => new Node { camera, new RippleEffect(), snapshot });
+
+    private static RippleEffect Ripple => Assert.IsType<RippleEffect>(RippleEffect.Instance);
+
+    [Fact]
+    public void TheRippleSpreadsFromItsPointInScaledTimeAndEnds()
+    {
+        host.PixelScale = 0.25f;
+        Assert.False(Ripple.Enabled);
+        Ripple.Play(new Vector2(0.5f, 0.25f));
+        host.Step(9);
+        Time.Scale = 0;
+        host.Run(4);
+
+        // After 0.15 s the ring is 60 of these pixels out, and its first crest 40.
+        var picture = host.TakePicture();
+        Assert.All([picture[130, 240], picture[90, 200], picture[90, 280]], crest => Assert.InRange(crest.R, 0.6, 1));
+        Assert.InRange(picture[98, 240].R, 0, 0.49);
+        Assert.Equal([Grey, Grey], [picture[160, 240], picture[90, 80]]);
+
+        Time.Scale = 1;
+        host.Run(2.8);
+        Assert.True(Ripple.Enabled);
+        host.Run(0.1);
+        Assert.False(Ripple.Enabled);
+        Assert.Equal(new Vector4(0, 0, 1000, 0), Ripple.Material.GetVector("_Drop1"));
+    }
+
+    [Fact]
+    public void TheShaderIsToldTheCamerasAspect()
+    {
+        camera.Viewport = new Rect(0, 0, 1, 360 / 1280f);
+        Ripple.Play(new Vector2(0.5f, 0.25f));
+        host.StepBy(0.0625);
+        Assert.Equal(new Vector4(1, 0.25f, 0.0625f, 0), Ripple.Material.GetVector("_Drop1"));
+        Assert.Equal(new Vector4(2, 1, 0.8f, 0), Ripple.Material.GetVector("_Params1"));
+        Assert.Equal(new Vector4(1, 0.5f, 0.5f, 0.7f), Ripple.Material.GetVector("_Params2"));
+    }
+
+    [Fact]
+    public void ASecondSnapshotIsTakenWhileTheScreenShowsTheFirst()
+    {
+        RenderTexture overtaken = new(), before = new(), after = new();
+        camera.Background = Red;
+        snapshot.TakeSnapShot(overtaken);
+        snapshot.TakeSnapShot(before);
+        host.Step();
+        Assert.False(snapshot.Enabled || overtaken.HasPicture);
+
+        camera.Background = Green;
+        snapshot.TakeSnapShotWithReplacement(after, before);
+        host.Step();
+        Assert.Equal(Red, host.TakePicture()[360, 640]);
+
+        camera.Background = Grey;
+        Scene.Add(new Node
+        {
+            new Canvas(),
+            new Node { Place.Center(-100, 0, 100, 100), new RawImage(before) },
+            new Node { Place.Center(100, 0, 100, 100), new RawImage(after) },
+        });
+        host.Step();
+        var picture = host.TakePicture();
+        Assert.Equal([Red, Grey, Green], [picture[260, 640], picture[360, 640], picture[460, 640]]);
+    }
+
+    [Fact]
+    public void CameraGroupsAreSwitchedAndFramedByName()
+    {
+        Scene.Add(new Node
+        {
+            new Node { new Camera { Background = Red, Depth = 2 }.As(out var inset) },
+            new CameraGroupManager(new CameraGroupManager.CameraGroupItem("Inset", inset, InitEnable: false)).As(out var groups),
+        });
+        groups.SetCameraGroupActive("unknown", true);
+        Assert.Equal(Grey, host.TakePicture()[10, 10]);
+
+        groups.SetCameraGroupActive("Inset", true);
+        groups.SetCameraGroupViewPortOffset("Inset", new Rect(0, 0, 0.5f, 0.5f));
+        var picture = host.TakePicture();
+        Assert.Equal([Red, Grey], [picture[350, 630], picture[370, 630]]);
+    }
+
+    public void Dispose() => host.Dispose();
+}
