@@ -22,7 +22,7 @@ public sealed class SpriteTests : IDisposable
             """);
         Bake("red", _ => SKColors.Red);
         Bake("stripes", x => x % 2 == 0 ? SKColors.White : SKColors.Black);
-        File.WriteAllBytes(content["Art/Test/damaged.webp"], File.ReadAllBytes(content["Art/Test/stripes.webp"])[..40]);
+        File.WriteAllBytes(content["Art/Test/damaged.webp"], File.ReadAllBytes(content["Art/Test/stripes.webp"])[..^8]);
         host = OnCanvas(() => new Node { Place.Size(100, 100), image }, new() { ContentFolder = content.Path });
     }
 

@@ -20,6 +20,7 @@ internal sealed class DrawingGalleryShots : IShotSet
         host.Step();
         RippleEffect.Instance?.Stop();
         Scene.Add(CurledPage(snapshot));
+        host.Step();
         studio.Save(host, "Gallery-Snapshot");
     }
 

@@ -33,7 +33,8 @@ internal sealed class EffectGalleryShots : IShotSet
             new FxColorTest("Garden"),
             new Node("Bound")
             {
-                new DataContext(nameof(FxColorTest)),
+                new DataContext(),
+                new DataContextRegister(nameof(FxColorTest)),
                 Fx.StarBurst().Hidden().Scaled(0.75f).As(out var burst),
                 new ParticlePlayBinder(nameof(FxColorTest.FxEvent), burst.Particles)
                 {

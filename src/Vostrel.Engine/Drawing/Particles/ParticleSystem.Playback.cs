@@ -100,13 +100,14 @@ public sealed partial class ParticleSystem
         var repeats = Loop && Duration > 0;
         for (; bursts == 0 || repeats && bursts * Duration <= elapsed; bursts++)
         {
+            // Each takes its own share of the fan, or a burst would come out lopsided.
             for (var i = 0; i < Burst; i++)
-                Spawn(startedAt + bursts * Duration, Node.Position);
+                Spawn(startedAt + bursts * Duration, Node.Position, Direction.Share(i, Burst));
         }
 
         var span = Loop ? elapsed : Math.Min(elapsed, Duration);
         while (Rate > 0 && emitted + 1 <= span * Rate)
-            Spawn(startedAt + ++emitted / Rate, Node.Position);
+            Spawn(startedAt + ++emitted / Rate, Node.Position, Direction);
 
         if (Spacing > 0)
             EmitAlongTheWay();
@@ -119,14 +120,14 @@ public sealed partial class ParticleSystem
         lastPosition = to;
         var steps = Math.Min(MostParticles, Node.ToLocal(from).XY.Length() * Pixels / Spacing);
         for (travelled += steps; travelled >= 1; travelled--)
-            Spawn(now, Maths.Lerp(to, from, (travelled - 1) / steps));
+            Spawn(now, Maths.Lerp(to, from, (travelled - 1) / steps), Direction);
     }
 
-    private void Spawn(double birth, Vector3 origin)
+    private void Spawn(double birth, Vector3 origin, Spread direction)
     {
         if (sprites.Length == 0 || particles.Count >= MostParticles || now - birth >= Lifetime.Max)
             return;
-        var heading = Angles.ToDirection(Direction.Pick(Random));
+        var heading = Angles.ToDirection(direction.Pick(Random));
         particles.Add(new Particle
         {
             Birth = birth,
