@@ -85,7 +85,9 @@ public sealed class State
     public int UnlockedLevels { get => message.UnlockedLevels; set => message.UnlockedLevels = value; }
     public int LevelStarAmount { get => message.LevelStarAmount; set => message.LevelStarAmount = value; }
 
-    /// <summary>When the day's missions and levels were last drawn, so that a restart after midnight does not draw again.</summary>
+    /// <summary>
+    /// When the day's missions and levels were last drawn, so that a restart after midnight does not draw again.
+    /// </summary>
     public DateTime LastDailyReset { get; set; }
 
     public LevelChapterState? GetLevelChapterState(int chapterID) => LevelChapterStates.GetValueOrDefault(chapterID);

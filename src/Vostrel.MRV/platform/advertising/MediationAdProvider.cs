@@ -56,7 +56,8 @@ public sealed class MediationAdProvider : IAdProvider
 
     private static string GetTag(string adGroupID, AdsType adsType) => $"{adGroupID}_{adsType}";
 
-    private static bool IsFullScreen(AdsType type) => type is AdsType.VideoAds or AdsType.InterstitialAds or AdsType.RewardedVideo;
+    private static bool IsFullScreen(AdsType type) =>
+        type is AdsType.VideoAds or AdsType.InterstitialAds or AdsType.RewardedVideo;
 
     private void InitFetchAds()
     {

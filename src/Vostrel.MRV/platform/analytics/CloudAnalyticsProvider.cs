@@ -39,7 +39,8 @@ public sealed class CloudAnalyticsProvider : IAnalyticsProvider
     public void CompleteLevel(string level, int starNumber)
     {
         SendEvent(new LevelSuccessEvent { levelName = "Level" + level, levelStar = starNumber });
-        if (int.TryParse(level, CultureInfo.InvariantCulture, out var levelID) && GameDataSet.Instance.GetLeveData(levelID) is { } data)
+        if (int.TryParse(level, CultureInfo.InvariantCulture, out var levelID)
+            && GameDataSet.Instance.GetLeveData(levelID) is { } data)
             client.SendCustomEvent($"StoryPage_{data.PageID}", new Dictionary<string, object?> { ["LevelStar"] = starNumber });
     }
 

@@ -8,7 +8,9 @@ public enum AdEnding
     Failed,
 }
 
-/// <summary>Stands in for an advertising mediation client. Its advertisements are play tips, and nothing leaves the machine.</summary>
+/// <summary>
+/// Stands in for an advertising mediation client. Its advertisements are play tips, and nothing leaves the machine.
+/// </summary>
 public sealed class DesktopAdClient
 {
     // The screens lift their mask after ten seconds, and must have had their answer by then.

@@ -49,7 +49,8 @@ public sealed partial class DesktopGameServices : IDisposable
     public void IsCaptureAvailable(Action<ResponseStatus, bool> answer) =>
         App.Current.Post(() => answer(Capabilities.Status, Capabilities.FileMode));
 
-    public void ShowCaptureOverlay() => App.Current.Post(() => CaptureOverlayStateChanged?.Invoke(VideoCaptureOverlayState.Dismissed));
+    public void ShowCaptureOverlay() =>
+        App.Current.Post(() => CaptureOverlayStateChanged?.Invoke(VideoCaptureOverlayState.Dismissed));
 
     public void Dispose() => SaveChanges();
 

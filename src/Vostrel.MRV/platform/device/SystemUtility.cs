@@ -21,5 +21,6 @@ public sealed class SystemUtility
             ? major * 10000 + minor * 100 + patch
             : 0;
 
-    private static int? ParseNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? ParseNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

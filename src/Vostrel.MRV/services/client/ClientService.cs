@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Where the client meets the rules: requests go out through a service, and each answer comes back as an event.</summary>
+/// <summary>
+/// Where the client meets the rules: requests go out through a service, and each answer comes back as an event.
+/// </summary>
 public sealed partial class ClientService : AnswerDecoders<ClientServiceMsgType>
 {
     private IServerService? serverService;

@@ -38,7 +38,8 @@ public sealed class PlayerCharacter : BindableObject
 
     public void UnregisterClientService() => CheckClientService()?.PushPlayerDataEvent -= OnPushPlayerData;
 
-    public string ConvertMoneyTypeToIconName(CurrencyType currency) => currency == CurrencyType.Diamond ? "ICON_diamond" : "ICON_cny";
+    public string ConvertMoneyTypeToIconName(CurrencyType currency) =>
+        currency == CurrencyType.Diamond ? "ICON_diamond" : "ICON_cny";
 
     public string GetLocalizedCurrencySymbol() => Localization.Instance.Language == Language.CHS ? "￥" : "$";
 
@@ -46,7 +47,8 @@ public sealed class PlayerCharacter : BindableObject
 
     public bool CheckPackageFlag(PackageCategoryFlag flag, PackageCategoryFlag tag) => (flag & tag) != 0;
 
-    public int GetAvatarReward() => CheckPackageFlag(PlayerMsg.PaymentState.PackageFlag, PackageCategoryFlag.GoldCharacter) ? 1 : 0;
+    public int GetAvatarReward() =>
+        CheckPackageFlag(PlayerMsg.PaymentState.PackageFlag, PackageCategoryFlag.GoldCharacter) ? 1 : 0;
 
     private ClientService? CheckClientService()
     {

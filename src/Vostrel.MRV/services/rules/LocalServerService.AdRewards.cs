@@ -10,7 +10,8 @@ public sealed partial class LocalServerService
         category is (>= AdCategory.Avater_Lumowright_3 and <= AdCategory.Avater_Lumowright_13) or AdCategory.Avater_Lumowright_14;
 
     private void ReplyViewAd(ViewAdResult result, AdCategory category, IEnumerable<Reward>? granted = null) =>
-        clientService.RaiseReplyViewAdEvent(result, new ViewAdReplyMessage { Category = category, EntryList = [.. granted ?? []] });
+        clientService.RaiseReplyViewAdEvent(
+            result, new ViewAdReplyMessage { Category = category, EntryList = [.. granted ?? []] });
 
     private void HandleRewarded(AdsResult result, AdCategory category)
     {

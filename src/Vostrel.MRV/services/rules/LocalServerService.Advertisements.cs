@@ -77,7 +77,8 @@ public sealed partial class LocalServerService
     {
         var id = placement.ItemID;
         if (!state.AdItemStates.TryGetValue(id, out var saved))
-            state.AdItemStates.Add(id, saved = new AdvertisementItemState { ItemID = id, ItemState = AdsItemSate.CountDownComplete });
+            state.AdItemStates.Add(
+                id, saved = new AdvertisementItemState { ItemID = id, ItemState = AdsItemSate.CountDownComplete });
         return saved;
     }
 

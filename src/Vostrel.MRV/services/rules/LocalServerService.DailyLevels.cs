@@ -17,7 +17,8 @@ public sealed partial class LocalServerService
         clientService.RaiseReplyStartDailyLevelEvent(LevelResult.Success, levelID);
     }
 
-    public void EndDailyLevel(StoryLevelEndMessage message) => clientService.RaiseReplyEndDailyLevelEvent(TryEndDailyLevel(message));
+    public void EndDailyLevel(StoryLevelEndMessage message) =>
+        clientService.RaiseReplyEndDailyLevelEvent(TryEndDailyLevel(message));
 
     public void ClaimDailyLevel(bool isDouble)
     {

@@ -13,7 +13,8 @@ public sealed partial class LocalServerService
     public void ClaimDailyMissionReward(MissionMessageArgs args) =>
         clientService.RaiseReplyClaimDailyMissionRewardEvent(TryClaimDailyMissions(args.missionIDs));
 
-    public void ClaimActivityMission(int missionID) => clientService.RaiseReplyClaimActivityMissionEvent(TryClaimActivityMission(missionID));
+    public void ClaimActivityMission(int missionID) =>
+        clientService.RaiseReplyClaimActivityMissionEvent(TryClaimActivityMission(missionID));
 
     private static MissionResult CheckClaim(MissionMessage record) => record.State switch
     {

@@ -60,10 +60,12 @@ public sealed partial class LocalServerService
         AddItem(entry.ItemType, entry.ItemID, entry.Amount);
         Commit(player, inventory, state);
         clientService.RaiseReplyOpenGachaboxEvent(
-            GachaboxResult.Success, new GachaboxReplyMessage { ItemType = entry.ItemType, ItemID = entry.ItemID, Amount = entry.Amount });
+            GachaboxResult.Success,
+            new GachaboxReplyMessage { ItemType = entry.ItemType, ItemID = entry.ItemID, Amount = entry.Amount });
     }
 
-    private void AddGachaboxStarNumber(int starNumber) => SetGachaboxStarNumber(Rewards.GachaboxStarNumber + Math.Max(0, starNumber));
+    private void AddGachaboxStarNumber(int starNumber) =>
+        SetGachaboxStarNumber(Rewards.GachaboxStarNumber + Math.Max(0, starNumber));
 
     private void SetGachaboxStarNumber(int stars)
     {

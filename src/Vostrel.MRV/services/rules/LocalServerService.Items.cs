@@ -29,7 +29,8 @@ public sealed partial class LocalServerService
             AddItem(reward, amountFactor);
     }
 
-    private void AddItem(Reward reward, int amountFactor = 1) => AddItem(reward.ItemType, reward.ItemID, reward.Amount * amountFactor);
+    private void AddItem(Reward reward, int amountFactor = 1) =>
+        AddItem(reward.ItemType, reward.ItemID, reward.Amount * amountFactor);
 
     /// <summary>Grants a reward. A fragment or special item comes once whatever the amount.</summary>
     private void AddItem(ItemType itemType, string itemID, int amount)

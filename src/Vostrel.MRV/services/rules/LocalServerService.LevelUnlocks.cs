@@ -42,7 +42,8 @@ public sealed partial class LocalServerService
 
     internal void UnlockStoryLevels(int count) => state.UnlockedLevels = Math.Clamp(count, 0, gameData.levelDataDictionary.Count);
 
-    internal bool CheckLevelChapterUnlocked(int levelID) => state.UnlockedLevelChapters >= gameData.GetLevelData(levelID)?.ChapterID;
+    internal bool CheckLevelChapterUnlocked(int levelID) =>
+        state.UnlockedLevelChapters >= gameData.GetLevelData(levelID)?.ChapterID;
 
     internal bool CheckLevelPageUnlocked(int levelID) =>
         gameData.GetLevelData(state.UnlockedLevels)?.PageID >= gameData.GetLevelData(levelID)?.PageID;

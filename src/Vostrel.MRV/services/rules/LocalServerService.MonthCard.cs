@@ -31,7 +31,8 @@ public sealed partial class LocalServerService
 
     private void VerifyMonthCard()
     {
-        if (Rewards.OwnMonthCard && TimeUtility.DaysSpan(Rewards.MonthCardStartTime, TimeUtility.Now()) >= gameData.monthCardData?.Days)
+        var age = TimeUtility.DaysSpan(Rewards.MonthCardStartTime, TimeUtility.Now());
+        if (Rewards.OwnMonthCard && age >= gameData.monthCardData?.Days)
             RevokeMonthCard();
     }
 

@@ -10,7 +10,8 @@ public sealed partial class LocalServerService
         void Reply(SubscriptionResult result) => clientService.RaiseReplyStartSubscriptionItemEvent(itemID, result);
         void Fail() => Reply(SubscriptionResult.Failed);
 
-        if (gameData.GetSubscriptionItemData(itemID) is not { } data || !state.SubscriptionItems.TryGetValue(itemID, out var saved))
+        if (gameData.GetSubscriptionItemData(itemID) is not { } data
+            || !state.SubscriptionItems.TryGetValue(itemID, out var saved))
         {
             Reply(SubscriptionResult.InvalidID);
         }
@@ -33,7 +34,8 @@ public sealed partial class LocalServerService
 
         var granted = Grant(item, expireTime);
         if (item.category == ProductDataRef.Category.ShopItem)
-            clientService.RaiseReplyBuyShopItemEvent(granted ? InventoryResult.Success : InventoryResult.PurchaseFailed, item.itemID, "");
+            clientService.RaiseReplyBuyShopItemEvent(
+                granted ? InventoryResult.Success : InventoryResult.PurchaseFailed, item.itemID, "");
         else if (item.category == ProductDataRef.Category.LevelChapter)
             clientService.RaiseReplyUnlockChapterEvent(granted ? LevelResult.Success : LevelResult.PurchaseFailed, "");
     }

@@ -13,7 +13,8 @@ public sealed partial class LocalServerService
         else if (FindPackage(offer) is { } package && (CheckPackageFlag(package.ItemCategory) || !IsOnOffer(package)))
             Reply(InventoryResult.AlreadyBought);
         else if (offer.Currency == CurrencyType.CNY)
-            OrderProduct(offer.ProductID, () => Reply(InventoryResult.PurchaseCanceled), () => Reply(InventoryResult.PurchaseFailed));
+            OrderProduct(
+                offer.ProductID, () => Reply(InventoryResult.PurchaseCanceled), () => Reply(InventoryResult.PurchaseFailed));
         else if (!LocalAddShopItem(id))
             Reply(InventoryResult.PurchaseFailed);
         else if (offer.Category != ItemType.AdHint)

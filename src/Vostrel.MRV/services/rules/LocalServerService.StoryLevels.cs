@@ -170,7 +170,8 @@ public sealed partial class LocalServerService
         state.LevelStarAmount += gain;
     }
 
-    private int GetLevelThreeStarNumber() => state.LevelStates.Values.Count(level => level.BestStarLevel == LevelStarNumber.Three);
+    private int GetLevelThreeStarNumber() =>
+        state.LevelStates.Values.Count(level => level.BestStarLevel == LevelStarNumber.Three);
 
     /// <summary>A level's design record together with the saved states that a play of it changes.</summary>
     private sealed record StoryLevel(

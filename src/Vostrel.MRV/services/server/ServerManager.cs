@@ -5,9 +5,20 @@ public sealed class ServerManager : Component
 {
     public static ServerManager? Instance => SceneInstance<ServerManager>.FindOrLog();
 
-    public ServerMode Mode { get; init; }
+    public ServerMode Mode { get; set; }
 
     public IServer? ServerInstance { get; set; }
+
+    /// <summary>Changes from a game server that does not answer to the rules and the save on this machine.</summary>
+    public void FallBackToLocal()
+    {
+        if (ServerInstance is not RemoteServer)
+            return;
+
+        ServerInstance.Shutdown();
+        Mode = ServerMode.LocalServer;
+        Init();
+    }
 
     protected override void OnWake()
     {
