@@ -29,8 +29,6 @@ internal sealed class FontFace
         shaper.SetFunctionsOpenType();
     }
 
-    public string Family => typeface.FamilyName;
-
     public bool Covers(Rune character) => shaper.TryGetNominalGlyph((uint)character.Value, out _);
 
     /// <summary>The face at a size, unhinted so that it measures the same at every zoom.</summary>
@@ -41,6 +39,9 @@ internal sealed class FontFace
         Subpixel = true,
         LinearMetrics = true,
         BaselineSnap = false,
+
+        // The regular weight of this family is a hairline beside the Latin serif that it is paired with.
+        Embolden = !typeface.IsBold && typeface.FamilyName.StartsWith(Font.Serif.CjkFamily, StringComparison.Ordinal),
     }, typeface);
 
     /// <summary>Appends the glyphs of a stretch of text, measured in ems.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vostrel.Engine;
 
 /// <summary>
@@ -19,7 +21,7 @@ public partial class Text : Graphic, IMeasurable
     }
 
     /// <summary>The string, markup included. Null is taken as empty.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Content { get; set => Reshape(ref field, value ?? ""); } = "";
 
     /// <summary>Whether tags are read. Switch it off for what the player has typed.</summary>
@@ -28,6 +30,9 @@ public partial class Text : Graphic, IMeasurable
     public Font Font { get; set => Change(ref field, value); } = Font.Sans;
 
     public FontStyle FontStyle { get; set => Change(ref field, value); }
+
+    /// <summary>The tag of the language that it is written in, when that is not the game's, as in a list of languages.</summary>
+    public string? Language { get; set => Change(ref field, value); }
 
     public int FontSize { get; set => Change(ref field, Math.Max(1, value)); }
 
@@ -51,7 +56,8 @@ public partial class Text : Graphic, IMeasurable
     public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
     /// <summary>The string as the player reads it, without its tags and placeholders.</summary>
-    public string PlainText => Markup.Parse(Content, RichText).Visible.Replace($"{Markup.Placeholder}", "");
+    public string PlainText =>
+        Content.Contains('<') ? Markup.Parse(Content, RichText).Visible.Replace($"{Markup.Placeholder}", "") : Content;
 
     /// <summary>The size that the text is set in, after best fit.</summary>
     public int ShownSize => (int)Paragraph.FontSize;
@@ -75,7 +81,7 @@ public partial class Text : Graphic, IMeasurable
     {
         get
         {
-            var fonts = Typography.Current.Fonts(Font, FontStyle);
+            var fonts = Typography.Current.Fonts(Font, FontStyle, Language);
             if (shaped is null || shapedWith != fonts)
                 (shaped, shapedWith) = (new ShapedText(Markup.Parse(Content, RichText), fonts), fonts);
             return shaped;

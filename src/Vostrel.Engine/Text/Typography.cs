@@ -3,7 +3,7 @@ namespace Vostrel.Engine;
 /// <summary>How the running game sets its texts.</summary>
 public sealed class Typography
 {
-    private readonly Dictionary<(Font, FontStyle), FontChain> chains = [];
+    private readonly Dictionary<(Font, FontStyle, string), FontChain> chains = [];
     private readonly HashSet<string> missingFamilies = [];
 
     public static Typography Current => PerGame.Get<Typography>();
@@ -17,16 +17,16 @@ public sealed class Typography
             if (field == value)
                 return;
             field = value;
-            chains.Clear();
             foreach (var text in Scene.FindAll<Text>())
                 text.Invalidate();
         }
     } = "en";
 
-    internal FontChain Fonts(Font font, FontStyle style)
+    internal FontChain Fonts(Font font, FontStyle style, string? language)
     {
-        if (!chains.TryGetValue((font, style), out var chain))
-            chains[(font, style)] = chain = new FontChain(font, style, Language, ReportMissing);
+        language ??= Language;
+        if (!chains.TryGetValue((font, style, language), out var chain))
+            chains[(font, style, language)] = chain = new FontChain(font, style, language, ReportMissing);
         return chain;
     }
 

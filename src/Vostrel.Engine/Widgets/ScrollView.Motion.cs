@@ -19,6 +19,8 @@ public partial class ScrollView : IPotentialDragHandler, IBeginDragHandler, IDra
 
     public bool IsMoving => IsDragging || Velocity != Vector2.Zero || glideTarget is not null;
 
+    private bool IsBeyondEnd => Vector2.Distance(Offset, Confine(Offset)) > 0.01f;
+
     public void StopMovement() => (Velocity, glideTarget) = (Vector2.Zero, null);
 
     public bool WantsDrag(Vector2 direction) => Scrolls(Math.Abs(direction.X) > Math.Abs(direction.Y) ? 0 : 1);
@@ -109,7 +111,7 @@ public partial class ScrollView : IPotentialDragHandler, IBeginDragHandler, IDra
     private void Coast(float seconds)
     {
         var beyond = Offset - Confine(Offset);
-        bool outside = beyond.Length() > 0.01f;
+        bool outside = IsBeyondEnd;
         float drag = outside ? EdgeDrag : CoastingDrag, kept = Decay(drag, seconds);
         var velocity = Velocity * new Vector2(Scrolls(0) ? 1 : 0, Scrolls(1) ? 1 : 0);
 

@@ -94,7 +94,7 @@ public partial class ScrollView(Axes axes = Axes.Vertical) : Component
     {
         Layouts.Flush();
         var (contentSize, viewSize) = (Content.Rect.Size, Viewport.Rect.Size);
-        if (announced == (Offset, contentSize, viewSize) && !IsMoving)
+        if (announced == (Offset, contentSize, viewSize) && !IsMoving && !IsBeyondEnd)
             return;
 
         // Content that has shrunk or was swapped should be in place at once, not be seen springing there.

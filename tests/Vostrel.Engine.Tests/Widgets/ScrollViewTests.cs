@@ -73,6 +73,7 @@ public sealed class ScrollViewTests : IDisposable
     {
         game.Drag("List", new(0, -300));
         Assert.InRange(Scrolled, -150, -30);
+        game.Tap(game.PointOf("List"));
         game.Run(1);
         Assert.Equal((0, false), (Scrolled, scroll.IsMoving));
 
