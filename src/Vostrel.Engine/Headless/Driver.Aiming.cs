@@ -31,14 +31,15 @@ public partial class Driver
 
     private static IEnumerable<ScrollView> ViewsAround(Node node)
     {
-        for (var view = node.Parent?.GetInParents<ScrollView>(); view is not null; view = view.Node.Parent?.GetInParents<ScrollView>())
+        for (var above = node.Parent; above is not null; above = above.Parent)
         {
-            if (node.IsWithin(view.Content))
+            if (above.Get<ScrollView>() is { } view && node.IsWithin(view.Content))
                 yield return view;
         }
     }
 
-    private static Node? Receiver(Node? node) => Handlers.FindNode<Component>(node, static c => c is IClickHandler or IPointerDownHandler);
+    private static Node? Receiver(Node? node) =>
+        Handlers.FindNode<Component>(node, static c => c is IClickHandler or IPointerDownHandler);
 
     /// <summary>Why a tap cannot reach the node; null, with a point to tap, when it can.</summary>
     private static string? Obstacle(Node node, out Vector2 point)
@@ -75,7 +76,9 @@ public partial class Driver
         Host.App.MakeCurrent();
         if (TryAim(nodes) is { } point)
             return point;
-        throw Failure(nodes is [var first, ..] ? $"Cannot tap {first.Path}: {Obstacle(first, out _)}." : $"No active node is named \"{name}\".");
+        throw Failure(nodes is [var first, ..]
+            ? $"Cannot tap {first.Path}: {Obstacle(first, out _)}."
+            : $"No active node is named \"{name}\".");
     }
 
     private static Vector2? TryAim(IReadOnlyList<Node> nodes)

@@ -22,7 +22,8 @@ public partial class Driver(HeadlessHost host) : IDisposable
     public void Run(double seconds) => Host.Run(seconds);
 
     /// <summary>Runs frames until the condition holds, and fails with what is on the screen when it never does.</summary>
-    public void WaitUntil(Func<bool> condition, int frames = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, int frames = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWait(condition, frames))
             throw Failure($"Waited {frames} frames in vain for {what}.");
@@ -103,11 +104,11 @@ public partial class Driver(HeadlessHost host) : IDisposable
 
     private DriverException Failure(string message)
     {
-        var controls = Scene.FindAll<Widget>().Where(widget => Obstacle(widget.Node, out _) is null).Select(widget => widget.Node.Name);
+        var controls = Scene.FindAll<Widget>().Where(widget => Obstacle(widget.Node, out _) is null);
         return new DriverException($"""
             {message}
             Scene "{Scene.Name}", frame {Time.Frame}.
-            Can be tapped: {string.Join(", ", controls.Distinct())}
+            Can be tapped: {string.Join(", ", controls.Select(widget => widget.Node.Name).Distinct())}
             Texts: {string.Join(" | ", VisibleTexts())}
             """);
     }

@@ -38,5 +38,6 @@ public sealed class GridLayout(Vector2 cell, Vector2 spacing = default) : Layout
     private int ColumnsIn(float width) =>
         Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / Math.Max(1, Cell.X + Spacing.X)));
 
-    private Vector2 Span(int columns, int rows) => Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (Cell + Spacing) - Spacing);
+    private Vector2 Span(int columns, int rows) =>
+        Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (Cell + Spacing) - Spacing);
 }

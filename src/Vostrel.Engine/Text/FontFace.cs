@@ -39,9 +39,6 @@ internal sealed class FontFace
         Subpixel = true,
         LinearMetrics = true,
         BaselineSnap = false,
-
-        // The regular weight of this family is a hairline beside the Latin serif that it is paired with.
-        Embolden = !typeface.IsBold && typeface.FamilyName.StartsWith(Font.Serif.CjkFamily, StringComparison.Ordinal),
     }, typeface);
 
     /// <summary>Appends the glyphs of a stretch of text, measured in ems.</summary>

@@ -12,7 +12,7 @@ public interface ITextMeshModifier
 
 public partial class Text
 {
-    /// <summary>The box of a visible character on the first line, or the empty box behind the last, in the node's space.</summary>
+    /// <summary>The box, in the node's space, of a character on the first line; behind the last it is empty.</summary>
     internal Rect BoxOf(int character) => BoxOf(Paragraph.Lines[0], Math.Min(character, Paragraph.Lines[0].End));
 
     internal void PublishMesh()

@@ -30,10 +30,10 @@ public partial class Text
         if (Content.Length == 0)
             return;
         runs ??= BuildRuns();
-        if (Shadow is { } shadow)
+        if (Shadow is var (shade, offset, blur))
         {
             foreach (var (blob, color) in runs)
-                painter.Text(blob, Origin + shadow.Offset, shadow.Color.WithAlpha(shadow.Color.A * Tint(color).A), blur: shadow.Blur);
+                painter.Text(blob, Origin + offset, shade.WithAlpha(shade.A * Tint(color).A), blur: blur);
         }
         foreach (var (blob, color) in runs)
             painter.Text(blob, Origin, Tint(color));

@@ -1,6 +1,6 @@
 namespace Vostrel.Engine;
 
-/// <summary>A choice of one among several strings. The caption shows it, and a click opens the list over everything else.</summary>
+/// <summary>A choice of one among several strings. The caption shows it, and a click opens the list over all else.</summary>
 public class Dropdown(Text caption) : Widget, IClickHandler, IKeyboardHandler
 {
     private const float ListPadding = 8;
@@ -118,7 +118,11 @@ public class Dropdown(Text caption) : Widget, IClickHandler, IKeyboardHandler
             Place.Fill(14, 0, 14, 0),
             new Text(option, caption.FontSize, caption.Color)
             {
-                Font = caption.Font, FontStyle = caption.FontStyle, Align = caption.Align, RichText = caption.RichText, BestFit = true,
+                Font = caption.Font,
+                FontStyle = caption.FontStyle,
+                Align = caption.Align,
+                RichText = caption.RichText,
+                BestFit = true,
             },
         },
     };

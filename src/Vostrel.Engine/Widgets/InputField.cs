@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vostrel.Engine;
 
-/// <summary>One line of text that the player edits, shown by a label on a child node. Enter or a press elsewhere ends an edit.</summary>
+/// <summary>One line of editable text, shown by a label on a child node. Enter or a press elsewhere ends an edit.</summary>
 public partial class InputField(Text label) : Widget, IDragHandler
 {
     private readonly TextBuffer buffer = new();

@@ -16,7 +16,7 @@ public partial class ScrollView(Axes axes = Axes.Vertical) : Component
 
     public Node Content
     {
-        get => content ??= Node.Children is [var first, ..] ? first : throw new InvalidOperationException($"{this} has no content.");
+        get => content ??= Node.Children.FirstOrDefault() ?? throw new InvalidOperationException($"{this} has no content.");
         set => content = value;
     }
 

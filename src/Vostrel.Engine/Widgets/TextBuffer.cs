@@ -40,8 +40,10 @@ internal sealed class TextBuffer
     {
         if (!select && Start != End)
             MoveTo(direction < 0 ? Start : End);
+        else if (direction < 0)
+            MoveTo(Stops.LastOrDefault(stop => stop < Caret), select);
         else
-            MoveTo(direction < 0 ? Stops.LastOrDefault(stop => stop < Caret) : Stops.FirstOrDefault(stop => stop > Caret, Caret), select);
+            MoveTo(Stops.FirstOrDefault(stop => stop > Caret, Caret), select);
     }
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);

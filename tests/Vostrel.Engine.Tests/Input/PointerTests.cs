@@ -88,7 +88,8 @@ public sealed class PointerTests
     }
 
     private sealed class Listener(List<string> heard) : Component,
-        IPointerDownHandler, IPointerUpHandler, IClickHandler, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+        IPointerDownHandler, IPointerUpHandler, IClickHandler,
+        IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
         public void OnPointerUp(PointerEvent pointer) => heard.Add("up");

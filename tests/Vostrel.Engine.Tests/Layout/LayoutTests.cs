@@ -50,7 +50,13 @@ public sealed class LayoutTests
             Place.Size(120, 0),
             new ColumnLayout(5) { Stretch = true, Padding = 10 },
             new SizeFitter(),
-            new Node("Row") { new RowLayout { FitChildren = true }, new SizeFitter(), Box("Icon", 40, 10), new Node { text, new LayoutItem { Grow = 1 } } },
+            new Node("Row")
+            {
+                new RowLayout { FitChildren = true },
+                new SizeFitter(),
+                Box("Icon", 40, 10),
+                new Node { text, new LayoutItem { Grow = 1 } },
+            },
             Box("Button", 1, 30),
         });
         Assert.Equal(80, game.Find("Box").Rect.Height);
@@ -98,5 +104,6 @@ public sealed class LayoutTests
 
     private static Node Box(string name, float width, float height) => new(name) { Place.Size(width, height) };
 
-    private static Rect[] Areas(Driver game, string path) => [.. game.Find(path).Children.Where(c => c.Active).Select(HitTest.ScreenArea)];
+    private static Rect[] Areas(Driver game, string path) =>
+        [.. game.Find(path).Children.Where(c => c.Active).Select(HitTest.ScreenArea)];
 }

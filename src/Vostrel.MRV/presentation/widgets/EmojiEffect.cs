@@ -115,7 +115,8 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
         imagePool.Clear();
     }
 
-    private static float Number(Group group) => float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static float Number(Group group) =>
+        float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     [GeneratedRegex(@"<color=""\#00000000""><quad\sname=(?<name>[\w-]+)(\ssize=(?<size>[+-\.\d]+))?"
         + @"(\soffsetx=(?<offsetx>[+-\.\d]+))?(\soffsety=(?<offsety>[+-\.\d]+))?\s/></color>")]
@@ -133,7 +134,8 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
         {
             if (CreateImage(tag.SpriteName) is not { } image)
                 continue;
-            image.Node.Rect.Set(new Place(anchor, anchor, new(0.5f), tag.Position + (PivotOffset + tag.Offset) * scale, tag.Size));
+            var position = tag.Position + (PivotOffset + tag.Offset) * scale;
+            image.Node.Rect.Set(new Place(anchor, anchor, new(0.5f), position, tag.Size));
             shownImages.Add(image);
         }
     }

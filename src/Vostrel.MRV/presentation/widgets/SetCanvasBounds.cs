@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>Can fit panels into the part of the screen that no notch hides. A window has none, so it does nothing by itself.</summary>
+/// <summary>Can fit panels into the part of the screen that no notch hides. A window has none, so nothing calls for it.</summary>
 public sealed class SetCanvasBounds(params Node[] panels) : Component
 {
     public Rect LastSafeArea { get; private set; }

@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>Turns a horizontal scroll view into a carousel, whose items grow near the middle. The largest is the selected one.</summary>
+/// <summary>Turns a horizontal scroll view into a carousel, whose items grow near the middle. The largest is selected.</summary>
 public sealed class MiddleSelectedScrollRect(ScrollView scrollRect) : Component
 {
     private Vector3 centerPosition;
@@ -90,7 +90,9 @@ public sealed class MiddleSelectedScrollRect(ScrollView scrollRect) : Component
         }
 
         var position = scrollRect.HorizontalPosition;
-        var due = UseDelayUpdate ? Maths.Approximately(scrollRect.Velocity.X, 0) : !Maths.Approximately(position, lastNormalPosition);
+        var due = UseDelayUpdate
+            ? Maths.Approximately(scrollRect.Velocity.X, 0)
+            : !Maths.Approximately(position, lastNormalPosition);
         if (due && ChildIndex != lastChildIndex)
         {
             SycnIndex();

@@ -20,7 +20,8 @@ public sealed class ScrollToSelected : Component
         var bottom = range * scroll.VerticalPosition;
         var (lowest, highest) = (bottom + selected.Rect.Height / 2, bottom + view - selected.Rect.Height / 2);
         var beyond = row > highest ? row - highest : Math.Min(0, row - lowest);
+        var target = new Vector2(0, (bottom + beyond) / range);
         if (beyond != 0)
-            scroll.NormalizedPosition = Maths.Lerp(scroll.NormalizedPosition, new(0, (bottom + beyond) / range), ScrollSpeed * Time.Delta);
+            scroll.NormalizedPosition = Maths.Lerp(scroll.NormalizedPosition, target, ScrollSpeed * Time.Delta);
     }
 }

@@ -28,8 +28,9 @@ public sealed class SelectedSnapItemController : Component
     {
         foreach (var page in scrollSnap?.Pages ?? [])
         {
+            var distance = Math.Abs(centerPosition.X - page.Position.X);
             if (page.Get<IScrollSnapItem>() is { } item)
-                CarouselScale.Apply(item.Content, CarouselScale.At(Math.Abs(centerPosition.X - page.Position.X), HorizonOffset, MaxScale));
+                CarouselScale.Apply(item.Content, CarouselScale.At(distance, HorizonOffset, MaxScale));
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed class CanvasData
     /// <summary>What the view of a node is built from. Views are reused among the nodes of one template.</summary>
     public sealed record Template(string Name, Func<Engine.Node> Build);
 
-    /// <summary>One thing on the canvas, placed from the canvas's bottom left. The metadata is for those who fill its view.</summary>
+    /// <summary>One thing on the canvas, placed from its bottom left. The metadata is for those who fill its view.</summary>
     public sealed record Node(int Index, Template Template, Vector2 AnchoredPosition, Vector2 SizeDelta, string Metadata = "")
     {
         public Rect Rect => Rect.Around(AnchoredPosition, SizeDelta);
