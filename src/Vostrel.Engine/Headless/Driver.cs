@@ -11,7 +11,7 @@ public partial class Driver(HeadlessHost host) : IDisposable
     /// <summary>How many frames a wait lasts at most, unless it says otherwise.</summary>
     public const int Patience = 1200;
 
-    public HeadlessHost Host { get; } = host;
+    public HeadlessHost Host { get; protected set; } = host;
 
     /// <summary>A running game of one scene: these parts on a canvas, with an event system.</summary>
     public static Driver OnCanvas(Func<Node> build) =>

@@ -9,7 +9,7 @@ internal sealed class InputRouter
 
     public List<EventSystem> Gates { get; } = [];
 
-    public bool BackWasReleased { get; private set; }
+    public bool BackWasReleased { get; set; }
 
     public Node? Selected
     {

@@ -1,0 +1,14 @@
+namespace Vostrel.MRV;
+
+/// <summary>The game, as a host sees it: its scenes by name.</summary>
+public sealed class MirvaneGame(string firstScene = SceneNames.Start) : IGame
+{
+    public string FirstScene => firstScene;
+
+    public Func<Node>? FindScene(string name) => name switch
+    {
+        SceneNames.Start => StartScene.Build,
+        SceneNames.MainMenu => MainMenuScene.Build,
+        _ => null,
+    };
+}

@@ -1,0 +1,59 @@
+namespace Vostrel.MRV;
+
+/// <summary>Starts the rules and fills the client's copies of the save, one step a frame.</summary>
+public sealed class StartGame(string messageBoxName) : StartupTask
+{
+    public override void StartTask() => StartRoutine(Load());
+
+    public void LoginGame() => StartTask();
+
+    protected override void OnStart()
+    {
+        var client = ClientService.Instance;
+        this.Listen(() => client.ReplyGetLastLevelIDEvent += OnLastLevel, () => client.ReplyGetLastLevelIDEvent -= OnLastLevel);
+        this.Listen(() => BindUtility.AddSource(this, nameof(StartGame)), () => BindUtility.RemoveSource(this));
+    }
+
+    private IEnumerable<Wait> Load()
+    {
+        if (!TryStartService())
+            yield break;
+        yield return Wait.Frame;
+
+        _ = GlobalManager.Instance;
+        yield return Wait.Frame;
+
+        var service = ClientService.Instance.ServerService;
+        service.GetInventoryData();
+        yield return Wait.Frame;
+        service.GetPlayerData();
+        yield return Wait.Frame;
+        service.GetStateData();
+        yield return Wait.Frame;
+        service.GetLastLevelID();
+        LocalServerService.Instance.BeginGame();
+        Finish();
+    }
+
+    private bool TryStartService()
+    {
+        try
+        {
+            NetworkCore.Instance.Init();
+            return true;
+        }
+        catch (TableException fault)
+        {
+            Log.Error(fault.Message);
+            if (MessageBoxManager.Instance?.CurrentOpenMSG != messageBoxName)
+                DataErrorBox.ShowUnreadable(messageBoxName);
+            return false;
+        }
+    }
+
+    private static void OnLastLevel(int levelID)
+    {
+        var avatar = GameDataSet.Instance.GetCharacterItemData(PlayerCharacter.Instance.PlayerMsg.SelectedCharacter);
+        SplashCartoonController.Instance?.ChangeAvatar(levelID, avatar?.AssetName);
+    }
+}

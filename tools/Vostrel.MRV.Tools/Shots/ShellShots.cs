@@ -1,0 +1,51 @@
+namespace Vostrel.MRV.Tools;
+
+/// <summary>From the splash to the menu, and the boxes that every scene has.</summary>
+internal sealed class ShellShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var game = GameDriver.Launch(studio.Language);
+        void Shoot(string name, double after)
+        {
+            game.Run(after);
+            studio.Save(game.Host, name);
+        }
+
+        Shoot(StartScreens.SplashPanel, 0.7);
+        game.WaitFor(StartScreens.InfoPanel);
+        Shoot(StartScreens.InfoPanel, 0.3);
+        foreach (var (index, picture) in new[] { "loose-roads", "one-light", "way-home" }.Index())
+        {
+            game.WaitFor(picture);
+            Shoot($"IntroComic{index + 1}", 2);
+        }
+
+        game.GoToTitle();
+        Shoot(StartScreens.TitlePanel, 1.5);
+        game.Tap("Begin");
+        Shoot("TitleOpening", 0.6);
+        Shoot("TitleRipple", 0.5);
+        game.WaitFor("SceneTransition/Mask");
+        Shoot("SceneTransition", 0.22);
+        game.WaitForScene(SceneNames.MainMenu);
+
+        var faces = StandInFaces.Instance;
+        faces.SetBannerVisible?.Invoke(true);
+        faces.ShowMarketNotice?.Invoke();
+        Shoot("ToastAndBanner", 0.6);
+        game.Run(3);
+        faces.ShowAdvertisement?.Invoke(AdsType.RewardedVideo, _ => { });
+        Shoot(nameof(AdvertisementCard), 1.2);
+        game.Back();
+        faces.ConfirmPurchase?.Invoke(new ProductData(), _ => { });
+        Shoot(nameof(StoreBox), 0.5);
+        game.Back();
+
+        MessageBoxManager.Instance?.Open(ScreenStates.MaskMessageBox, new());
+        Shoot(ScreenStates.MaskMessageBox, 1);
+        MessageBoxManager.Instance?.Close(ScreenStates.MaskMessageBox, false);
+        DataErrorBox.ShowReinstall(ScreenStates.GeneralMessageBox);
+        Shoot("DataErrorBox", 0.5);
+    }
+}
