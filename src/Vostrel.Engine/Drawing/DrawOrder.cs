@@ -73,9 +73,14 @@ public sealed class DrawOrder
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is CanvasGroup { IsRunning: true } group)
-                (context.Alpha, context.BlocksRaycasts) = (context.Alpha * group.Alpha, context.BlocksRaycasts && group.BlocksRaycasts);
+            {
+                context.Alpha *= group.Alpha;
+                context.BlocksRaycasts &= group.BlocksRaycasts;
+            }
             else if (components[i] is RectMask { IsRunning: true } mask)
+            {
                 context.Clip = context.Clip.Intersect(mask.Recompute(context.View ?? View.Of(node)));
+            }
         }
         for (var i = 0; i < components.Count; i++)
         {
@@ -134,6 +139,7 @@ public sealed class DrawOrder
     private readonly record struct Key(int Camera, SortingLayer Layer, int Order, int Depth, int Place) : IComparable<Key>
     {
         public int CompareTo(Key other) =>
-            (Camera, (int)Layer, Order, other.Depth, Place).CompareTo((other.Camera, (int)other.Layer, other.Order, Depth, other.Place));
+            (Camera, (int)Layer, Order, other.Depth, Place)
+                .CompareTo((other.Camera, (int)other.Layer, other.Order, Depth, other.Place));
     }
 }

@@ -9,10 +9,10 @@ public sealed partial class HeadlessHost
     {
         App.MakeCurrent();
         var bitmap = new SKBitmap(Raster.Layout(Screen.PixelWidth, Screen.PixelHeight));
-        using (var canvas = new SKCanvas(bitmap))
+        using (var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels()))
         {
             Compositor.Current.Refresh();
-            App.Draw(canvas);
+            App.Draw(surface.Canvas);
         }
         ThrowOnUnexpectedErrors();
         return new PixelTexture(Raster.Adopt(bitmap));

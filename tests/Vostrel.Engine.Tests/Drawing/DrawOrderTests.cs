@@ -59,7 +59,8 @@ public class DrawOrderTests
             new Node { new Canvas(), new Node { Place.Center(300, 0, 20, 20), new Image(Yellow) } },
         });
         var picture = host.TakePicture();
-        Assert.Equal([Green, Red, Blue, Yellow], [picture.At(-10, 0), picture.At(10, 0), picture.At(-200, 0), picture.At(300, 0)]);
+        Assert.Equal([Green, Red, Blue, Yellow],
+            [picture.At(-10, 0), picture.At(10, 0), picture.At(-200, 0), picture.At(300, 0)]);
     }
 
     [Fact]
@@ -105,7 +106,10 @@ public class DrawOrderTests
     private static Node Make(string kind, Color color, (SortingLayer Layer, int Order, float Depth) rank, Camera camera)
     {
         if (kind == "canvas")
-            return new() { new Canvas(camera) { SortingLayer = rank.Layer, SortingOrder = rank.Order, PlaneDistance = 10 + rank.Depth }, new Image(color) };
+        {
+            Canvas canvas = new(camera) { SortingLayer = rank.Layer, SortingOrder = rank.Order, PlaneDistance = 10 + rank.Depth };
+            return new() { canvas, new Image(color) };
+        }
         Renderer renderer = kind == "sprite" ? new SpriteRenderer(Square(color)) : Speck(color);
         (renderer.SortingLayer, renderer.SortingOrder) = (rank.Layer, rank.Order);
         return new() { renderer, Node.With(node => node.LocalPosition = new(0, 0, 10 + rank.Depth)) };

@@ -22,6 +22,7 @@ public class PaintingTests
     public void APictureLiesTheRightWayRound(string how, string clockwiseFromTopLeft)
     {
         var (sprite, material) = (new Sprite(Quarters()), new Material { MainTexture = Quarters() });
+        var angles = new Vector3(0, how == "mirrored" || how.EndsWith("over") ? 180 : 0, how == "turned" ? 90 : 0);
         var sheet = Mesh.Grid(new Rect(-100, -100, 200, 200), 4, 4);
         using var host = OnCanvas(() => new Node
         {
@@ -37,12 +38,12 @@ public class PaintingTests
                 "mesh turned over" => new MeshRenderer(sheet) { Materials = [new Material(), material] },
                 _ => (Component)new Image(sprite),
             },
-            Node.With(node => node.LocalAngles = new(0, how == "mirrored" || how.EndsWith("over") ? 180 : 0, how == "turned" ? 90 : 0)),
+            Node.With(node => node.LocalAngles = angles),
         });
 
         var picture = host.TakePicture();
         Assert.Equal(
-            clockwiseFromTopLeft.Select(letter => letter switch { 'R' => Red, 'G' => Green, 'B' => Blue, 'Y' => Yellow, _ => None }),
+            clockwiseFromTopLeft.Select(key => key switch { 'R' => Red, 'G' => Green, 'B' => Blue, 'Y' => Yellow, _ => None }),
             [picture.At(-50, 50), picture.At(50, 50), picture.At(50, -50), picture.At(-50, -50)]);
     }
 
@@ -51,7 +52,8 @@ public class PaintingTests
     [InlineData(2)]
     public void ASlicedBorderKeepsItsSizeInAnyWindow(int scale)
     {
-        var sprite = new Sprite(PixelTexture.Create(40, 40, (x, y) => x < 10 ? Red : y >= 20 ? Green : Blue)) { Border = new(10, 20, 0, 0) };
+        var texture = PixelTexture.Create(40, 40, (x, y) => x < 10 ? Red : y >= 20 ? Green : Blue);
+        var sprite = new Sprite(texture) { Border = new(10, 20, 0, 0) };
         using var host = OnCanvas(() => new Node { Place.Size(400, 400), new Image(sprite) });
         host.PixelScale = scale;
         var picture = host.TakePicture();
@@ -71,6 +73,24 @@ public class PaintingTests
         var pixel = host.TakePicture().At(0, 0);
         Assert.Equal(0.587 / 4, pixel.R, 0.01);
         Assert.Equal(pixel.R, pixel.G);
+    }
+
+    [Fact]
+    public void AShaderWorksOnTheGamesPartOfAWiderWindowOnly()
+    {
+        using var host = OnCanvas(() => new Node { Place.Fill(), new RawImage(Quarters()) });
+        Camera.Main?.Node.Add(new Mirror());
+        host.PixelScale = 0.1f;
+        host.Step();
+
+        using var bitmap = new SKBitmap(200, 128);
+        using var window = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        window.Canvas.Clear(SKColors.White);
+        window.Canvas.Translate(100, 0);
+        host.App.Draw(window.Canvas);
+        Assert.Equal([SKColors.White, SKColors.Lime, SKColors.Red, SKColors.White], new[] { 99, 100, 171, 172 }.Select(Top));
+
+        SKColor Top(int x) => bitmap.GetPixel(x, 0);
     }
 
     [Fact]
@@ -104,5 +124,13 @@ public class PaintingTests
             host.App.Draw(canvas);
             return changed;
         }
+    }
+
+    private sealed class Mirror : Component, IPostEffect
+    {
+        public void OnRenderImage(RenderedImage image) => image.Apply(new Material
+        {
+            Shader = new("uniform shader _MainTex; half4 main(float2 uv) { return _MainTex.eval(float2(1 - uv.x, uv.y)); }"),
+        });
     }
 }

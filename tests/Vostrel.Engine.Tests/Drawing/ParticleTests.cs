@@ -37,7 +37,8 @@ public class ParticleTests
     public void AParticleFliesFallsAndSlowsInTheColourOfItsBirth(float drag, int x, int y)
     {
         var speck = Speck(Color.White);
-        (speck.Size, speck.Direction, speck.Speed, speck.Gravity, speck.Drag, speck.StartColor) = (6, 0, 100, new(0, -200), drag, Green);
+        (speck.Size, speck.Direction, speck.Speed, speck.StartColor) = (6, 0, 100, Green);
+        (speck.Gravity, speck.Drag) = (new(0, -200), drag);
         using var host = OnCanvas(() => new Node { speck });
         speck.StartColor = Red;
         host.Step(59);

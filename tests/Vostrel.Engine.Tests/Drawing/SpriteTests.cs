@@ -31,7 +31,8 @@ public sealed class SpriteTests : IDisposable
     {
         var sprite = image.Sprite = Sprite.Load("Test/red");
         host.Step(5);
-        Assert.Equal((new Vector2(100), new Vector2(0.25f, 0.9f), new SpriteBorder(1, 2, 3, 4)), (sprite.Size, sprite.Pivot, sprite.Border));
+        Assert.Equal((new Vector2(100), new Vector2(0.25f, 0.9f)), (sprite.Size, sprite.Pivot));
+        Assert.Equal(new SpriteBorder(1, 2, 3, 4), sprite.Border);
         Assert.Equal(0, PictureCache.Current.Bytes);
 
         Assert.Equal(Red, host.TakePicture().At(0, 0));
@@ -61,6 +62,17 @@ public sealed class SpriteTests : IDisposable
             Assert.Equal(name == "red", host.TakePicture().At(0, 0) == Red);
             Assert.Equal(100 * 100 * 4, PictureCache.Current.Bytes);
         }
+    }
+
+    [Fact]
+    public void OnlyWhatIsWhollyHiddenIsLeftOut()
+    {
+        var cover = image.Node.Add(new Node { Place.Size(Screen.Width, Screen.Height) }).Add(new Image(Blue));
+        image.Sprite = Sprite.Load("Test/red");
+        Assert.Equal((Blue, 0), (host.TakePicture().At(0, 0), PictureCache.Current.Bytes));
+
+        cover.Alpha = 0.5f;
+        Assert.Equal(0.5, host.TakePicture().At(0, 0).R, 0.01);
     }
 
     [Theory]

@@ -22,5 +22,6 @@ internal static class Swatches
     }, options);
 
     /// <summary>The colour at an offset from the middle of the screen.</summary>
-    public static Color At(this PixelTexture picture, int x, int y) => picture[(int)picture.Width / 2 + x, (int)picture.Height / 2 + y];
+    public static Color At(this PixelTexture picture, int x, int y) =>
+        picture[(int)picture.Width / 2 + x, (int)picture.Height / 2 + y];
 }

@@ -30,13 +30,14 @@ internal sealed class DrawingGalleryShots : IShotSet
         ("Grey", Exhibit(new Image(Cover) { PreserveAspect = true, Grey = true })),
         ("Tinted", Exhibit(new Image("Fx/star", Color.Hex(0xC4502E)) { PreserveAspect = true })),
         ("Tiled", Exhibit(new Image("Fx/oak-leaf", Color.Hex(0x9DBB5A)) { Tiled = true })),
-        ("Filled round", Exhibit(new Image("UI/round-teal") { PreserveAspect = true, FillMethod = FillMethod.Radial, FillAmount = 0.7f })),
+        ("Filled round", Exhibit(new Image("UI/round-teal")
+        { PreserveAspect = true, FillMethod = FillMethod.Radial, FillAmount = 0.7f })),
         ("Filled across", new Node
         {
             Place.Size(200, 28), new Image("UI/bar-track"),
             new Node { Place.Fill(2), new Image("UI/bar-fill", Color.Hex(0xF2B441)) { FillAmount = 0.6f } },
         }),
-        ("Faded group", new Node { Place.Fill(), new CanvasGroup { Alpha = 0.5f }, Exhibit(new Image(Cover) { PreserveAspect = true }) }),
+        ("Faded group", new Node { Place.Fill(), new CanvasGroup { Alpha = 0.5f }, new Image(Cover) { PreserveAspect = true } }),
         ("Masked", new Node { Place.Size(180, 180), new RectMask(), new Node { new Image(Cover) } }),
         ("Turned", new Node { Place.Size(130, 184), new Image(Cover), Node.With(node => node.Angle = 15) }),
         ("Mirrored", new Node { Place.Size(130, 184), new Image(Cover), Node.With(node => node.LocalAngles = new(0, 180, 0)) }),
@@ -67,7 +68,7 @@ internal sealed class DrawingGalleryShots : IShotSet
         return new Node("Curl")
         {
             Node.OnLayer(1),
-            new Node("Camera") { new Camera { FieldOfView = 30, Depth = 1, Layers = Camera.Only(1), Background = GalleryPage.Night } },
+            new Camera { FieldOfView = 30, Depth = 1, Layers = Camera.Only(1), Background = GalleryPage.Night },
             new Node("Page")
             {
                 new MeshRenderer(page) { Materials = [new() { MainTexture = picture }, new() { Color = GalleryPage.Paper }] },

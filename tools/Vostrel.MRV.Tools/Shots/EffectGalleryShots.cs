@@ -50,11 +50,12 @@ internal sealed class EffectGalleryShots : IShotSet
     private static Node Flying(FxNode fx)
     {
         var flight = new Node("Flight") { fx.At(-90, -70) };
-        var way = Enumerable.Range(1, 12).Select(i => new Vector3(15 * i - 90, 130 * MathF.Sin(i / 6f) - 70, 0));
+        var way = Enumerable.Range(1, 12)
+            .Select(i => new Node { LocalPosition = new(15 * i - 90, 130 * MathF.Sin(i / 6f) - 70, 0) });
         flight.Add(new PathedTrailGuider
         {
             MoveTarget = fx,
-            PathNodes = [.. way.Select(point => new PathedTrailGuider.PathNode(0.03f, flight.Add(new Node { LocalPosition = point })))],
+            PathNodes = [.. way.Select(point => new PathedTrailGuider.PathNode(0.03f, flight.Add(point)))],
             DelayTime = 1,
         });
         return flight;

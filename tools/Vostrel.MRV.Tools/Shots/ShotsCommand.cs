@@ -9,11 +9,16 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder for the PNG files." };
-        var language = new Option<Language>("--language") { Description = "The language of the texts.", DefaultValueFactory = _ => Language.ENU };
-        var only = new Option<string>("--only") { Description = "Only the sets, or else the pictures, whose names contain this." };
+        var language = new Option<Language>("--language")
+        {
+            Description = "The language of the texts.",
+            DefaultValueFactory = _ => Language.ENU,
+        };
+        var only = new Option<string>("--only") { Description = "Only the sets, or else the pictures, named like this." };
         var command = new Command("shots", "Take a picture of every screen and box.") { folder, language, only };
         command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(folder).FullName, parsed.GetValue(language), parsed.GetValue(only) ?? "", AllSets(), Console.Out));
+            parsed.GetRequiredValue(folder).FullName, parsed.GetValue(language), parsed.GetValue(only) ?? "",
+            AllSets(), Console.Out));
         return command;
     }
 
@@ -40,17 +45,19 @@ internal static class ShotsCommand
         }
 
         var named = sets.FindAll(set => set.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase));
-        var jobs = (named.Count > 0 ? named : sets).ConvertAll(set => (Set: set, Studio: new Studio(folder, language, named.Count > 0 ? "" : only)));
+        var (chosen, pictures) = named.Count > 0 ? (named, "") : (sets, only);
+        var jobs = chosen.ConvertAll(set => (Set: set, Studio: new Studio(folder, language, pictures)));
         var report = TextWriter.Synchronized(output);
         var failed = false;
-        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, job =>
+        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(jobs, halfTheCores, job =>
         {
             if (!TryTake(job.Set, job.Studio, report))
                 failed = true;
         });
 
         var count = jobs.Sum(job => job.Studio.Saved.Count);
-        output.WriteLine(count > 0 || failed ? $"{count} pictures in {folder}" : $"No set and no picture is named like \"{only}\".");
+        output.WriteLine(count > 0 || failed ? $"{count} pictures in {folder}" : $"Nothing is named like \"{only}\".");
         return failed || count == 0 ? 1 : 0;
     }
 

@@ -129,6 +129,7 @@ public sealed class Camera : Component
         var lens = FieldOfView > 0
             ? new Matrix4x4(zoom, 0, 0, 0, 0, zoom, 0, 0, center.X, center.Y, 1, 1, 0, 0, 0, 0)
             : new Matrix4x4(zoom, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 1, 0, center.X, center.Y, 0, 1);
-        return Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation)) * lens;
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+        return Matrix4x4.CreateTranslation(-Node.Position) * turn * lens;
     }
 }

@@ -35,7 +35,7 @@ public readonly record struct View(Camera? Camera)
     /// <summary>The upright rectangle of the screen around one in a node's own units.</summary>
     public Rect LocalToScreen(Node node, Rect local) => PlaneOf(node).Map(local);
 
-    /// <summary>The point of a node's plane that lies under a point of the screen; its origin when it is scaled to nothing.</summary>
+    /// <summary>The point of a node's plane under a point of the screen; its origin when it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Node node, Vector2 screen) =>
         PlaneOf(node).Unmap(screen) is var local && float.IsFinite(local.X + local.Y) ? local : Vector2.Zero;
 

@@ -19,8 +19,8 @@ public sealed class PaperGrain : Graphic
     protected internal override void Paint(Painter painter)
     {
         // Whole window pixels to each of the tile's: it stays crisp, and at most sizes is copied without resampling.
-        var pixels = Math.Max(1, MathF.Floor(Screen.PixelScale));
-        painter.Tiles(Tile.Value, LocalBounds, new Vector2(TileSize * pixels) * Screen.Size / new Vector2(Screen.PixelWidth, Screen.PixelHeight), Color);
+        var pixels = TileSize * Math.Max(1, MathF.Floor(Screen.PixelScale));
+        painter.Tiles(Tile.Value, LocalBounds, pixels * Screen.Size / new Vector2(Screen.PixelWidth, Screen.PixelHeight), Color);
     }
 
     private static PixelTexture MakeTile()

@@ -62,7 +62,7 @@ public sealed class Material(string name = "")
         Revision++;
     }
 
-    /// <summary>Has the graphics driver compile its shader now, which would otherwise stall the first frame that uses it.</summary>
+    /// <summary>Has its shader compiled now, which would otherwise stall the first frame that uses it.</summary>
     public void WarmUp() => Compositor.Current.WarmUp(this);
 
     /// <summary>A material that starts out the same and changes on its own.</summary>

@@ -11,7 +11,8 @@ public sealed class Shader(string source)
     private const string Input = "_MainTex";
 
     private readonly Lazy<SKRuntimeEffect> effect = new(() =>
-        SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException($"A shader is faulty: {errors}"));
+        SKRuntimeEffect.CreateShader(source, out var errors)
+        ?? throw new InvalidOperationException($"A shader is faulty: {errors}"));
 
     internal SKShader Bind(Material material, Raster input, Rasterizer rasterizer)
     {

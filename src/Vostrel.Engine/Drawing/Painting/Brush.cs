@@ -41,7 +41,7 @@ internal sealed class Brush : IDisposable
         if (stroke > 0)
             (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, stroke, SKStrokeJoin.Round);
         if (blur > 0)
-            paint.MaskFilter = blurs.GetValueOrDefault(blur) ?? Remember(blurs, blur, SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur));
+            paint.MaskFilter = blurs.GetValueOrDefault(blur) ?? Remember(blurs, blur, Blur(blur));
         return paint;
     }
 
@@ -53,6 +53,8 @@ internal sealed class Brush : IDisposable
     }
 
     private static Vector3 Luminance => new(0.299f, 0.587f, 0.114f);
+
+    private static SKMaskFilter Blur(float sigma) => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
 
     private static SKColorFilter Tint(Color color, bool grey)
     {

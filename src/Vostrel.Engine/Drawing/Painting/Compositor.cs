@@ -43,7 +43,7 @@ internal sealed class Compositor : IDisposable
         // Not before the first frame, which should come as early as it can.
         if (rasterizer is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
         {
-            rasterizer.Draw(canvas, [new DrawCommand { Kind = DrawKind.Filter, Shape = material }]);
+            rasterizer.Draw(canvas, [DrawCommand.Filter(material)]);
             context.Flush();
         }
         (rasterizer ??= new Rasterizer()).Draw(canvas, painter.Commands);

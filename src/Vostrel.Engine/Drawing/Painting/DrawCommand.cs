@@ -42,6 +42,22 @@ internal record struct DrawCommand
     /// <summary>An <see cref="SKTextBlob"/>, <see cref="TriangleBatch"/> or <see cref="Material"/>.</summary>
     public object? Shape;
 
+    /// <summary>Whether it hides all that was drawn before it.</summary>
+    public readonly bool CoversScreen =>
+        (Kind == DrawKind.Fill || Kind == DrawKind.Quad && Texture is { IsOpaque: true } && Source == new Rect(0, 0, 1, 1))
+        && Color.A >= 1 && Blend == Blend.Normal && Transform.IsUpright
+        && Transform.Map(Target).Grow(0.01f).Intersect(Clip) == View.Everything;
+
+    public static DrawCommand Filter(Material material) => new()
+    {
+        Kind = DrawKind.Filter,
+        Shape = material,
+        Details = new Vector4(material.Revision),
+        Color = Color.White,
+        Transform = Homography.Identity,
+        Clip = View.Everything,
+    };
+
     /// <summary>The screen units that each of the texture's canvas pixels covers.</summary>
     public readonly float Magnification
     {

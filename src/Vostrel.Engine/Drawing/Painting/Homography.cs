@@ -15,11 +15,13 @@ internal readonly record struct Homography(Vector3 X, Vector3 Y, Vector3 Origin)
     public Vector2 Scale => new Vector2(X.XY.Length(), Y.XY.Length()) / Math.Abs(Origin.Z);
 
     /// <summary>The plane z = 0 under a projection.</summary>
-    public static Homography Of(in Matrix4x4 m) => new(new(m.M11, m.M12, m.M14), new(m.M21, m.M22, m.M24), new(m.M41, m.M42, m.M44));
+    public static Homography Of(in Matrix4x4 m) =>
+        new(new(m.M11, m.M12, m.M14), new(m.M21, m.M22, m.M24), new(m.M41, m.M42, m.M44));
 
     public static Homography Of(in Matrix3x2 m) => new(new(m.M11, m.M12, 0), new(m.M21, m.M22, 0), new(m.M31, m.M32, 1));
 
-    public static Homography ScaleAndShift(Vector2 scale, Vector2 shift) => new(new(scale.X, 0, 0), new(0, scale.Y, 0), new(shift, 1));
+    public static Homography ScaleAndShift(Vector2 scale, Vector2 shift) =>
+        new(new(scale.X, 0, 0), new(0, scale.Y, 0), new(shift, 1));
 
     /// <summary>This, followed by another.</summary>
     public Homography Then(in Homography next) => new(next.Apply(X), next.Apply(Y), next.Apply(Origin));

@@ -51,7 +51,8 @@ public sealed class Painter
             return;
         var outer = Transform;
         Transform = Homography.ScaleAndShift(new Vector2(scale), rect.Min).Then(outer);
-        AddPicture(DrawKind.Sliced, sprite.Texture, new Rect(default, rect.Size / scale), Whole, color, new(left, top, right, bottom));
+        var area = new Rect(default, rect.Size / scale);
+        AddPicture(DrawKind.Sliced, sprite.Texture, area, Whole, color, new(left, top, right, bottom));
         Transform = outer;
     }
 
@@ -95,12 +96,18 @@ public sealed class Painter
     {
         var outer = Transform;
         Transform = Homography.Identity;
-        Add(new DrawCommand { Kind = DrawKind.Triangles, Target = View.Everything, Color = color, Shape = batch, Texture = texture?.Still });
+        Add(new DrawCommand
+        {
+            Kind = DrawKind.Triangles,
+            Target = View.Everything,
+            Color = color,
+            Shape = batch,
+            Texture = texture?.Still,
+        });
         Transform = outer;
     }
 
-    internal void Filter(Material material) =>
-        commands.Add(new DrawCommand { Kind = DrawKind.Filter, Shape = material, Details = new Vector4(material.Revision, 0, 0, 0) });
+    internal void Filter(Material material) => commands.Add(DrawCommand.Filter(material));
 
     /// <summary>Keeps what follows within a rectangle of the world.</summary>
     internal void ClipTo(Rect world) => clip = clip.Intersect(Homography.Of(View.Projection).Map(world));
@@ -131,7 +138,8 @@ public sealed class Painter
     private void Add(DrawCommand command)
     {
         command.Color = command.Color.WithAlpha(command.Color.A * alpha);
-        if (command.Color.A < 1 / 512f || Transform.Origin.Z <= 0 || Transform.Map(command.Target).Intersect(clip) is not { Width: > 0, Height: > 0 })
+        var isSeen = Transform.Origin.Z > 0 && Transform.Map(command.Target).Intersect(clip) is { Width: > 0, Height: > 0 };
+        if (!isSeen || command.Color.A < 1 / 512f)
             return;
         (command.Transform, command.Clip, command.Grey, command.Blend) = (Transform, clip, Grey, Blend);
         commands.Add(command);

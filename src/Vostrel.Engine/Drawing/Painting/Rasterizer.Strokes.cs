@@ -31,7 +31,25 @@ internal sealed partial class Rasterizer
                 canvas.SetMatrix(toPixels.ToSkia());
                 canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(command, smoothEdges: false, raster?.Shader));
                 break;
+            // The processor needs some 400 ms for a screen of shader: worth it for a still, not for a window.
+            case DrawKind.Filter when command.Shape is Material material && (context is not null || PictureCache.Current.IsExact):
+                Filter(canvas, command, toPixels, material);
+                break;
         }
+    }
+
+    private void Filter(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Material material)
+    {
+        var area = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
+        if (material.Shader is null || canvas.Surface?.Snapshot(area) is not { } image)
+            return;
+        using var input = new Raster(image);
+        using var shader = material.Shader.Bind(material, input, this);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
+        var paint = brush.Tinted(command, smoothEdges: false, shader);
+        paint.BlendMode = SKBlendMode.Src;
+        canvas.DrawPaint(paint);
+        paint.Shader = null;
     }
 
     private void Quad(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
@@ -52,7 +70,8 @@ internal sealed partial class Rasterizer
             left, top, Math.Max(left + 1, raster.Width - (int)border.Z), Math.Max(top + 1, raster.Height - (int)border.W));
         var area = new Rect(default, command.Target.Size * density);
         canvas.SetMatrix(Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
-        canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, brush.Tinted(command, smoothEdges: false));
+        var paint = brush.Tinted(command, smoothEdges: false);
+        canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
     }
 
     private void Sector(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
@@ -73,7 +92,7 @@ internal sealed partial class Rasterizer
         return Homography.ScaleAndShift(scale, new Vector2(target.Left, target.Top) - source.Min * scale);
     }
 
-    /// <summary>Clears away rounding errors, because a picture that lies exactly on the pixels is copied, not resampled.</summary>
+    /// <summary>Clears away rounding errors: a picture that lies exactly on the pixels is copied, not resampled.</summary>
     private static Homography Snapped(in Homography transform, Vector2 size)
     {
         const float Unseen = 0.02f;

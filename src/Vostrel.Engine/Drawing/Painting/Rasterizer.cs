@@ -10,7 +10,6 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly Brush brush = new();
     private readonly Dictionary<CapturedFrame, (Raster Raster, int LastDraw)> developed = [];
     private GRRecordingContext? context;
-    private SKSurface? scratch;
     private float pixelScale;
     private int draw;
 
@@ -20,7 +19,7 @@ internal sealed partial class Rasterizer : IDisposable
     public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
     {
         if (pixelScale != Screen.PixelScale || context != canvas.Context)
-            ReleaseSurfaces();
+            ForgetFrames();
         (pixelScale, context) = (Screen.PixelScale, canvas.Context);
         draw++;
 
@@ -48,33 +47,31 @@ internal sealed partial class Rasterizer : IDisposable
 
     public void Dispose()
     {
-        ReleaseSurfaces();
+        ForgetFrames();
         brush.Dispose();
     }
 
     private void Play(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
     {
+        var cover = commands.Length - 1;
+        while (cover >= 0 && !commands[cover].CoversScreen)
+            cover--;
+        commands = commands[Math.Max(0, cover)..];
+
         // Asking for all pictures before waiting for any has them decoded side by side.
-        var filter = -1;
-        for (var i = 0; i < commands.Length; i++)
-        {
-            commands[i].Texture?.Prepare(commands[i].Magnification * pixelScale);
-            if (commands[i].Kind == DrawKind.Filter)
-                filter = i;
-        }
+        foreach (ref readonly var command in commands)
+            command.Texture?.Prepare(command.Magnification * pixelScale);
 
         var outside = canvas.Save();
         canvas.ClipRect(Pixels);
-        if (filter >= 0 && commands[filter].Shape is Material material)
-            PlayThrough(material, canvas, commands[..filter]);
-        else
+        if (cover < 0)
             canvas.Clear(Backdrop);
 
-        var origin = canvas.TotalMatrix;
-        var size = new Vector2(Pixels.Width, Pixels.Height);
-        var toPixels = Homography.ScaleAndShift(size / Screen.Size * new Vector2(1, -1), new(origin.TransX, origin.TransY + size.Y));
+        var (origin, size) = (canvas.TotalMatrix, new Vector2(Pixels.Width, Pixels.Height));
+        var bottomLeft = new Vector2(origin.TransX, origin.TransY + size.Y);
+        var toPixels = Homography.ScaleAndShift(size / Screen.Size * new Vector2(1, -1), bottomLeft);
         var (unclipped, clip) = (canvas.Save(), View.Everything);
-        foreach (ref readonly var command in commands[(filter + 1)..])
+        foreach (ref readonly var command in commands)
         {
             if (command.Clip != clip)
             {
@@ -88,27 +85,6 @@ internal sealed partial class Rasterizer : IDisposable
         canvas.RestoreToCount(outside);
     }
 
-    private void PlayThrough(Material material, SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
-    {
-        // Taken out while in use, since what is played on it may hold a filter of its own.
-        var surface = scratch ?? NewSurface();
-        scratch = null;
-        Play(surface.Canvas, commands);
-        using (var input = new Raster(surface.Snapshot()))
-        using (var shader = material.Shader?.Bind(material, input, this))
-        {
-            canvas.Save();
-            canvas.Scale(Pixels.Width, Pixels.Height);
-            var paint = brush.Tinted(new DrawCommand { Color = Color.White }, smoothEdges: false, shader ?? input.Shader);
-            paint.BlendMode = SKBlendMode.Src;
-            canvas.DrawPaint(paint);
-            paint.Shader = null;
-            canvas.Restore();
-        }
-        scratch?.Dispose();
-        scratch = surface;
-    }
-
     private SKSurface NewSurface()
     {
         var layout = Raster.Layout(Screen.PixelWidth, Screen.PixelHeight);
@@ -116,10 +92,8 @@ internal sealed partial class Rasterizer : IDisposable
             ?? SKSurface.Create(layout);
     }
 
-    private void ReleaseSurfaces()
+    private void ForgetFrames()
     {
-        scratch?.Dispose();
-        scratch = null;
         foreach (var entry in developed.Values)
             entry.Raster.Dispose();
         developed.Clear();

@@ -5,8 +5,8 @@ namespace Vostrel.Engine;
 /// <summary>Triangles on the screen, in the drawing library's memory.</summary>
 internal sealed class TriangleBatch(SKPoint[] points, SKPoint[] uvs, SKColor[] colors, ushort[]? indices = null)
 {
-    public SKVertices Vertices { get; } =
-        SKVertices.CreateCopy(indices is null ? SKVertexMode.TriangleStrip : SKVertexMode.Triangles, points, uvs, colors, indices);
+    public SKVertices Vertices { get; } = SKVertices.CreateCopy(
+        indices is null ? SKVertexMode.TriangleStrip : SKVertexMode.Triangles, points, uvs, colors, indices);
 
     /// <summary>Whether a captured frame refers to it, which then decides how long it lives.</summary>
     public bool IsCaptured { get; set; }

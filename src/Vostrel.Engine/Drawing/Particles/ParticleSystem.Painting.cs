@@ -18,16 +18,18 @@ public sealed partial class ParticleSystem
         {
             var age = (float)(now - particle.Birth);
             var life = age / particle.Lifetime;
-            var position = PositionOf(particle, age) + (LeavesBehind ? Vector3.Transform(particle.Origin, toLocal).XY * pixels : default);
+            var origin = LeavesBehind ? Vector3.Transform(particle.Origin, toLocal).XY * pixels : default;
+            var turn = float.DegreesToRadians(particle.Angle + particle.Spin * age);
             var facing = particle.Tumble == 0 ? 1 : MathF.Cos(particle.Phase + age * particle.Tumble * MathF.PI);
-            var placement = Matrix3x2.CreateScale(1, facing) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + particle.Spin * age));
-            placement.Translation = position;
+            var placement = Matrix3x2.CreateScale(1, facing) * Matrix3x2.CreateRotation(turn);
+            placement.Translation = origin + PositionOf(particle, age);
             painter.Transform = Homography.Of(placement).Then(plane);
 
             var size = particle.Sprite.Size * (particle.Size * SizeOverLife.Evaluate(life) / particle.Sprite.Size.X);
             var dimming = Flicker * (0.5f + 0.5f * MathF.Sin(particle.Phase * 3 + age * (3 + particle.Phase / 2)));
             var color = particle.Color * tint;
-            painter.Sprite(particle.Sprite, Rect.Around(default, size), color.WithAlpha(color.A * AlphaOverLife.Evaluate(life) * (1 - dimming)));
+            var alpha = color.A * AlphaOverLife.Evaluate(life) * (1 - dimming);
+            painter.Sprite(particle.Sprite, Rect.Around(default, size), color.WithAlpha(alpha));
         }
     }
 

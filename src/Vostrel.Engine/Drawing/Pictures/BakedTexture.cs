@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using SkiaSharp;
 
 namespace Vostrel.Engine;
 
@@ -117,6 +118,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
             return;
         }
 
+        IsOpaque = raster.Image.AlphaType == SKAlphaType.Opaque;
         var rung = decodingRung;
         while (rung < Rungs - 1 && raster.Width <= WidthAt(rung + 1))
             finestInFile = ++rung;

@@ -44,7 +44,7 @@ internal sealed class PictureCache : IDisposable
         loaded.Add(texture);
     }
 
-    /// <summary>Does a frame's share of the work in the background; true when a picture on the screen has become sharper.</summary>
+    /// <summary>Keeps the decoding going; true when a picture on the screen has become sharper.</summary>
     public bool Pump()
     {
         var sharper = false;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vostrel.Engine;
 
-/// <summary>The sprites of one game by name. Each art folder's index gives their measures, so no picture is opened for those.</summary>
+/// <summary>The sprites of one game by name. Their measures come from each art folder's index, not from the pictures.</summary>
 internal sealed class SpriteLibrary
 {
     private readonly Dictionary<string, Dictionary<string, Entry>> indexes = [];
@@ -53,7 +53,8 @@ internal sealed class SpriteLibrary
         {
             index = Parse(App.Current.Content.ReadText(path) ?? "{}");
         }
-        catch (Exception exception) when (exception is JsonException or IOException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception exception)
+            when (exception is JsonException or IOException or InvalidOperationException or KeyNotFoundException)
         {
             Log.Error($"{path} is damaged: {exception.Message}");
         }

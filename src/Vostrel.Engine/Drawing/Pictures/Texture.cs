@@ -17,6 +17,9 @@ public abstract class Texture
     /// <summary>What it shows now, in a form that never changes; null when that is nothing.</summary>
     internal virtual Texture? Still => this;
 
+    /// <summary>Whether it is known to let nothing show through.</summary>
+    internal bool IsOpaque { get; private protected set; }
+
     /// <summary>Says that it may be drawn soon.</summary>
     internal virtual void Expect() { }
 

@@ -24,7 +24,8 @@ public sealed class Mesh(Vector3[] vertices, Vector2[] uvs, ushort[] triangles)
             if (column < columns && row < rows)
                 triangles.AddRange(i, i + 1, i + stride + 1, i, i + stride + 1, i + stride);
         }
-        return new Mesh([.. uvs.Select(uv => (area.Min + uv * area.Size).WithZ())], uvs, [.. triangles.Select(i => checked((ushort)i))]);
+        var vertices = Array.ConvertAll(uvs, uv => (area.Min + uv * area.Size).WithZ());
+        return new Mesh(vertices, uvs, [.. triangles.Select(i => checked((ushort)i))]);
     }
 
     /// <summary>Puts every vertex where a function of its place on the texture says.</summary>

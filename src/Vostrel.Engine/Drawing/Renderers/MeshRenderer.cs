@@ -106,7 +106,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         var sum = 0f;
         for (var first = 0; first < indices.Length; first += 3)
         {
-            var (a, b, c) = (projected[Mesh.Triangles[first]], projected[Mesh.Triangles[first + 1]], projected[Mesh.Triangles[first + 2]]);
+            var corners = Mesh.Triangles.AsSpan(first, 3);
+            var (a, b, c) = (projected[corners[0]], projected[corners[1]], projected[corners[2]]);
             if (Vector2.Cross((b - a).XY, (c - a).XY) < 0 != side.IsBack)
                 continue;
             facing.Add((-(a.Z + b.Z + c.Z), first));

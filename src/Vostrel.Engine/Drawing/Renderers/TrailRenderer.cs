@@ -79,7 +79,8 @@ public sealed class TrailRenderer : Renderer
     private bool Put(int corner, Vector2 position, float left)
     {
         var before = corners[corner];
-        (corners[corner], uvs[corner], colors[corner]) = (position, new SKPoint(left, corner % 2), Color.White.WithAlpha(left).ToSkia());
+        (corners[corner], uvs[corner]) = (position, new SKPoint(left, corner % 2));
+        colors[corner] = Color.White.WithAlpha(left).ToSkia();
         return before != corners[corner];
     }
 }

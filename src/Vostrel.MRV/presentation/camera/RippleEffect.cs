@@ -53,7 +53,8 @@ public sealed class RippleEffect : Component, IPostEffect
     protected override void OnWake()
     {
         SceneInstance<RippleEffect>.Register(this);
-        var gradient = PixelTexture.Create(GradientLength, 1, (x, _) => Color.White.WithAlpha(Waveform.Evaluate((float)x / GradientLength)));
+        var gradient = PixelTexture.Create(
+            GradientLength, 1, (x, _) => Color.White.WithAlpha(Waveform.Evaluate((float)x / GradientLength)));
         Material.SetTexture("_GradTex", gradient);
         Stop();
         Material.WarmUp();

@@ -25,8 +25,8 @@ public static partial class Fx
     /// <summary>A flash, a ring and flying stars, some 300 across: for whatever is won, found or unlocked.</summary>
     public static FxNode StarBurst() => new(
         nameof(StarBurst),
-        new("Fx/glow") { Burst = 1, Lifetime = 0.6f, Size = 340, StartColor = Gold, SizeOverLife = Grow, AlphaOverLife = FadeOut },
-        new("Fx/ring") { Burst = 1, Lifetime = 0.5f, Size = 260, StartColor = Cream, SizeOverLife = Grow, AlphaOverLife = FadeOut },
+        Flash("Fx/glow", 340, Gold),
+        Flash("Fx/ring", 260, Cream),
         new("Fx/star")
         {
             Burst = 9,
@@ -127,5 +127,15 @@ public static partial class Fx
         Breathing("Fx/sparkle", 54, Cream))
     {
         new TrailRenderer { Color = Gold, Width = 30 },
+    };
+
+    private static ParticleSystem Flash(string sprite, float size, Color color) => new(sprite)
+    {
+        Burst = 1,
+        Lifetime = 0.55f,
+        Size = size,
+        StartColor = color,
+        SizeOverLife = Grow,
+        AlphaOverLife = FadeOut,
     };
 }

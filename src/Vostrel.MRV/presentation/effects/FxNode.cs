@@ -38,7 +38,8 @@ public sealed class FxNode : Node
     public FxNode Sorted(SortingLayer layer, int order = 0) =>
         ForRenderers(renderer => (renderer.SortingLayer, renderer.SortingOrder) = (layer, order));
 
-    private FxNode ForRenderers(Action<Renderer> change) => Change(() => GetAllInChildren<Renderer>(includeInactive: true).ForEach(change));
+    private FxNode ForRenderers(Action<Renderer> change) =>
+        Change(() => GetAllInChildren<Renderer>(includeInactive: true).ForEach(change));
 
     private FxNode Change(Action change)
     {

@@ -3,7 +3,8 @@ namespace Vostrel.MRV;
 /// <summary>A scene's shared materials, by the names that the chapter table gives.</summary>
 public sealed class ModelMaterialManager(params Material[] materialItemArray) : Component
 {
-    private readonly Dictionary<string, Material> materialItemDictionary = materialItemArray.ToDictionary(material => material.Name);
+    private readonly Dictionary<string, Material> materialItemDictionary =
+        materialItemArray.ToDictionary(material => material.Name);
 
     public static ModelMaterialManager? Instance => SceneInstance<ModelMaterialManager>.Find();
 

@@ -17,7 +17,8 @@ public sealed class ParticleClipperManager : Component
         renderer.Material = copy;
     }
 
-    public void UnRegisterClipper(RectMask owner, Material? material) => clipperMaterialDictionary.Remove(new KeyPair(owner, material));
+    public void UnRegisterClipper(RectMask owner, Material? material) =>
+        clipperMaterialDictionary.Remove(new KeyPair(owner, material));
 
     private readonly record struct KeyPair(RectMask Owner, Material? Material);
 }

@@ -8,7 +8,8 @@ public sealed class SortingGroup : SortingScope
     public int CurrentSortingOrder { get; private set; }
 
     // Parents come first, so that the deepest modifier has the last word.
-    private List<SortingGroupModifier> Modifiers => modifiers ??= Node.GetAllInChildren<SortingGroupModifier>(includeInactive: true);
+    private List<SortingGroupModifier> Modifiers =>
+        modifiers ??= Node.GetAllInChildren<SortingGroupModifier>(includeInactive: true);
 
     public void ApplySortingOrder(int newValue)
     {

@@ -8,7 +8,8 @@ public abstract class SortingScope : Component
     public bool ApplyToRenderers { get; init; } = true;
 
     // Also found on first use, because a part of a panel that has never been shown has not woken.
-    private List<Renderer> Renderers => renderers ??= ApplyToRenderers ? Node.GetAllInChildren<Renderer>(includeInactive: true) : [];
+    private List<Renderer> Renderers =>
+        renderers ??= ApplyToRenderers ? Node.GetAllInChildren<Renderer>(includeInactive: true) : [];
 
     protected override void OnWake() => renderers = Renderers;
 

@@ -46,10 +46,12 @@ public class EffectTests
     public void TheLightOfTheAskedColourFliesRestsAndReturns()
     {
         using var host = HeadlessHost.Start();
-        Node green = Fx.Comet(), pink = Fx.Comet(), first = new() { LocalPosition = new(8, 0, 0) }, last = new() { LocalPosition = new(8, 8, 0) };
+        Node green = Fx.Comet(), pink = Fx.Comet();
+        Node first = new() { LocalPosition = new(8, 0, 0) }, last = new() { LocalPosition = new(8, 8, 0) };
         var guider = new PathedTrailGuider
         {
-            MoveTarget = green, DelayTime = 0.25f,
+            MoveTarget = green,
+            DelayTime = 0.25f,
             PathNodes = [new(0.125f, first), new(0.125f, last)],
             ColorConfigs = [new(green, "Forest"), new(pink, "Garden")],
         };

@@ -30,8 +30,10 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void AGrowingPoolKeepsItsCapacityAndReleasesOneCopyAFrame()
     {
-        Scene.Add(new Node { new ObjectPool(new ObjectPool.TemplateConfig(Template) { PreloadNumber = 1, PoolCapacity = 2 }).As(out var pool) });
-        List<Node> copies = [.. Enumerable.Range(0, 3).Select(_ => pool.GetFreeObject(Template)).OfType<Node>(), Scene.Add(Template())];
+        var pool = new ObjectPool(new ObjectPool.TemplateConfig(Template) { PreloadNumber = 1, PoolCapacity = 2 });
+        Scene.Add(new Node { pool });
+        var copies = Enumerable.Range(0, 3).Select(_ => pool.GetFreeObject(Template)).OfType<Node>().ToList();
+        copies.Add(Scene.Add(Template()));
         copies.ForEach(pool.SetFreeObject);
         pool.ReleaseUnusedInstance(Template);
         Assert.Equal("kkdd", AfterAFrame());

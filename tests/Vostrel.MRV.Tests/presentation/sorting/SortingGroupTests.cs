@@ -23,6 +23,6 @@ public class SortingGroupTests
 
         group.ApplySortingOrder(10);
         Assert.Equal([10, 12], panel.GetAllInChildren<Canvas>().Select(canvas => canvas.SortingOrder));
-        Assert.Equal([plainOrder, 12, 11, 5, 7], panel.GetAllInChildren<Renderer>(true).Select(renderer => renderer.SortingOrder));
+        Assert.Equal([plainOrder, 12, 11, 5, 7], panel.GetAllInChildren<Renderer>(true).Select(each => each.SortingOrder));
     }
 }
