@@ -27,6 +27,7 @@ public sealed partial class GlobalManager : Component
     {
         levelData = new LevelData();
         PlayerCharacter.Instance.InitInstance();
+        GameStateManager.Instance.CreateInstance();
         LeaderboardScoreReporter.Instance.Init();
     }
 

@@ -35,6 +35,7 @@ public static partial class ScreenStates
     public const string CardStoryMessagebox = nameof(CardStoryMessagebox);
     public const string StoryPlotMessagebox = nameof(StoryPlotMessagebox);
     public const string UnlockChapterMessageBox = "UnlockMessageBox";
+    public const string LevelAdMessageBox = nameof(LevelAdMessageBox);
     public const string ExitGameMessageBox = nameof(ExitGameMessageBox);
     public const string RewardPreviewMessagebox = nameof(RewardPreviewMessagebox);
     public const string SubscriptionExplainMessageBox = nameof(SubscriptionExplainMessageBox);

@@ -1,0 +1,40 @@
+namespace Vostrel.MRV;
+
+/// <summary>One of today's missions. Those to claim sort first, and those already claimed last.</summary>
+public sealed class DailyMissionsItemModel : MissionItemModel, IComparable
+{
+    private readonly DailyMissionData data;
+
+    public DailyMissionsItemModel(MissionMessage msg) : this(msg,
+        GameDataSet.Instance.GetDailyMissionData(msg.MissionID) ?? throw new ArgumentException($"No daily mission {msg.MissionID}."))
+    {
+    }
+
+    private DailyMissionsItemModel(MissionMessage msg, DailyMissionData data)
+        : base(data.IconName, data.Description, data.TargetValue, data.Rewards)
+    {
+        this.data = data;
+        GotoCommand = new RelayCommand(GotoPanel);
+        Follow(msg);
+        WaitingRewards.Count(msg);
+    }
+
+    public ICommand GotoCommand { get; }
+
+    private int Rank => IsDone ? 0 : UnComplete ? 1 : 2;
+
+    public int CompareTo(object? obj) => obj is DailyMissionsItemModel other
+        ? Rank.CompareTo(other.Rank)
+        : throw new ArgumentException("A daily mission compares only with another.", nameof(obj));
+
+    // A mission that is done in levels leads to the shelf, where the player chooses the book.
+    private void GotoPanel()
+    {
+        var boxes = MessageBoxManager.Instance;
+        boxes?.Close(ScreenStates.DialyMissionMessageBox, true);
+        if (boxes?.GetMessageBoxItem(data.GotoWayItemID) is not null)
+            boxes.Open(data.GotoWayItemID, new());
+        else if (data.GotoWayItemID != ScreenStates.LevelNodePanel)
+            ScreenManager.Instance?.EnterMenu(data.GotoWayItemID);
+    }
+}
