@@ -61,6 +61,22 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public bool WantsText { get => window.WantsText; set => window.WantsText = value; }
 
+    /// <summary>Runs a game to its end, or says why it cannot, and gives the exit code.</summary>
+    public static int Play(IGame game, string? dataFolder)
+    {
+        try
+        {
+            using var host = new DesktopHost(game, dataFolder);
+            host.Run();
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
     /// <summary>Plays until the window is closed, the game quits or the process is told to end.</summary>
     public void Run()
     {

@@ -79,9 +79,6 @@ internal sealed unsafe class GameWindow : IDisposable
             Log.Warning($"The link {link} could not be opened: {SDL_GetError()}");
     }
 
-    /// <summary>Shows a message that a player who started the game without a terminal would otherwise never see.</summary>
-    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
-
     public void SetIcon(string? path)
     {
         using var icon = path is null ? null : SKBitmap.Decode(path)?.Copy(SKColorType.Bgra8888);

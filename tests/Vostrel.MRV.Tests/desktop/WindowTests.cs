@@ -1,0 +1,105 @@
+using Vostrel.MRV.Desktop;
+using Vostrel.MRV.Tools;
+
+namespace Vostrel.MRV.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void PointerKeysResizingAndClosingReachTheGame()
+    {
+        using var display = new VirtualDisplay();
+        using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path]);
+        window.WaitForOutput("height 1280");
+
+        window.Click(new(100, 200));
+        window.WaitForOutput("click 100,200");
+        window.Drag(new(300, 100), new(500, 400));
+        window.WaitForOutput("drag 300,100 to 500,400");
+        window.PressKey("Escape");
+        window.WaitForOutput("back");
+
+        window.Click(new(360, 1200));
+        window.WaitUntil(() => TypesIntoField(window), "typed text");
+
+        window.Resize(1000, 640);
+        window.WaitForOutput("height 640");
+        window.Click(new(600, 300));
+        window.WaitForOutput("click 600,300");
+
+        Assert.Equal(0, window.Close());
+        Assert.EndsWith("quit", window.Output);
+        Assert.DoesNotContain("OpenGL", window.Output);
+        Assert.DoesNotContain("click 500,400", window.Output);
+    }
+
+    [Fact]
+    public void WithoutOpenGLOrSoundItStillRunsAloneOnItsFolderAndEndsCleanlyWhenTold()
+    {
+        using var display = new VirtualDisplay();
+        using var window = new RealWindow(
+            display, GameProcess.Tools, ["probe", data.Path], ("SDL_OPENGL_LIBRARY", "no-such-library"), ("SDL_AUDIO_DRIVER", "no-such-driver"));
+        window.WaitForOutput("the game is silent");
+        window.Click(new(100, 200));
+        window.WaitForOutput("click 100,200");
+        Assert.Contains("the processor draws", File.ReadAllText(data["Mirvane.log"]));
+
+        AssertRefused("already running", display.Name, "--data-dir", data.Path);
+
+        window.Signal("TERM");
+        Assert.Equal(0, window.WaitForExit());
+        Assert.EndsWith("quit", window.Output);
+    }
+
+    [Fact]
+    public void WhatKeepsTheGameFromStartingIsSaidPlainly()
+    {
+        File.WriteAllText(data["file"], "");
+        AssertRefused("cannot keep its saves", null, "--data-dir", data["file/beneath"]);
+        AssertRefused("needs a desktop", null, "--data-dir", data.Path);
+        AssertRefused("'--fly'", null, "--fly");
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0.0")]
+    public void HelpAndVersionNeedNoDisplay(string option, string expected)
+    {
+        using var game = new GameProcess(GameProcess.Game, null, [option]);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(expected, game.Output);
+    }
+
+    [Fact]
+    public void TheLogFileStaysWithinItsCap()
+    {
+        var log = new LogFile(data.Path, cap: 1000);
+        for (var i = 0; i < 200; i++)
+            log.Append(new LogEntry(DateTimeOffset.UnixEpoch, Severity.Info, $"entry {i}"));
+
+        Assert.InRange(Directory.GetFiles(data.Path).Sum(file => new FileInfo(file).Length), 1000, 2100);
+        Assert.EndsWith("entry 199\n", File.ReadAllText(data["Mirvane.log"]));
+    }
+
+    // Keys that come before the game has seen the click are lost, as they would be for a player: so try again.
+    private static bool TypesIntoField(RealWindow window)
+    {
+        window.Type("Lamp 7x");
+        window.PressKey("BackSpace");
+        window.PressKey("Return");
+        window.Click(new(360, 1200));
+        return window.Output.Contains("Lamp 7");
+    }
+
+    private static void AssertRefused(string reason, string? display, params string[] arguments)
+    {
+        using var game = new GameProcess(GameProcess.Game, display, arguments);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, game.Output);
+        Assert.DoesNotContain("   at ", game.Output);
+    }
+}

@@ -1,0 +1,60 @@
+using System.CommandLine;
+using Vostrel.MRV.Desktop;
+
+namespace Vostrel.MRV.Tools;
+
+/// <summary>Opens the window on a scene that prints what reaches it: the lower half takes the pointer, the top is a text field.</summary>
+internal static class ProbeCommand
+{
+    public static Command Create()
+    {
+        var dataFolder = new Argument<string>("data-dir");
+        var command = new Command("probe", "Prints what the window hears, for the tests of the host.") { dataFolder };
+        command.Hidden = true;
+        command.SetAction(result => DesktopHost.Play(new SceneCatalog { ["Probe"] = Build }, result.GetValue(dataFolder)));
+        return command;
+    }
+
+    private static Node Build() => new("Probe")
+    {
+        new EventSystem(),
+        new Node("Camera") { new Camera { Background = Color.Black }.As(out var camera) },
+        new Node("Canvas")
+        {
+            new Canvas(camera),
+            new Node("Pad") { Place.BottomBar(640), new Image(Color.White), new Reporter() },
+            new Node("Field")
+            {
+                Place.TopBar(200),
+                new Image(Color.Hex(0x2F6660)),
+                new Node("Text") { Place.Fill(), new Text().As(out var text) },
+                new InputField(text).As(out var field),
+                Node.With(_ => field.EditEnded += typed => Console.WriteLine($"typed {typed}")),
+            },
+        },
+    };
+
+    private sealed class Reporter : Component, IClickHandler, IDragHandler, IEndDragHandler
+    {
+        private int pixelHeight;
+
+        public void OnClick(PointerEvent pointer) => Console.WriteLine($"click {Rounded(pointer.Position)}");
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnEndDrag(PointerEvent pointer) =>
+            Console.WriteLine($"drag {Rounded(pointer.PressPosition)} to {Rounded(pointer.Position)}");
+
+        protected override void OnUpdate()
+        {
+            if (BackKey.WasReleased)
+                Console.WriteLine("back");
+            if (pixelHeight != Screen.PixelHeight)
+                Console.WriteLine($"height {pixelHeight = Screen.PixelHeight}");
+        }
+
+        protected override void OnApplicationQuit() => Console.WriteLine("quit");
+
+        private static string Rounded(Vector2 point) => $"{Math.Round(point.X / 10) * 10},{Math.Round(point.Y / 10) * 10}";
+    }
+}

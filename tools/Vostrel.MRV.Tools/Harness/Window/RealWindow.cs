@@ -1,0 +1,59 @@
+using Vostrel.MRV.Desktop;
+
+namespace Vostrel.MRV.Tools;
+
+/// <summary>A program's native window on a virtual display, worked with the X server's own pointer and keyboard.</summary>
+public sealed class RealWindow : GameProcess
+{
+    private readonly VirtualDisplay display;
+    private string id = "";
+    private Letterbox box = new(Screen.Width, Screen.Height);
+
+    public RealWindow(VirtualDisplay display, string program, IEnumerable<string> arguments, params (string, string)[] environment)
+        : base(program, display.Name, arguments, environment) => this.display = display;
+
+    private string Id
+    {
+        get
+        {
+            if (id.Length == 0)
+            {
+                WaitUntil(() => (id = display.Xdotool("search", "--onlyvisible", "--name", "^Mirvane$")).Length > 0, "the window");
+                display.Xdotool("windowfocus", id);
+            }
+            return id;
+        }
+    }
+
+    /// <summary>Clicks a point given in screen units, with y up.</summary>
+    public void Click(Vector2 point) => display.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", "0.05", "mouseup", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to) => display.Xdotool(
+    [
+        .. MoveTo(from), "mousedown", "1", .. Enumerable.Range(1, 4).SelectMany(i => MoveTo(Vector2.Lerp(from, to, i / 4f))), "mouseup", "1",
+    ]);
+
+    public void Type(string text) => display.Xdotool("windowfocus", Id, "type", text);
+
+    /// <summary>Presses and releases a key, by its X name.</summary>
+    public void PressKey(string key) => display.Xdotool("windowfocus", Id, "key", key);
+
+    public void Resize(int width, int height)
+    {
+        display.Xdotool("windowmove", Id, "0", "0", "windowsize", "--sync", Id, $"{width}", $"{height}");
+        box = new Letterbox(width, height);
+    }
+
+    /// <summary>Closes the window as its title bar's button would, and gives the exit code.</summary>
+    public int Close()
+    {
+        WindowManager.AskToClose(display.Name, nint.Parse(Id));
+        return WaitForExit();
+    }
+
+    private string[] MoveTo(Vector2 point) =>
+    [
+        "mousemove", "--window", Id, $"{(int)(box.Picture.Left + point.X * box.Scale)}", $"{(int)(box.Picture.Bottom - point.Y * box.Scale)}",
+        "sleep", "0.03",
+    ];
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Vostrel.MRV.Tools;
+
+/// <summary>An X server with no monitor, for as long as this object lives.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server = new()
+    {
+        // Tall enough for the window to open at one pixel to the screen unit. The server picks a free number and prints it.
+        StartInfo = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1400x1400x24", "-nolisten", "tcp", "-noreset"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        },
+    };
+
+    public VirtualDisplay()
+    {
+        server.Start();
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display and returns what it printed.</summary>
+    public string Xdotool(params string[] arguments)
+    {
+        using var tool = new Process { StartInfo = new("xdotool", arguments) { RedirectStandardOutput = true } };
+        tool.StartInfo.Environment["DISPLAY"] = Name;
+        tool.Start();
+        var printed = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return printed.Trim();
+    }
+
+    public void Dispose()
+    {
+        // Asked and not killed, so that it takes its socket with it.
+        GameProcess.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
