@@ -57,6 +57,8 @@ public sealed partial class MessageBoxManager : Component
 
         if (CurrentOpenMSG == messageBoxName)
             MsgboxNameStack.Pop();
+        else if (messageBoxName == ScreenStates.MaskMessageBox)
+            TakeFromStack(messageBoxName);
         else if (MsgboxNameStack.Count > 0)
             Log.Error($"The message box is not on the top of the stack :{messageBoxName}");
     }
@@ -137,6 +139,15 @@ public sealed partial class MessageBoxManager : Component
         item.resultCallback = null;
         Screens?.ClosePanel(item.panel.Name);
         callback(result);
+    }
+
+    // The reply that a mask waits for may open a box over it first, as a shortage of diamonds opens the top-up.
+    private void TakeFromStack(string name)
+    {
+        var names = MsgboxNameStack.Reverse().ToList();
+        names.Remove(name);
+        MsgboxNameStack.Clear();
+        names.ForEach(MsgboxNameStack.Push);
     }
 
     private MessageBoxItem? Find(string name, string complaint)

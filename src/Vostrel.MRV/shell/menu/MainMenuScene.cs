@@ -8,5 +8,6 @@ public static class MainMenuScene
         new ScreenManagerInitState(),
         new Panel(ScreenStates.MainMenuPanel) { Kit.Picture("UI/backdrop", Place.Fill()), Kit.DiamondCounter() },
         CommonBoxes.Question(ScreenStates.ExitGameMessageBox),
+        EconomyScreens.ForMenu(),
     };
 }

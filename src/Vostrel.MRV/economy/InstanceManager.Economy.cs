@@ -1,0 +1,6 @@
+namespace Vostrel.MRV;
+
+public sealed partial class InstanceManager
+{
+    public ItemInfoViewModel? itemInfo => field ??= Find<ItemInfoViewModel>();
+}
