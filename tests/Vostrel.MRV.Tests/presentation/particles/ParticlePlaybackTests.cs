@@ -85,7 +85,10 @@ public class ParticlePlaybackTests
 
         FxNode Blot() => new("Blot", new ParticleSystem(new Sprite(PixelTexture.Create(1, 1, (_, _) => red)))
         {
-            Burst = 1, Size = 200, AlphaOverLife = Curve.Constant(1), Material = shared,
+            Burst = 1,
+            Size = 200,
+            AlphaOverLife = Curve.Constant(1),
+            Material = shared,
         });
     }
 }

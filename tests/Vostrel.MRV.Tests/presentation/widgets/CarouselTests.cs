@@ -78,8 +78,13 @@ public sealed class CarouselTests
     {
         carousel = new MiddleSelectedScrollRect(scroll)
         {
-            ChildIndex = selected, UseDelayUpdate = delay, InitHorizonalOffset = 250,
-            UsePagePoint = true, PagePoint = dots, ItemCount = count, SpaceCount = 2,
+            ChildIndex = selected,
+            UseDelayUpdate = delay,
+            InitHorizonalOffset = 250,
+            UsePagePoint = true,
+            PagePoint = dots,
+            ItemCount = count,
+            SpaceCount = 2,
         };
         carousel.SelectedValueChange.AddListener(announced.Add);
         return OnCamera(new Node("Carousel")
