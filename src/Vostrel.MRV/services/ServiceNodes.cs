@@ -31,5 +31,15 @@ public static class ServiceNodes
         new SystemUtilityDebug(),
         new AdvertisementTest().As(out var advertisements),
         new AdvertisementTestWindow(advertisements),
+        new Node("Log")
+        {
+            new Canvas(),
+            new Node("Lines")
+            {
+                Place.Bottom(0, Theme.BannerHeight, 700, 300),
+                new Text("", 16, Color.White) { Align = TextAlign.BottomLeft, RaycastTarget = false }.As(out var lines),
+                new TextLogger(lines),
+            },
+        },
     };
 }

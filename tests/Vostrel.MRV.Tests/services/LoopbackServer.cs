@@ -39,8 +39,8 @@ public sealed class LoopbackServer : IDisposable
         message.Write((ushort)Number(answer));
         foreach (var value in payload)
         {
-            if (value is IMessage record)
-                record.Serialize(message);
+            if (value is MessageBuffer snapshot)
+                message.Write(snapshot.Bytes);
             else if (value is ValueType or string)
                 message.WriteBoxedObject(value);
             else

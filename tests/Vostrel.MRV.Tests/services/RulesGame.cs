@@ -15,9 +15,9 @@ public sealed class RulesGame : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
-    public PlayerMessage Player { get; private set; } = new();
+    public PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
 
-    public InventoryMessage Inventory { get; private set; } = new();
+    public InventoryMessage Inventory => BagManager.Instance.InventoryMsg;
 
     public StateMessage State { get; private set; } = new();
 
@@ -111,8 +111,7 @@ public sealed class RulesGame : IDisposable
 
         var client = ClientService.Instance;
         answers = Answer.Record(client);
-        client.PushPlayerDataEvent += (Player = new PlayerMessage()).Deserialize;
-        client.PushInventoryDataEvent += (Inventory = new InventoryMessage()).Deserialize;
+        PlayerCharacter.Instance.InitInstance();
         client.PushStateDataEvent += (State = new StateMessage()).Deserialize;
         LeaderboardScoreReporter.Instance.Init();
         RequestDocuments();

@@ -19,11 +19,13 @@ public sealed partial class GameLogin
             return;
 
         if (versionCode == settings.ClientVersion)
-        {
             TryLogin();
-            return;
-        }
+        else
+            ShowVersionMismatch();
+    }
 
+    internal void ShowVersionMismatch()
+    {
         StopListening();
         Ask("GameLogin_Update", yesText: "GameLogin_Offline", noText: "GameLogin_Quit", result =>
         {

@@ -4,8 +4,10 @@ namespace Vostrel.MRV;
 /// Starts the game when a server is in use: it connects, logs in if accounts are on, and fetches the documents.
 /// Whatever goes wrong on the way ends in offline play.
 /// </summary>
-public sealed partial class GameLogin : ViewModel, ITask
+/// <param name="errorBoxName">The box that reports damaged tables.</param>
+public sealed partial class GameLogin(string errorBoxName) : ViewModel, ITask
 {
+    public const string MessageBoxName = "MessageBoxYesNoPanel";
     public const int StateCount = 6;
     public const float NetworkTimeout = 10;
 
@@ -26,8 +28,6 @@ public sealed partial class GameLogin : ViewModel, ITask
         CreateAccount,
         EnterGame,
     }
-
-    public string MessageBoxName { get; init; } = "MessageBoxYesNoPanel";
 
     /// <summary>Shown while the task runs.</summary>
     public Node? Notice { get; init; }
@@ -58,7 +58,10 @@ public sealed partial class GameLogin : ViewModel, ITask
     {
         connection = SceneInstance<ConnectionController>.Require();
         Notice?.Active = true;
-        Listen();
+        StartListening();
+        this.Listen(
+            () => game.ReplyGetLastLevelIDEvent += StartGame.OnLastLevel,
+            () => game.ReplyGetLastLevelIDEvent -= StartGame.OnLastLevel);
         StartRoutine(Login(connection));
     }
 
@@ -67,7 +70,9 @@ public sealed partial class GameLogin : ViewModel, ITask
     private IEnumerable<Wait> Login(ConnectionController link)
     {
         CurrentState = State.ConnectToServer;
-        var hasAddress = InitNetwork();
+        var hasAddress = false;
+        if (!StartGame.TryStartService(() => hasAddress = InitNetwork(), errorBoxName))
+            yield break;
         yield return Wait.Frame;
         _ = GlobalManager.Instance;
         yield return Wait.Frame;
@@ -94,7 +99,7 @@ public sealed partial class GameLogin : ViewModel, ITask
         return true;
     }
 
-    private void Listen()
+    private void StartListening()
     {
         connection?.Connected += OnConnected;
         connection?.ConnectionTimeout += OnConnectionTimeout;

@@ -16,7 +16,7 @@ public sealed class StartGame(string messageBoxName) : StartupTask
 
     private IEnumerable<Wait> Load()
     {
-        if (!TryStartService())
+        if (!TryStartService(NetworkCore.Instance.Init, messageBoxName))
             yield break;
         yield return Wait.Frame;
 
@@ -35,11 +35,12 @@ public sealed class StartGame(string messageBoxName) : StartupTask
         Finish();
     }
 
-    private bool TryStartService()
+    /// <summary>Initialising the network core starts the server, which reads the tables. False when they are damaged.</summary>
+    internal static bool TryStartService(Action initNetwork, string messageBoxName)
     {
         try
         {
-            NetworkCore.Instance.Init();
+            initNetwork();
             return true;
         }
         catch (TableException fault)
@@ -51,7 +52,7 @@ public sealed class StartGame(string messageBoxName) : StartupTask
         }
     }
 
-    private static void OnLastLevel(int levelID)
+    internal static void OnLastLevel(int levelID)
     {
         var avatar = GameDataSet.Instance.GetCharacterItemData(PlayerCharacter.Instance.PlayerMsg.SelectedCharacter);
         SplashCartoonController.Instance?.ChangeAvatar(levelID, avatar?.AssetName);

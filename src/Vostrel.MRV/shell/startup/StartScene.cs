@@ -10,7 +10,8 @@ public static class StartScene
     {
         var title = new TitlePanel();
         var comic = IntroComic.Build();
-        var startUp = StartUp(comic.Controller, title.Sequence);
+        var connecting = Connecting();
+        var startUp = StartUp(comic.Controller, title.Sequence, connecting);
         return new SceneFrame(SceneNames.Start, StartScreens.SplashPanel)
         {
             // Each of these outlives the scene.
@@ -21,7 +22,8 @@ public static class StartScene
 
             SceneFrame.Behind(TitleBackdrop.Build()),
             Splash(),
-            Info(),
+            Info().AddRange(connecting),
+            CommonBoxes.Question(GameLogin.MessageBoxName),
             title,
             title.Sequence,
             SceneFrame.InFront(comic.Root),
@@ -33,7 +35,7 @@ public static class StartScene
         };
     }
 
-    private static Node StartUp(IntroCartoonController comic, Node titleSequence)
+    private static Node StartUp(IntroCartoonController comic, Node titleSequence, Node connecting)
     {
         var menus = new ChangeMenuTaskController(new ChangeMenuTaskController.Action(StartScreens.TitlePanel));
         var root = new Node("StartUp") { Node.Inactive, menus };
@@ -44,7 +46,7 @@ public static class StartScene
             Task(new CheckPatchTask(GameSettings.Current.ServerUrl, ErrorBox), 1),
             Task(new VerifyGameDoc(ErrorBox), 1),
             Task(new DataPreloadTask(ErrorBox, PreloadedTables.All), 6),
-            Task(new StartGame(ErrorBox), 2),
+            Task(GameSettings.Current.UsesNetwork ? new GameLogin(ErrorBox) { Notice = connecting } : new StartGame(ErrorBox), 2),
             Task(comic, 0),
             Task(new ChangeMenuTask(menus), 0),
             new(titleSequence, 0),
@@ -67,6 +69,9 @@ public static class StartScene
             Kit.Label(Words.Plain("Vostrel"), Theme.Title.Sized(64).In(Theme.Paper), Place.Center(0, -110, 500, 100)),
         },
     };
+
+    private static Node Connecting() =>
+        Kit.Label("GameLogin_Connecting", Theme.Body.OnPicture, Place.Bottom(0, 152, 640, 48)).AddRange(Node.Inactive);
 
     private static Panel Info() => new(StartScreens.InfoPanel, StartupController.BindName)
     {
