@@ -9,6 +9,7 @@ internal static class Program
     {
         ShotsCommand.Create(),
         TablesCommand.Create(),
+        SoakCommand.Create(),
         ProbeCommand.Create(),
         LevelsCommand.Create(),
     }.Parse(args).Invoke();

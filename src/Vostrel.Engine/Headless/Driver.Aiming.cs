@@ -15,7 +15,9 @@ public partial class Driver
     public Vector2 PointOf(string path) => PointOf(Find(path));
 
     /// <summary>Whether a tap would reach such a node now.</summary>
-    public bool CanTap(string path) => FindAll(path).Any(node => Obstacle(node, out _) is null);
+    public bool CanTap(string path) => FindAll(path).Any(CanTap);
+
+    public bool CanTap(Node node) => Obstacle(node, out _) is null;
 
     /// <summary>Moves the scroll views around a node until it is in view.</summary>
     public void ScrollTo(Node node)
