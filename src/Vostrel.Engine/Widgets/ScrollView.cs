@@ -108,7 +108,7 @@ public partial class ScrollView(Axes axes = Axes.Vertical) : Component
         Scrolled?.Invoke(NormalizedPosition);
     }
 
-    private bool Scrolls(int axis) => Axes.HasFlag(axis == 0 ? Axes.Horizontal : Axes.Vertical);
+    private bool Scrolls(int axis) => (Axes & (axis == 0 ? Axes.Horizontal : Axes.Vertical)) != 0;
 
     /// <summary>The nearest offset that is within the limits and moves the content only along the view's axes.</summary>
     private Vector2 Confine(Vector2 offset)
