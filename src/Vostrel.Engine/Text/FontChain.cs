@@ -50,7 +50,7 @@ internal sealed class FontChain(Font font, FontStyle style, string language, Act
     {
         "zh-CN" => "SC",
         "zh-TW" => "TC",
-        "ja" => "JP",
+        "ja" or "ja-JP" => "JP",
         _ => null,
     };
 }

@@ -31,11 +31,11 @@ public sealed class TextTests : IDisposable
 
     [Fact]
     public void WrappingLosesNoCharacterWhateverTheWidth() =>
-        Gen.Select(Gen.String[Gen.Char["ab-。「灯っé<>\u0301 "], 0, 40], Gen.Int[1, 300], Gen.Enum<TextAlign>()).Sample((content, width, align) =>
+        Gen.Select(Gen.String[Gen.Char["ab-。「灯っé<>\u0301 "], 0, 40], Gen.Int[1, 300], Gen.Enum<TextAlign>()).Sample(sample =>
         {
             game.Host.App.MakeCurrent();
-            (text.Content, text.Node.Rect.Width, text.Align) = (content, width, align);
-            Assert.Equal(content.Replace(" ", ""), string.Concat(text.Lines).Replace(" ", ""));
+            (text.Content, text.Node.Rect.Width, text.Align) = sample;
+            Assert.Equal(text.Content.Replace(" ", ""), string.Concat(text.Lines).Replace(" ", ""));
         }, threads: 1);
 
     [Fact]
@@ -119,6 +119,7 @@ public sealed class TextTests : IDisposable
     {
         (text.Content, text.FontSize) = ("直", 100);
         Assert.NotEqual(PictureIn("zh-CN"), PictureIn("ja"));
+        Assert.Equal(PictureIn("ja"), PictureIn("ja-JP"));
 
         byte[] PictureIn(string language)
         {

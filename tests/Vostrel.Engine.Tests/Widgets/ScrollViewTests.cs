@@ -20,10 +20,12 @@ public sealed class ScrollViewTests : IDisposable
                 Place.TopBar(0),
                 new ColumnLayout(),
                 new SizeFitter(),
-                Node.Each(Enumerable.Range(0, 25).Select(i => new Node("Row") { Place.Size(400, 100), new Button(() => clicks.Add(i)) })),
+                Node.Each(Enumerable.Range(0, 25).Select(i =>
+                    new Node("Row") { Place.Size(400, 100), new Button(() => clicks.Add(i)) })),
             },
         };
-        game = Driver.OnCanvas(() => new Node("Pager") { Place.Size(400, 500), pager, new Node { list, new Node(), new Node() } });
+        game = Driver.OnCanvas(() =>
+            new Node("Pager") { Place.Size(400, 500), pager, new Node { list, new Node(), new Node() } });
     }
 
     private float Scrolled => scroll.Content.Rect.AnchoredPosition.Y;

@@ -39,7 +39,8 @@ internal sealed class ScrollGallery : IShotSet
                     Place.LeftBar(0),
                     new RowLayout(36) { Padding = new(258, 0) },
                     new SizeFitter(Axes.Horizontal),
-                    Node.Each(Icons.Select(icon => Kit.Picture("UI/round-paper", Place.Size(84, 84), Kit.Icon(icon, Place.Center(0, 3, 48, 48))))),
+                    Node.Each(Icons.Select(icon =>
+                        Kit.Picture("UI/round-paper", Place.Size(84, 84), Kit.Icon(icon, Place.Center(0, 3, 48, 48))))),
                 },
             });
     }
@@ -55,15 +56,17 @@ internal sealed class ScrollGallery : IShotSet
     private static Node Book(string theme) => new()
     {
         Place.Size(200, 320).WithPivot(0, 0.5f),
-        Kit.Picture($"Title/block-{theme}", Place.Size(176, 240), Kit.Picture($"Title/cover-{theme}", Place.Size(147, 208))).As(out var book),
+        Kit.Picture($"Title/block-{theme}", Place.Size(176, 240),
+            Kit.Picture($"Title/cover-{theme}", Place.Size(147, 208))).As(out var book),
         new ScrollSnapItem(book),
     };
 
     private static Node Map()
     {
-        var stone = new CanvasData.Template("Stone", () =>
-            Kit.Picture("UI/round-teal", Place.Fill(), Kit.Label(Words.None, Theme.Number.In(Theme.Paper), Place.Fill(8, 4, 8, 14))));
-        var nodes = Enumerable.Range(0, 1000).Select(i => new CanvasData.Node(i, stone, new(300 + 210 * MathF.Sin(i * 0.6f), 60 + i * 62), new(84)));
+        var stone = new CanvasData.Template("Stone", () => Kit.Picture("UI/round-teal", Place.Fill(),
+            Kit.Label(Words.None, Theme.Number.In(Theme.Paper), Place.Fill(8, 4, 8, 14))));
+        var nodes = Enumerable.Range(0, 1000).Select(i =>
+            new CanvasData.Node(i, stone, new(300 + 210 * MathF.Sin(i * 0.6f), 60 + i * 62), new(84)));
         var printer = new CanvasPrinter(CanvasData.InBands(new(600, 62_100), 200, [.. nodes]));
         printer.ObjectCreated += made => made.Instance.GetInChildren<Text>()?.Content = $"{made.Node.Index + 1}";
 

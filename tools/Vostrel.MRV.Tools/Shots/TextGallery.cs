@@ -5,10 +5,10 @@ internal sealed class TextGallery : IShotSet
 {
     private static readonly (string Tag, string Name, string Sample)[] Samples =
     [
-        ("en", "English", "One small light set out at dusk. Find [three stars] on the road home, and the owl will give you {0}×5."),
-        ("de", "Deutsch", "Ein kleines Licht zog in die Dämmerung. Finde [drei Sterne] auf dem Heimweg, dann schenkt dir die Eule {0}×5."),
-        ("fr", "Français", "Une petite lueur partit au crépuscule. Trouve [trois étoiles] en chemin, et la chouette t’offrira {0}×5 !"),
-        ("es", "Español", "Una lucecita partió al anochecer. ¡Encuentra [tres estrellas] de camino a casa y el búho te dará {0}×5!"),
+        ("en", "English", "One small light set out at dusk. Find [three stars] on the way, and the owl will give you {0}×5."),
+        ("de", "Deutsch", "Ein kleines Licht zog in die Dämmerung. Finde [drei Sterne], dann schenkt dir die Eule {0}×5."),
+        ("fr", "Français", "Une petite lueur partit au crépuscule. Trouve [trois étoiles] et la chouette t’offrira {0}×5 !"),
+        ("es", "Español", "Una lucecita partió al anochecer. ¡Encuentra [tres estrellas] por el camino y el búho te dará {0}×5!"),
         ("pt", "Português", "Uma luzinha partiu ao anoitecer. Encontre [três estrelas] no caminho, e a coruja lhe dará {0}×5."),
         ("zh-CN", "简体中文", "黄昏时分，一盏小灯出发了。在回家的路上找到[三颗星星]，猫头鹰就会送给你{0}×5。一直往前走吧！"),
         ("zh-TW", "繁體中文", "黃昏時分，一盞小燈出發了。在回家的路上找到[三顆星星]，貓頭鷹就會送給你{0}×5。一直往前走吧！"),
@@ -19,7 +19,7 @@ internal sealed class TextGallery : IShotSet
     {
         using var game = Driver.OnCanvas(() => Kit.Picture("UI/backdrop", Place.Fill(),
             Kit.Ribbon(Words.Plain("Texts"), Place.Top(0, 96, 440, 112)),
-            new Node("Samples") { Place.Fill(46, 168, 46, 96), new ColumnLayout(0) { Stretch = true }, Node.Each(Samples.Select(Row)) }));
+            new Node("Samples") { Place.Fill(46, 168, 46, 96), new ColumnLayout { Stretch = true }, Node.Each(Samples.Select(Row)) }));
         game.Step(2);
         studio.Save(game.Host, nameof(TextGallery));
     }

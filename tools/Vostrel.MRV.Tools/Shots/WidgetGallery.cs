@@ -45,7 +45,8 @@ internal sealed class WidgetGallery : IShotSet
         var (on, off) = (Side("UI/switch-on", 26), Side("UI/switch-off", -26));
         return new Node { Place.Size(112, 60), off, on, new Toggle(isOn) { OnMark = on, OffMark = off } };
 
-        static Node Side(string track, float x) => Kit.Picture(track, Place.Fill(), Kit.Picture("UI/knob", Place.Center(x, -1, 64, 64)));
+        static Node Side(string track, float x) =>
+            Kit.Picture(track, Place.Fill(), Kit.Picture("UI/knob", Place.Center(x, -1, 64, 64)));
     }
 
     private static Node Slider() => new("Slider")

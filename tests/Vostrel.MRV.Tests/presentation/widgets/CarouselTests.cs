@@ -11,7 +11,8 @@ public sealed class CarouselTests
     {
         using var game = Start(out var carousel, selected: 5);
         Assert.Equal((5, 360), (carousel.ChildIndex, game.PointOf("Item[5]").X));
-        Assert.Equal([1, 1.25f, 1.5f, 1.25f, 1], scroll.Content.Children.Skip(3).Take(5).Select(item => MathF.Round(item.LocalScale.X, 3)));
+        Assert.Equal([1, 1.25f, 1.5f, 1.25f, 1],
+            scroll.Content.Children.Skip(3).Take(5).Select(item => MathF.Round(item.LocalScale.X, 3)));
         Assert.Equal([false, true, false], dots.Select(dot => dot.Active));
 
         game.Drag("Carousel", new(412, 0));
@@ -58,7 +59,8 @@ public sealed class CarouselTests
         Assert.Equal([1, 1, 1.25f, 1.5f], game.FindAll("Face").Select(face => MathF.Round(face.LocalScale.X, 3)));
         Assert.All(pager.Pages, page => Assert.Equal(Vector3.One, page.LocalScale));
 
-        static Node Page() => new() { Place.Size(100, 100).WithPivot(0, 0.5f), new Node("Face").As(out var face), new ScrollSnapItem(face) };
+        static Node Page() =>
+            new() { Place.Size(100, 100).WithPivot(0, 0.5f), new Node("Face").As(out var face), new ScrollSnapItem(face) };
     }
 
     /// <summary>Under this camera a world unit is 100 units of the canvas.</summary>

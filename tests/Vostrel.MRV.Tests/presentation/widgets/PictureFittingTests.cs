@@ -14,12 +14,15 @@ public sealed class PictureFittingTests
         var sprite = new Sprite(texture) { Border = new(100, 100, 100, 100) };
         using var game = Driver.OnCanvas(() => new Node
         {
-            Place.Size(400, 300), new Image(Green), new CustomSliceImage(sprite) { PixelsPerUnit = pixelsPerUnit, FillCenter = fillCenter },
+            Place.Size(400, 300),
+            new Image(Green),
+            new CustomSliceImage(sprite) { PixelsPerUnit = pixelsPerUnit, FillCenter = fillCenter },
         });
         var picture = game.TakePicture();
 
         Assert.Equal(fillCenter ? Blue : Green, picture[360 + reach - 4, 640 - reach + 4]);
-        Assert.All([picture[360 + reach + 4, 640], picture[360, 640 - reach - 4], picture[163, 787]], pixel => Assert.Equal(Red, pixel));
+        Assert.All([picture[360 + reach + 4, 640], picture[360, 640 - reach - 4], picture[163, 787]],
+            pixel => Assert.Equal(Red, pixel));
     }
 
     [Theory]
