@@ -29,6 +29,7 @@ public static class ServiceNodes
     {
         new SocialControllerDebug(),
         new SystemUtilityDebug(),
+        new LocalizationDebug(),
         new AdvertisementTest().As(out var advertisements),
         new AdvertisementTestWindow(advertisements),
         new Node("Log")

@@ -68,7 +68,7 @@ public sealed class TitlePanel : Panel
         Kit.Ornament("Title/page", Place.Center(10, 0, 280, 430)),
         new Node("Cover")
         {
-            Place.Size(368, 520).WithPivot(0, 0.5f),
+            Place.Size(368, 520).WithPivot(0.018f, 0.5f),
             new Node("Front")
             {
                 Place.Fill(),

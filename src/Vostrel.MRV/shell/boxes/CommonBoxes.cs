@@ -26,6 +26,6 @@ public static class CommonBoxes
     {
         new Image(Theme.Dim.WithAlpha(0.5f)),
         Motion.FadeIn(delay: 0.4f),
-        Kit.Spinner(Place.Size(120, 120)),
+        Kit.Ornament("UI/round-paper", Place.Size(170, 170), Kit.Spinner(Place.Center(0, 6, 104, 104))),
     };
 }

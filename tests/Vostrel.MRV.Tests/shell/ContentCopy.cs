@@ -1,0 +1,42 @@
+namespace Vostrel.MRV.Tests;
+
+/// <summary>The shipped content with tables and manifest of its own, for a test to damage.</summary>
+public sealed class ContentCopy : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public ContentCopy()
+    {
+        var shipped = Content.Locate()!;
+        foreach (var entry in new DirectoryInfo(shipped).GetFileSystemInfos())
+        {
+            if (entry is FileInfo file)
+                file.CopyTo(folder[entry.Name]);
+            else if (entry.Name is "Data" or "AssetBundles")
+                CopyTree((DirectoryInfo)entry, folder[entry.Name]);
+            else
+                Directory.CreateSymbolicLink(folder[entry.Name], entry.FullName);
+        }
+    }
+
+    public string Path => folder.Path;
+
+    /// <summary>Null deletes the file.</summary>
+    public void Replace(string file, string? text)
+    {
+        File.Delete(folder[file]);
+        if (text is not null)
+            File.WriteAllText(folder[file], text);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private static void CopyTree(DirectoryInfo from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in from.GetFiles())
+            file.CopyTo($"{to}/{file.Name}");
+        foreach (var child in from.GetDirectories())
+            CopyTree(child, $"{to}/{child.Name}");
+    }
+}
