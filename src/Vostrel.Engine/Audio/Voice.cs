@@ -27,7 +27,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double seconds) 
     {
         var frames = samples.Length / 2;
         var target = Source.Gain;
-        if (gain == 0 && target == 0)
+        if (HasEnded || (gain == 0 && target == 0))
         {
             Skip((double)frames / Mixer.SampleRate);
             return;
