@@ -3,7 +3,9 @@ using Newtonsoft.Json.Converters;
 
 namespace Vostrel.MRV;
 
-/// <summary>Re-enciphers saves that were written with the initialisation vector of older builds, which came from the device's id.</summary>
+/// <summary>
+/// Re-enciphers saves that were written with the initialisation vector of older builds, which came from the device's id.
+/// </summary>
 internal sealed class CipherMigration(SaveFolder files, EncryptionService encryption)
 {
     private readonly StringEnumConverter enumConverter = new();

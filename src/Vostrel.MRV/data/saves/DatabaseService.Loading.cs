@@ -2,7 +2,9 @@ namespace Vostrel.MRV;
 
 public sealed partial class DatabaseService
 {
-    /// <summary>Reads the save, or makes a new one and returns true. No file that the game cannot use is ever destroyed.</summary>
+    /// <summary>
+    /// Reads the save, or makes a new one and returns true. No file that the game cannot use is ever destroyed.
+    /// </summary>
     /// <exception cref="IOException">Such a file could not be set aside; the save is left as it was.</exception>
     public bool Load()
     {

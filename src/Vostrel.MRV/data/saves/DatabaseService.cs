@@ -38,7 +38,7 @@ public sealed partial class DatabaseService : IDisposable
         worker.Start();
     }
 
-    public static DatabaseService Instance => PerGame.Get<DatabaseService>();
+    public static DatabaseService Instance => PerGame.Get(static () => new DatabaseService());
 
     public bool EnableDebug { get; set; }
 

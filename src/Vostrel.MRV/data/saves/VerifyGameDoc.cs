@@ -26,7 +26,7 @@ public sealed class VerifyGameDoc(string messageBoxName) : Component, ITask
             IsDone = true;
     }
 
-    private void VerifyGameSaveDocFailed() => MessageBoxManager.Instance?.Open(messageBoxName, new MessageBoxManager.MessageBoxArgs
+    private void VerifyGameSaveDocFailed() => MessageBoxManager.Instance?.Open(messageBoxName, new()
     {
         titleText = Localization.Instance.Get(TranslationID.VerifyGameDoc_Title),
         messageText = Localization.Instance.Get(TranslationID.VerifyGameDoc_Message),

@@ -47,7 +47,10 @@ internal sealed class RecordLayout
     {
         int mask = fields.Length > 8 ? buffer.ReadInt16() : fields.Length > 0 ? buffer.ReadByte() : 0;
         foreach (var field in FieldsIn(mask))
-            field.SetValue(record, buffer.ReadBoxedObject(field.PropertyType), BindingFlags.DoNotWrapExceptions, null, null, null);
+        {
+            var value = buffer.ReadBoxedObject(field.PropertyType);
+            field.SetValue(record, value, BindingFlags.DoNotWrapExceptions, binder: null, index: null, culture: null);
+        }
     }
 
     private IEnumerable<PropertyInfo> FieldsIn(int mask) => fields.Where((_, bit) => (mask & 1 << bit) != 0);

@@ -26,7 +26,8 @@ internal abstract class RecordPart
 
     private sealed class NestedRecord(PropertyInfo property) : RecordPart
     {
-        public override void Write(MessageBuffer buffer, object record) => buffer.WriteMessage(ValueOf<IMessage>(property, record));
+        public override void Write(MessageBuffer buffer, object record) =>
+            buffer.WriteMessage(ValueOf<IMessage>(property, record));
 
         public override void Read(MessageBuffer buffer, object record) => buffer.ReadMessage(ValueOf<IMessage>(property, record));
     }

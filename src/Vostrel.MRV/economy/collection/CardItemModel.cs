@@ -57,7 +57,8 @@ public sealed class CardItemModel : BindableObject
 
     // Only the cards of the endless book have a text long enough to scroll, so that flag also tells them apart.
     private void OnClickLock() =>
-        CollectionTap.Toast(NestCardItemData.ContentScroll ? Localization.Instance.Get(NestCardItemData.EndlessUnlockDesc) : UnlockDesc);
+        CollectionTap.Toast(
+            NestCardItemData.ContentScroll ? Localization.Instance.Get(NestCardItemData.EndlessUnlockDesc) : UnlockDesc);
 
     private void OnClickCollecting()
     {

@@ -52,7 +52,8 @@ public sealed partial class BagManager
                 PackageItemList.Add(package);
                 break;
             case (ItemType.AdHint, ItemType.Hint):
-                AdsPowerUpItemDic.Add(offer.AdsPowerUpID, new AdShopHintItemModel(id, offer, Sold(offer, tables.GetHintItemData)));
+                var powerUps = Sold(offer, tables.GetHintItemData);
+                AdsPowerUpItemDic.Add(offer.AdsPowerUpID, new AdShopHintItemModel(id, offer, powerUps));
                 break;
             case (ItemType.AdHint, ItemType.Currency):
                 var diamonds = Sold(offer, tables.GetCurrencyItemData);

@@ -45,7 +45,9 @@ public sealed partial class BagManager : BindableObject
     /// <summary>The shop rows that are paid for by advertisements. The shop screen gives them their commands.</summary>
     public OrderedDictionary<string, ShopItemModel> AdsPowerUpItemDic { get; } = [];
 
-    /// <summary>Builds the models and starts listening. Call it once, after the tables are loaded and before the first push.</summary>
+    /// <summary>
+    /// Builds the models and starts listening. Call it once, after the tables are loaded and before the first push.
+    /// </summary>
     public void CreateInstance()
     {
         BuildModels(GameDataSet.Instance);
@@ -107,7 +109,9 @@ public sealed partial class BagManager : BindableObject
     private static void OnReplyBuyShopItemEvent(InventoryResult result, int id, string reason)
     {
         Scene.Find<IMenuMask>()?.StopMaskTask();
-        if (result == InventoryResult.PurchaseFailed)
-            InstanceManager.Instance?.toast?.ShowGeneralText(Localization.Instance.Get(reason) is { Length: > 0 } text ? text : reason);
+        if (result != InventoryResult.PurchaseFailed)
+            return;
+        var text = Localization.Instance.Get(reason);
+        InstanceManager.Instance?.toast?.ShowGeneralText(string.IsNullOrEmpty(text) ? reason : text);
     }
 }

@@ -77,7 +77,8 @@ public sealed class RewardItemModel : BaseItemModel
     public void SetRewardItemInfo(RewardItemModel other)
     {
         (itemType, ItemID, IconName) = (other.itemType, other.ItemID, other.IconName);
-        (iconBGName, frameName, name, desc, levelDesc) = (other.iconBGName, other.frameName, other.name, other.desc, other.levelDesc);
+        (iconBGName, frameName) = (other.iconBGName, other.frameName);
+        (name, desc, levelDesc) = (other.name, other.desc, other.levelDesc);
         (collectCount, canUseDetailCommand, count) = (other.collectCount, other.canUseDetailCommand, other.count);
         ShowRewardDetailCommand = new RelayCommand(ClickIconAction);
     }

@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>A package on offer. The row follows the player's purchases, so a screen that builds its own must dispose it.</summary>
+/// <summary>
+/// A package on offer. The row follows the player's purchases, so a screen that builds its own must dispose it.
+/// </summary>
 public sealed class GamePackageItemModel : ShopItemModel, IDisposable
 {
     private readonly PaymentStateMessage paymentMsg = PlayerCharacter.Instance.PlayerMsg.PaymentState;

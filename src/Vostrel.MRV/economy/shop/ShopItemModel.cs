@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>One offer as a row of the shop or of an offer box. Whoever lists the row gives it its <see cref="BuyCommand"/>.</summary>
+/// <summary>
+/// One offer as a row of the shop or of an offer box. Whoever lists the row gives it its <see cref="BuyCommand"/>.
+/// </summary>
 public abstract class ShopItemModel(int shopItemID, ShopItemData shopItemData) : BindableObject
 {
     public int ShopItemID => shopItemID;

@@ -22,9 +22,11 @@ public sealed class DailyRewardItemModel : BindableObject
     public bool IsSigned => freeStateMsg.DailyRewardCounter >= Day;
     public bool CanClaimAdsReward => freeStateMsg.DailyAdsCounter < freeStateMsg.DailyRewardCounter || !IsSigned;
 
-    public bool CanSign =>
-        freeStateMsg.DailyRewardCounter == Day - 1 && !TimeUtility.IsSameDay(freeStateMsg.DailyRewardClaimTime, TimeUtility.Now());
+    public bool CanSign => freeStateMsg.DailyRewardCounter == Day - 1
+        && !TimeUtility.IsSameDay(freeStateMsg.DailyRewardClaimTime, TimeUtility.Now());
 
-    /// <summary>Midnight changes <see cref="CanSign"/> without any record changing, so the box calls this when it opens.</summary>
+    /// <summary>
+    /// Midnight changes <see cref="CanSign"/> without any record changing, so the box calls this when it opens.
+    /// </summary>
     public void NotifySignState() => this.Announce(nameof(IsSigned), nameof(CanSign));
 }
