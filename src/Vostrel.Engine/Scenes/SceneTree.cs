@@ -60,6 +60,7 @@ internal sealed class SceneTree(App app, IGame game)
         Name = load.Name;
         load.Progress = 1;
         Log.Guard(() => load.Build().EnterScene(app), $"Scene {Name}");
+        Log.Info($"Loaded the scene {Name}");
         Log.Guard(() => Loaded?.Invoke(Name));
     }
 }

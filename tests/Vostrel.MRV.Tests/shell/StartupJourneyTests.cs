@@ -41,7 +41,7 @@ public class StartupJourneyTests
     {
         using var game = GameDriver.AtMenu();
         game.Relaunch();
-        game.Step();
+        game.WaitFor(StartScreens.SplashPanel);
         var files = new SaveFolder(game.Host.DataFolder);
         SaveHelper.Save(new Version { saveVersion = "9.0.0" }, files.VersionDocPath, EncryptionService.Instance!, new StringEnumConverter());
         var before = files.MainPaths.Select(File.ReadAllBytes).ToList();

@@ -3,7 +3,7 @@ namespace Vostrel.MRV;
 /// <summary>The clearing at dusk, with the game's name, behind the progress bar and the title.</summary>
 public static class TitleBackdrop
 {
-    // It comes in behind the splash, so that the very first frame has nothing large to decode.
+    // It comes in behind the splash, so that no frame has to wait for it to be decoded.
     public static Node Build() => Kit.Picture("Title/backdrop", Place.Fill(),
         Motion.FadeIn(delay: 0.5f, duration: 0.1f),
         Lantern(104, 150, 0.8f, 3.4f),

@@ -54,6 +54,7 @@ public sealed class StartGame(string messageBoxName) : StartupTask
 
     internal static void OnLastLevel(int levelID)
     {
+        GameStateManager.Instance.lastCachedLevelID = levelID;
         var avatar = GameDataSet.Instance.GetCharacterItemData(PlayerCharacter.Instance.PlayerMsg.SelectedCharacter);
         SplashCartoonController.Instance?.ChangeAvatar(levelID, avatar?.AssetName);
     }

@@ -1,10 +1,10 @@
 namespace Vostrel.MRV;
 
-/// <summary>The first scene: the splash, the start-up behind its progress bar, the comic and the title.</summary>
+/// <summary>The way in: the splash, the start-up behind its progress bar, the comic and the title.</summary>
 public static class StartScene
 {
     private const string ErrorBox = ScreenStates.GeneralMessageBox;
-    private const float SplashDuration = 1.3f;
+    private const float SplashDuration = 1.2f;
 
     public static Node Build()
     {
@@ -58,16 +58,12 @@ public static class StartScene
         new Image(Theme.Night),
         Motion.Play(new Clip
         {
-            { "Mark", Channel.Alpha, (0.03f, 0), (0.3f, 1) },
-            { "Mark", Channel.Scale, (0, 0.94f), (SplashDuration, 1.02f, Ease.Out) },
+            { "Maker", Channel.Alpha, (0, 0), (0.3f, 1) },
+            { "Maker", Channel.Y, (0, -16), (0.5f, 0, Ease.Out) },
             { "", Channel.Alpha, (SplashDuration - 0.3f, 1), (SplashDuration - 0.03f, 0) },
         }),
-        new Node("Mark")
-        {
-            Place.Fill(),
-            Kit.Ornament("Title/emblem", Place.Center(0, 90, 480, 480)),
-            Kit.Label(Words.Plain("Vostrel"), Theme.Title.Sized(64).In(Theme.Paper), Place.Center(0, -110, 500, 100)),
-        },
+        LaunchScene.Emblem(),
+        Kit.Label(Words.Plain("Vostrel"), Theme.Title.Sized(64).In(Theme.Paper), Place.Center(0, -110, 500, 100), "Maker"),
     };
 
     private static Node Connecting() =>
