@@ -1,0 +1,18 @@
+namespace Vostrel.MRV;
+
+/// <summary>The picture on a goal.</summary>
+public sealed class GoalZoneItem(SpriteRenderer iconSprite) : Component
+{
+    public string? iconName { get; set; }
+    public string? valueConverterName { get; init; }
+
+    protected override void OnStart()
+    {
+        if (!string.IsNullOrEmpty(iconName))
+            iconSprite.Sprite = BlockSpriteLoader.Resolve(iconName, valueConverterName);
+
+        // It stands back from the open side, which it would otherwise hide.
+        if (Node.GetInParents<StartGoalBlock>()?.startPoint is { } spot)
+            iconSprite.Node.LocalPosition = spot.LocalPosition;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Vostrel.MRV;
+
+public sealed partial class GamePlayStateController
+{
+    /// <summary>The time before a result that has no victory or fall to wait for.</summary>
+    private const float BriefWait = 0.1f;
+
+    private sealed class GameSuccessState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : TimedState<GamePlayStateController>(flow, machine, flow.victoryDuration)
+    {
+        public override void OnEnter()
+        {
+            base.OnEnter();
+            if (Data.UseExternal)
+                owner.ReportSuccess();
+        }
+
+        protected override void OnProgress(float fraction)
+        {
+            if (owner.enableCaptureScreen || !timer.Exceed(owner.captureScreenPoint))
+                return;
+            owner.enableCaptureScreen = true;
+            //CAPTURE
+        }
+
+        protected override void OnTimeUp()
+        {
+            owner.ShowResult(success: true);
+            owner.Results?.NormalSuccess();
+        }
+    }
+
+    private sealed class GameOverState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : TimedState<GamePlayStateController>(flow, machine, flow.failDuration)
+    {
+        public override void OnEnter()
+        {
+            base.OnEnter();
+            if (Data.UseExternal)
+                ClientService.Instance.DirectService.EndStoryLevel(EndMessage(won: false));
+        }
+
+        protected override void OnTimeUp() => owner.ShowResult(success: false);
+    }
+
+    private sealed class EndlessSuccessWaitState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : TimedState<GamePlayStateController>(flow, machine, flow.victoryDuration)
+    {
+        protected override void OnTimeUp() => owner.Request<EndlessContinueState>();
+    }
+
+    /// <summary>Hands an endless run over to its next level.</summary>
+    private sealed class EndlessContinueState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : TimedState<GamePlayStateController>(flow, machine, flow.rippleDuration)
+    {
+        private bool rippling;
+        private bool loading;
+
+        public override void OnEnter()
+        {
+            base.OnEnter();
+            rippling = loading = false;
+            Board.CharacterList.FirstOrDefault()?.Jump();
+            if (Run.MoveNextEndlessLevel(Tasks.RemainSteps) is { } next)
+                LevelScene.Select(next);
+            GameAudioManager.GetInstance()?.FadeOutBgm();
+            ClientService.Instance.ServerService.ViewAd(AdCategory.BannerAd);
+        }
+
+        protected override void OnProgress(float fraction)
+        {
+            if (rippling || fraction <= owner.characterJumpDuration || Board.CharacterList is not [var first, ..])
+                return;
+            rippling = true;
+            //RIPPLE
+        }
+
+        protected override void OnTimeUp()
+        {
+            if (!loading)
+                SceneChangeController.Instance?.OpenLevel(GlobalManager.Instance.nextSceneName);
+            loading = true;
+        }
+    }
+
+    /// <summary>An endless run is over, however it ended, and its length is reported.</summary>
+    private sealed class EndlessSuccessState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : TimedState<GamePlayStateController>(flow, machine, BriefWait)
+    {
+        public override void OnEnter()
+        {
+            base.OnEnter();
+            if (!Data.UseExternal)
+                return;
+            ClientService.Instance.ServerService.EndEndlessLevel(
+                new EndlessEndMessage { LevelCount = Run.currentLevel, levelID = Run.currentLevelID ?? "" });
+        }
+
+        protected override void OnTimeUp()
+        {
+            owner.ShowResult(success: true);
+            owner.Results?.NormalSuccess();
+        }
+    }
+
+    /// <summary>The debug build's shortcut: three stars and every item.</summary>
+    private sealed class FakeSuccessState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : TimedState<GamePlayStateController>(flow, machine, BriefWait)
+    {
+        public override void OnEnter()
+        {
+            base.OnEnter();
+            if (Data.Level is not { } level)
+                return;
+            Data.StarCount = InGameGameData.MaxStarCount;
+            Data.fragmentItemCount = level.MaxCollectionAmount;
+            owner.Fragments?.LoadData();
+            owner.Fragments?.CurrentCollectCount += level.MaxCollectionAmount;
+            owner.ReportSuccess();
+        }
+
+        protected override void OnTimeUp()
+        {
+            owner.ShowResult(success: true);
+            if (owner is { isFirstGetCard: true, Fragments: { } fragments } && fragments.CurrentCollectCount >= fragments.MaxCollectCount)
+            {
+                Board.goalZone?.card?.Active = false;
+                owner.Results?.OnGetCard((owner.Flights?.CardScreenPosition ?? Screen.Size / 2).WithZ());
+            }
+            else
+            {
+                owner.Results?.NormalSuccess();
+            }
+        }
+    }
+
+    /// <summary>The result is on the screen, and its buttons take it from here.</summary>
+    private sealed class StatisticState(GamePlayStateController flow, HierarchicalStateMachine machine)
+        : State<GamePlayStateController>(flow, machine)
+    {
+        public override void OnEnter() => ServiceProviderManager.Instance?.StopRecording();
+    }
+}
