@@ -10,6 +10,7 @@ public sealed class MirvaneGame(string firstScene = SceneNames.Launch) : IGame
         SceneNames.Launch => LaunchScene.Build,
         SceneNames.Start => StartScene.Build,
         SceneNames.MainMenu => MainMenuScene.Build,
+        SceneNames.Level => LevelScene.Build,
         _ => null,
     };
 }

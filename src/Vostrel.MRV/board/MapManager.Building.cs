@@ -62,7 +62,7 @@ public sealed partial class MapManager
 
     public Node CreatePlayer(IntIndexVector2 start, Direction preferDirection, IntIndexVector2 goal)
     {
-        var node = mapRoot.Add(Templates.Walker());
+        var node = mapRoot.Add(BoardTemplates.Walker());
         var character = node.Require<MainCharacter>();
         (character.originalIndex, character.preferDirection, character.targetGoalIndex) = (start, preferDirection, goal);
         CharacterList.Add(character);

@@ -72,7 +72,7 @@ public sealed partial class MapManager
     private HintItem TakeMarker(IntIndexVector2 cell)
     {
         if (!hintInstanceContainer.TryDequeue(out var marker))
-            marker = mapRoot.Add(Templates.Marker()).Require<HintItem>();
+            marker = mapRoot.Add(BoardTemplates.Marker()).Require<HintItem>();
         marker.Node.LocalPosition = CalculatePosition(cell.rowIndex, cell.columnIndex) with { Z = LayerHint };
         marker.Node.Active = true;
         pathHintTargetList.Add(marker);

@@ -23,26 +23,22 @@ public partial class BlockItem
     private sealed class IdleState(BlockItem block, HierarchicalStateMachine machine) : State<BlockItem>(block, machine);
 
     private sealed class InitState(BlockItem block, HierarchicalStateMachine machine)
-        : TimedState<BlockItem>(block, machine, block.initDuration)
+        : TimedState<BlockItem>(block, machine, block.initDuration, nameof(ScaleInState))
     {
         public override void OnEnter()
         {
             base.OnEnter();
             owner.SetScale(0);
         }
-
-        protected override void OnTimeUp() => hsm.ChangeState(nameof(ScaleInState));
     }
 
     /// <summary>Scales the block along a curve and leaves it at the curve's end.</summary>
     private abstract class ScaleState(BlockItem block, HierarchicalStateMachine machine, float duration, Curve scale)
-        : TimedState<BlockItem>(block, machine, duration)
+        : TimedState<BlockItem>(block, machine, duration, IdleStateName)
     {
-        public override void OnExit() => OnProgress(1);
+        public override void OnExit() => owner.SetScale(scale.Evaluate(1));
 
-        protected override void OnProgress(float fraction) => owner.SetScale(scale.Evaluate(fraction));
-
-        protected override void OnTimeUp() => hsm.ChangeState(IdleStateName);
+        protected override void OnTick() => owner.SetScale(scale.Evaluate(Progress));
     }
 
     private sealed class ScaleInState(BlockItem block, HierarchicalStateMachine machine)
@@ -56,7 +52,7 @@ public partial class BlockItem
 
     /// <summary>A slide or a turn. Only one block moves at a time.</summary>
     private abstract class MotionState(BlockItem block, HierarchicalStateMachine machine, float duration, bool audible)
-        : TimedState<BlockItem>(block, machine, duration)
+        : TimedState<BlockItem>(block, machine, duration, IdleStateName)
     {
         public override void OnEnter()
         {
@@ -71,8 +67,6 @@ public partial class BlockItem
             Flow.currentRotateBlock = null;
             TaskViewModel.Instance?.CheckStepEnough();
         }
-
-        protected override void OnTimeUp() => hsm.ChangeState(IdleStateName);
     }
 
     private sealed class MoveState(BlockItem block, HierarchicalStateMachine machine)
@@ -93,12 +87,12 @@ public partial class BlockItem
             base.OnExit();
         }
 
-        protected override void OnProgress(float fraction)
+        protected override void OnTick()
         {
-            owner.Node.LocalPosition = Maths.Lerp(owner.Node.LocalPosition, owner.moveTargetPosition, fraction);
+            owner.Node.LocalPosition = Maths.Lerp(owner.Node.LocalPosition, owner.moveTargetPosition, Progress);
             if (!InEditor)
-                owner.SetScale(MoveScale.Evaluate(fraction));
-            if (searched || fraction <= UpdatePathPoint)
+                owner.SetScale(MoveScale.Evaluate(Progress));
+            if (searched || Progress <= UpdatePathPoint)
                 return;
             searched = true;
             Board.ForceUpdateAllPath();
@@ -122,24 +116,22 @@ public partial class BlockItem
             incoming?.targetTransform.Active = true;
         }
 
-        protected override void OnProgress(float fraction)
+        protected override void OnTick()
         {
             var quarter = clockwise ? -90 : 90;
-            var angle = quarter * Ease.OutBack.At(fraction);
+            var angle = quarter * Ease.OutBack.At(Progress);
             outgoing?.targetTransform.Angle = angle;
             if (incoming != outgoing)
             {
                 incoming?.targetTransform.Angle = angle - quarter;
-                incoming?.renderer?.Alpha = FadeInCurve.Evaluate(fraction);
-                outgoing?.renderer?.Alpha = FadeOutCurve.Evaluate(fraction);
+                incoming?.renderer?.Alpha = FadeInCurve.Evaluate(Progress);
+                outgoing?.renderer?.Alpha = FadeOutCurve.Evaluate(Progress);
             }
             Board.UpdateCharacterBezier();
         }
 
-        // Idle is asked for first, so that a block which the new roads leave out can be told to fade instead.
         protected override void OnTimeUp()
         {
-            base.OnTimeUp();
             owner.terrainDirection = turnedPiece;
             owner.ShowPiece(true);
             Board.ForceUpdateAllPath();

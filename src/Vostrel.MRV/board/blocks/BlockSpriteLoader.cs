@@ -1,7 +1,7 @@
 namespace Vostrel.MRV;
 
 /// <summary>Gives a block's picture its sprite by name when it is first shown.</summary>
-public sealed class BlockSpriteLoader(string spriteName, string? valueConverterName = null) : Component
+public sealed class BlockSpriteLoader(string spriteName, string valueConverterName = nameof(PictureConverter)) : Component
 {
     private SpriteRenderer SpriteRender => Node.Require<SpriteRenderer>();
 

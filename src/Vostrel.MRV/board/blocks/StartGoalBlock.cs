@@ -37,7 +37,7 @@ public sealed class StartGoalBlock : BlockItem
         states.Add(new CardDisappearState(this, machine));
 
     private sealed class CardDisappearState(StartGoalBlock block, HierarchicalStateMachine machine)
-        : TimedState<StartGoalBlock>(block, machine, block.cardDisappearDuration)
+        : TimedState<StartGoalBlock>(block, machine, block.cardDisappearDuration, IdleStateName)
     {
         public override void OnEnter()
         {
@@ -49,8 +49,6 @@ public sealed class StartGoalBlock : BlockItem
 
         public override void OnExit() => owner.card?.Active = false;
 
-        protected override void OnProgress(float fraction) => owner.card?.LocalScale = new Vector3(1 - fraction);
-
-        protected override void OnTimeUp() => hsm.ChangeState(IdleStateName);
+        protected override void OnTick() => owner.card?.LocalScale = new Vector3(1 - Progress);
     }
 }

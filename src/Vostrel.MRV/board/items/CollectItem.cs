@@ -6,7 +6,7 @@ public sealed class CollectItem : TouchItem
     /// <summary>How much of a cell's 2.1 units the picture spans.</summary>
     private const float PictureSize = 1.05f;
 
-    public string? valueConverterName { get; init; }
+    public string valueConverterName { get; init; } = nameof(PictureConverter);
 
     /// <summary>Left on the block when the item is picked up.</summary>
     public Func<Node>? pickUpFx { get; init; }

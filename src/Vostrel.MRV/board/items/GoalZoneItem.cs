@@ -4,7 +4,7 @@ namespace Vostrel.MRV;
 public sealed class GoalZoneItem(SpriteRenderer iconSprite) : Component
 {
     public string? iconName { get; set; }
-    public string? valueConverterName { get; init; }
+    public string valueConverterName { get; init; } = nameof(PictureConverter);
 
     protected override void OnStart()
     {

@@ -7,8 +7,13 @@ public class TimedState<T>(T owner, HierarchicalStateMachine hsm, float duration
 
     protected float Elapsed => timer.Elapsed;
 
+    protected float RemainTime => timer.RemainTime;
+
     /// <summary>The share of the duration that has passed, from 0 to 1.</summary>
     protected float Progress => timer.NormalizedTime;
+
+    /// <summary>Starts the count again, towards another duration.</summary>
+    public void ResetTimerDuration(float newDuration) => timer = new Timer(newDuration);
 
     public override void OnEnter() => timer.Reset();
 

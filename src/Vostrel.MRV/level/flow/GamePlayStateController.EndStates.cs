@@ -15,12 +15,12 @@ public sealed partial class GamePlayStateController
                 owner.ReportSuccess();
         }
 
-        protected override void OnProgress(float fraction)
+        protected override void OnTick()
         {
-            if (owner.enableCaptureScreen || !timer.Exceed(owner.captureScreenPoint))
+            if (owner.enableCaptureScreen || Elapsed < owner.captureScreenPoint)
                 return;
             owner.enableCaptureScreen = true;
-            //CAPTURE
+            ScreenshotController.CaptureGameshot();
         }
 
         protected override void OnTimeUp()
@@ -44,10 +44,7 @@ public sealed partial class GamePlayStateController
     }
 
     private sealed class EndlessSuccessWaitState(GamePlayStateController flow, HierarchicalStateMachine machine)
-        : TimedState<GamePlayStateController>(flow, machine, flow.victoryDuration)
-    {
-        protected override void OnTimeUp() => owner.Request<EndlessContinueState>();
-    }
+        : TimedState<GamePlayStateController>(flow, machine, flow.victoryDuration, nameof(EndlessContinueState));
 
     /// <summary>Hands an endless run over to its next level.</summary>
     private sealed class EndlessContinueState(GamePlayStateController flow, HierarchicalStateMachine machine)
@@ -67,12 +64,13 @@ public sealed partial class GamePlayStateController
             ClientService.Instance.ServerService.ViewAd(AdCategory.BannerAd);
         }
 
-        protected override void OnProgress(float fraction)
+        protected override void OnTick()
         {
-            if (rippling || fraction <= owner.characterJumpDuration || Board.CharacterList is not [var first, ..])
+            if (rippling || Progress <= owner.characterJumpDuration || Board.CharacterList is not [var first, ..])
                 return;
             rippling = true;
-            //RIPPLE
+            var spot = Board.sceneCamera.WorldToViewport(first.Node.Position);
+            RippleEffect.Instance?.Play(new Vector2(spot.X, 1 - spot.Y));
         }
 
         protected override void OnTimeUp()

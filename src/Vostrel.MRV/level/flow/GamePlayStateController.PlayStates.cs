@@ -8,23 +8,17 @@ public sealed partial class GamePlayStateController
     {
         private bool heralded;
 
+        private static bool IsCovered => SceneChangeController.Instance?.CheckLoadDone() == false;
+
         public override void OnEnter()
         {
             base.OnEnter();
             heralded = false;
         }
 
-        public override void Update()
+        protected override void OnTick()
         {
-            if (SceneChangeController.Instance?.CheckLoadDone() == false)
-                timer.Update();
-            else
-                base.Update();
-        }
-
-        protected override void OnProgress(float fraction)
-        {
-            if (heralded || timer.RemainTime >= owner.moveInFxPoint)
+            if (heralded || IsCovered || RemainTime >= owner.moveInFxPoint)
                 return;
             heralded = true;
             GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.Reborn);
@@ -33,6 +27,8 @@ public sealed partial class GamePlayStateController
 
         protected override void OnTimeUp()
         {
+            if (IsCovered)
+                return;
             Board.StartPathFinding();
             owner.Request<IdleState>();
             if (Data.Level is { } level && Board.Tutor is { } tutor && !tutor.CheckIfNeedPopLevelIntro(level.LevelID))
@@ -63,7 +59,7 @@ public sealed partial class GamePlayStateController
         : State<GamePlayStateController>(flow, machine);
 
     private sealed class ResetState(GamePlayStateController flow, HierarchicalStateMachine machine)
-        : TimedState<GamePlayStateController>(flow, machine, flow.resetDuration)
+        : TimedState<GamePlayStateController>(flow, machine, flow.resetDuration, nameof(PrepareState))
     {
         public override void OnEnter()
         {
@@ -75,12 +71,10 @@ public sealed partial class GamePlayStateController
             owner.OperationCount = 0;
             owner.waitTime = 0;
         }
-
-        protected override void OnTimeUp() => owner.Request<PrepareState>();
     }
 
     private sealed class PreConnectGoalZoneState(GamePlayStateController flow, HierarchicalStateMachine machine)
-        : TimedState<GamePlayStateController>(flow, machine, flow.preConnectGoalDuration)
+        : TimedState<GamePlayStateController>(flow, machine, flow.preConnectGoalDuration, nameof(ConnectGoalZoneState))
     {
         public override void OnEnter()
         {
@@ -88,11 +82,7 @@ public sealed partial class GamePlayStateController
             GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.LinkLine);
         }
 
-        protected override void OnTimeUp()
-        {
-            Board.DisableHintCommand();
-            owner.Request<ConnectGoalZoneState>();
-        }
+        protected override void OnTimeUp() => Board.DisableHintCommand();
     }
 
     /// <summary>The walkers go one after another, each when the one before has stepped into its goal.</summary>

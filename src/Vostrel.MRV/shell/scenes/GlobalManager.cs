@@ -23,6 +23,9 @@ public sealed partial class GlobalManager : Component
     public LevelData levelData { get; private set; } = new();
     public bool enterAdShop { get; set; }
 
+    /// <summary>The parameters that each level starts from.</summary>
+    public ModifiedDataSource Parameters { get; } = new(inGamePlay: false);
+
     public void Init()
     {
         levelData = new LevelData();

@@ -1,0 +1,44 @@
+namespace Vostrel.MRV;
+
+/// <summary>The scene in which every level is played, in the look of the level's book.</summary>
+public static class LevelScene
+{
+    /// <summary>Makes a level the one that the scene plays when it is next loaded.</summary>
+    public static void Select(LevelNodeInfo level)
+    {
+        GameStateManager.Instance.selectedLevelNode = level;
+        GlobalManager.Instance.nextSceneName = level.NestLevelData.SceneAssetName;
+        GlobalManager.Instance.levelData.levelConfigID = level.NestLevelData.AssetName;
+    }
+
+    public static Node Build()
+    {
+        var theme = BoardTheme.OfChapter(GameStateManager.Instance.selectedLevelNode?.NestLevelData.ChapterID);
+        var frame = new SceneFrame(SceneNames.Level, ScreenStates.EmptyPanel, AudioName.InGame_BGM, theme.Tune);
+        var hud = new LevelHud(frame.Camera);
+        return frame.AddRange(
+            new BoardView(theme, frame.Camera),
+            Flow(GameMode.Normal, standsAlone: false),
+            SceneFrame.Behind(hud),
+            new Panel(ScreenStates.EmptyPanel));
+    }
+
+    /// <summary>What runs a board. List it after the board, whose start it builds on.</summary>
+    /// <param name="standsAlone">Whether the scene keeps apart from the book and the player's progress.</param>
+    public static Node Flow(GameMode mode, bool standsAlone) => new("Flow")
+    {
+        new TimeController(),
+        new LevelStateMachine(),
+        new InGameGameData { tutorialMode = standsAlone },
+        new TaskViewModel { enableDebug = true },
+        new GamePlayStateController
+        {
+            gameMode = mode,
+            moveInFxPoint = 0.1f,
+            resetDuration = 0.05f,
+            preConnectGoalDuration = 0.6f,
+            victoryDuration = 1.4f,
+            failDuration = 1.3f,
+        },
+    };
+}
