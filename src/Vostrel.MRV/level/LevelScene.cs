@@ -6,21 +6,22 @@ public static class LevelScene
     /// <summary>Makes a level the one that the scene plays when it is next loaded.</summary>
     public static void Select(LevelNodeInfo level)
     {
-        GameStateManager.Instance.selectedLevelNode = level;
+        GameStateManager.Instance.SelectedLevelNode = level;
         GlobalManager.Instance.nextSceneName = level.NestLevelData.SceneAssetName;
         GlobalManager.Instance.levelData.levelConfigID = level.NestLevelData.AssetName;
     }
 
     public static Node Build()
     {
-        var theme = BoardTheme.OfChapter(GameStateManager.Instance.selectedLevelNode?.NestLevelData.ChapterID);
+        var theme = BoardTheme.OfChapter(GameStateManager.Instance.SelectedLevelNode?.NestLevelData.ChapterID);
         var frame = new SceneFrame(SceneNames.Level, ScreenStates.EmptyPanel, AudioName.InGame_BGM, theme.Tune);
         var hud = new LevelHud(frame.Camera);
         return frame.AddRange(
             new BoardView(theme, frame.Camera),
             Flow(GameMode.Normal, standsAlone: false),
             SceneFrame.Behind(hud),
-            new Panel(ScreenStates.EmptyPanel));
+            new Panel(ScreenStates.EmptyPanel),
+            EconomyScreens.ForLevel());
     }
 
     /// <summary>What runs a board. List it after the board, whose start it builds on.</summary>

@@ -51,14 +51,16 @@ public partial class BlockItem
         : ScaleState(block, machine, ScaleOutDuration, Curve.Between(1, 0, Ease.InBack));
 
     /// <summary>A slide or a turn. Only one block moves at a time.</summary>
-    private abstract class MotionState(BlockItem block, HierarchicalStateMachine machine, float duration, bool audible)
+    private abstract class MotionState(BlockItem block, HierarchicalStateMachine machine, float duration)
         : TimedState<BlockItem>(block, machine, duration, IdleStateName)
     {
+        protected virtual bool Audible => true;
+
         public override void OnEnter()
         {
             base.OnEnter();
             Flow.currentRotateBlock = owner;
-            if (audible)
+            if (Audible)
                 GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.PlotMove);
         }
 
@@ -70,7 +72,7 @@ public partial class BlockItem
     }
 
     private sealed class MoveState(BlockItem block, HierarchicalStateMachine machine)
-        : MotionState(block, machine, MoveDuration, audible: true)
+        : MotionState(block, machine, MoveDuration)
     {
         private bool searched;
 
@@ -100,11 +102,13 @@ public partial class BlockItem
     }
 
     private abstract class QuarterTurnState(BlockItem block, HierarchicalStateMachine machine, bool clockwise)
-        : MotionState(block, machine, RotateDuration, audible: clockwise)
+        : MotionState(block, machine, RotateDuration)
     {
         private Direction turnedPiece;
         private PositionItem? incoming;
         private PositionItem? outgoing;
+
+        protected override bool Audible => clockwise;
 
         public override void OnEnter()
         {

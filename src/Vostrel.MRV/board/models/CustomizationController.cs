@@ -36,7 +36,7 @@ public sealed class CustomizationController(Node modelParent) : Component
         CurrentCharacter?.DestroyNow();
         CurrentCharacter = Show(template, modelParent);
 
-        var animator = CurrentCharacter.GetOrAdd<Animator>();
+        var animator = CurrentCharacter.Require<Animator>();
         animatorController = animator.Controller ??= animatorController;
         owner?.UpdateAnimator(animator);
         if (CurrentCharacter.Get<AutoAnimate>() is { } liveliness)

@@ -52,7 +52,7 @@ public sealed class EndlessLevelDataContainer
     }
 
     public LevelNodeInfo? GetLevelNode(EndlessDifficulty difficulty) =>
-        GameStateManager.Instance.LevelNodeDictionary.GetValueOrDefault(GetLevelID(difficulty));
+        GameStateManager.Instance.LevelNodeDic.GetValueOrDefault(GetLevelID(difficulty));
 
     public LevelNodeInfo? StartEndlessLevel()
     {

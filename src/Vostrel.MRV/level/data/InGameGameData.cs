@@ -15,7 +15,7 @@ public sealed class InGameGameData : ViewModel
     public bool UseExternal => !tutorialMode;
 
     /// <summary>The book's level that is being played; null in a scene that runs on its own settings.</summary>
-    public LevelNodeInfo? LevelNode => UseExternal ? GameStateManager.Instance.selectedLevelNode : null;
+    public LevelNodeInfo? LevelNode => UseExternal ? GameStateManager.Instance.SelectedLevelNode : null;
 
     public LevelData? Level => LevelNode?.NestLevelData;
     public ModifiedDataSource Parameters { get; } = new(inGamePlay: true);
@@ -52,7 +52,7 @@ public sealed class InGameGameData : ViewModel
     public void OnCollectItem(Vector3 start)
     {
         fragmentItemCount++;
-        var beatsBest = (LevelNode?.LevelState?.BestCollectItemCount ?? 0) < fragmentItemCount;
+        var beatsBest = (LevelNode?.NestLevelStateMsg.BestCollectItemCount ?? 0) < fragmentItemCount;
         var flights = GamePlayStateController.Instance.Flights;
         if (Level is { TaskType: not KPIType.CollectCount })
         {

@@ -75,7 +75,7 @@ public sealed partial class GamePlayStateController
             if (!SetProperty(ref field, value))
                 return;
             AnnounceStocks();
-            LevelStateMachine.Instance?.ChangeState(value ? LevelStateMachine.Paused : LevelStateMachine.Running);
+            LevelStateMachine.Instance?.ChangeState(value ? ILevelPause.Paused : ILevelPause.Running);
         }
     }
 

@@ -78,8 +78,8 @@ public sealed partial class GamePlayStateController
         }
         else
         {
-            LevelStateMachine.Instance?.ChangeState(LevelStateMachine.Paused);
-            OpenBox(ScreenStates.BuyHintMessageBox);
+            LevelStateMachine.Instance?.ChangeState(ILevelPause.Paused);
+            OpenBox(ScreenStates.InGameBuyHintMessageBox);
         }
     }
 

@@ -1,11 +1,8 @@
 namespace Vostrel.MRV;
 
 /// <summary>Whether the level runs or is paused. Whatever opens over the board asks it for a state by name.</summary>
-public sealed class LevelStateMachine : Component
+public sealed class LevelStateMachine : Component, ILevelPause
 {
-    public const string Paused = nameof(PauseState);
-    public const string Running = nameof(NormalState);
-
     private HierarchicalStateMachine hsm = new();
 
     public event Action? GameInitialized;
@@ -24,7 +21,7 @@ public sealed class LevelStateMachine : Component
     public bool IsPaused => hsm.CurrentState is PauseState;
     public string? CurrentStateName => hsm.CurrentStateName;
 
-    /// <summary>Changes to <see cref="Paused"/> or <see cref="Running"/> within this call.</summary>
+    /// <summary>Changes to <see cref="ILevelPause.Paused"/> or <see cref="ILevelPause.Running"/> within this call.</summary>
     public void ChangeState(string state) => hsm.ForceChangeState(state);
 
     /// <summary>Releases the assets two seconds from now.</summary>

@@ -117,7 +117,7 @@ public sealed class TaskViewModel : ViewModel
             return;
         }
         EnableStarView = level.TaskType == KPIType.CollectCount;
-        BestStepCount = data.LevelNode?.LevelState?.BestStepCount ?? 0;
+        BestStepCount = data.LevelNode?.NestLevelStateMsg.BestStepCount ?? 0;
         LoadTasks(level);
     }
 

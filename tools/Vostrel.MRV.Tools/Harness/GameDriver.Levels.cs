@@ -1,0 +1,73 @@
+using Vostrel.MRV.Tools.Levels;
+
+namespace Vostrel.MRV.Tools;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Long enough for the slowest walk across the largest board.</summary>
+    private const int WalkPatience = 6000;
+
+    public MapManager Board => SceneInstance<MapManager>.Require();
+    public GamePlayStateController Flow => GamePlayStateController.Instance;
+
+    /// <summary>A player who has won all before it and seen every tutorial, in a story level that is ready to be played.</summary>
+    public static GameDriver InLevel(int levelID, Language? language = null, HeadlessOptions? options = null)
+    {
+        var game = AtMenu(language, options: options, prepare: player =>
+        {
+            player.WinThrough(levelID - 1);
+            player.SkipTutorials();
+        });
+        game.OpenLevel(levelID);
+        return game;
+    }
+
+    /// <summary>Starts an unlocked story level from wherever the game is, and waits until it can be played.</summary>
+    public void OpenLevel(int levelID)
+    {
+        Rules.StartStoryLevel(levelID);
+        EndlessLevelDataContainer.Instance.levelType = LevelType.NormalLevel;
+        LevelScene.Select(GameStateManager.Instance.LevelNodeDic[levelID]);
+        var before = MapManager.Instance;
+        SceneChangeController.Instance?.OpenLevel(SceneNames.Level);
+        WaitUntil(() => MapManager.Instance is { } board && board != before);
+        WaitForPlay();
+    }
+
+    /// <summary>Waits until the board has appeared and no block moves.</summary>
+    public void WaitForPlay() =>
+        WaitUntil(() => MapManager.Instance is not null && Flow.CheckIsNormalState() && Board.map.OfType<BlockItem>().All(block => block.IsIdle));
+
+    public Vector2 PointOf(IntIndexVector2 cell) =>
+        Board.sceneCamera.WorldToScreen(Board.mapRoot.ToWorld(Board.CalculatePosition(cell.rowIndex, cell.columnIndex))).XY;
+
+    /// <summary>Swipes a cell towards a side, or taps it for none, and waits until the board is at rest.</summary>
+    public void Move(IntIndexVector2 cell, Direction slide = Direction.None)
+    {
+        if (slide == Direction.None)
+            Tap(PointOf(cell));
+        else
+            Swipe(PointOf(cell), Headings.Towards(slide) * 60, frames: 2);
+        WaitUntil(() => Flow.currentRotateBlock is null);
+    }
+
+    /// <summary>Makes the open level's best moves, or the first few; a walker that sets off by itself is waited for.</summary>
+    public void Solve(int levelID, int count = int.MaxValue)
+    {
+        var walker = Board.CharacterList[0];
+        var (walked, last) = (0, walker.currentBlock);
+        foreach (var move in LevelSolutions.Of(levelID).Take(count))
+        {
+            WaitUntil(() =>
+            {
+                if (walker.currentBlock != last)
+                    (walked, last) = (walked + 1, walker.currentBlock);
+                return walked >= move.BlocksWalked;
+            }, WalkPatience, "the walker to come far enough");
+            Move(move.Cell, move.Slide);
+        }
+    }
+
+    /// <summary>Waits until the level is over and its result is due.</summary>
+    public void WaitForResult() => WaitUntil(() => Flow.DisableInfo, WalkPatience);
+}

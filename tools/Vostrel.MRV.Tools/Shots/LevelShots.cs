@@ -1,0 +1,26 @@
+namespace Vostrel.MRV.Tools;
+
+/// <summary>Boards of every book and size: part solved, and then with the walkers on their way.</summary>
+internal sealed class LevelShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var game = GameDriver.AtMenu(studio.Language, player =>
+        {
+            player.WinThrough(119);
+            player.SkipTutorials();
+        });
+        foreach (var (levelID, name) in new[] { (18, "Forest"), (39, "ForestLarge"), (54, "Desert"), (68, "DesertWalking"), (97, "Garden"), (120, "GardenLarge") })
+        {
+            game.OpenLevel(levelID);
+            game.Solve(levelID, Levels.LevelSolutions.Of(levelID).Count - 1);
+            game.Run(0.5);
+            studio.Save(game.Host, $"Level-{name}");
+
+            game.OpenLevel(levelID);
+            game.Solve(levelID);
+            game.Run(1.75);
+            studio.Save(game.Host, $"Level-{name}-Walk");
+        }
+    }
+}
