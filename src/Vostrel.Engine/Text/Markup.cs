@@ -33,6 +33,8 @@ internal sealed partial record Markup(string Visible, Mark[] Marks)
 
             if (Color.TryParse(tag.Groups["color"].ValueSpan, out var color))
                 colors.Push(color);
+            else if (tag.Groups["name"] is { Success: true } name)
+                colors.Push(Color.Hex(name.Value switch { "yellow" => 0xFFFF00u, "red" => 0xFF0000u, _ => 0xFFFFFFu }));
             else if (tag.Groups["quad"].Success)
                 Add(Placeholder, i, ReadQuadSize(tag.Groups["size"]));
             else
@@ -54,6 +56,7 @@ internal sealed partial record Markup(string Visible, Mark[] Marks)
 
     [GeneratedRegex("""
         \G<( color="?\#(?<color>[0-9a-fA-F]{6}|[0-9a-fA-F]{8})"?
+           | color=(?<name>white|yellow|red)
            | /color
            | (?<quad>quad)(\s+(size=(?<size>[^\s/>]+)|\w+=[^\s/>]+))*\s*/?
            )>

@@ -37,7 +37,7 @@ public static class ServiceNodes
             new Canvas(),
             new Node("Lines")
             {
-                Place.Bottom(0, Theme.BannerHeight, 700, 300),
+                Place.Bottom(0, 280, 700, 300),
                 new Text("", 16, Color.White) { Align = TextAlign.BottomLeft, RaycastTarget = false }.As(out var lines),
                 new TextLogger(lines),
             },

@@ -126,6 +126,18 @@ public sealed class OnlineStartTests : IDisposable
         Assert.False(Login.IsDone);
     }
 
+    [Fact]
+    public void TheDebugWindowOutlastsTheStartSceneAndDrivesTheSession()
+    {
+        using var game = Connect(onlineLogin: true, debugWindows: true);
+        server.Until(game.Host, () => Login.IsDone);
+        Scene.Load(SceneNames.MainMenu);
+        game.Step(2);
+        game.TapText("Logout");
+        server.Until(game.Host, () => AccountRequests.Contains("Logout"));
+        Assert.True(game.Shows("LoggingOut"));
+    }
+
     public void Dispose() => server.Dispose();
 
     private static void AssertPlaysLocally(GameDriver game)
@@ -136,9 +148,10 @@ public sealed class OnlineStartTests : IDisposable
     }
 
     /// <summary>The game at the frame in which it starts to connect.</summary>
-    private GameDriver Connect(bool onlineLogin, ServerMode mode = ServerMode.LocalServer)
+    private GameDriver Connect(bool onlineLogin, ServerMode mode = ServerMode.LocalServer, bool debugWindows = false)
     {
-        var game = GameDriver.Launch(settings: new { onlineLogin, serverMode = mode, serverPort = server.Port }.ToJson());
+        var settings = new { onlineLogin, debugWindows, serverMode = mode, serverPort = server.Port };
+        var game = GameDriver.Launch(settings: settings.ToJson());
         game.WaitUntil(() => Scene.Find<ConnectionController>()?.CurrentState == ConnectionController.NetworkState.Connecting);
         return game;
     }

@@ -17,6 +17,9 @@ internal sealed class NetworkShots : IShotSet
         using (var game = GameDriver.Launch(studio.Language, settings: """{ "onlineLogin": true, "debugWindows": true }"""))
         {
             game.Run(3);
+            DesktopAdClient.Instance.Script.Enqueue(AdEnding.Watched);
+            game.TapText("Rewarded");
+            game.Step(5);
             studio.Save(game.Host, "DebugWindows");
         }
     }

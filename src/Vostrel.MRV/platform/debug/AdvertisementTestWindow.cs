@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>The buttons of <see cref="AdvertisementTest"/>.</summary>
+/// <summary>The buttons of <see cref="AdvertisementTest"/>, whose reports appear in the log.</summary>
 public sealed class AdvertisementTestWindow(AdvertisementTest test)
     : DebugWindow("Advertisement Test", new Rect(10, 710, 600, 100))
 {
@@ -13,8 +13,5 @@ public sealed class AdvertisementTestWindow(AdvertisementTest test)
             test.ShowInterstitialVideoCommand.Execute();
         if (panel.Button("Rewarded"))
             test.ShowRewardedVideoCommand.Execute();
-
-        panel.Row();
-        panel.Label(test.Info);
     }
 }

@@ -67,7 +67,7 @@ public static class StartScene
     };
 
     private static Node Connecting() =>
-        Kit.Label("GameLogin_Connecting", Theme.Body.OnPicture, Place.Bottom(0, 152, 640, 48)).AddRange(Node.Inactive);
+        Kit.Label("GameLogin_Connecting", Theme.Body.OnPicture, Place.Bottom(0, 26, 640, 44)).AddRange(Node.Inactive);
 
     private static Panel Info() => new(StartScreens.InfoPanel, StartupController.BindName)
     {
