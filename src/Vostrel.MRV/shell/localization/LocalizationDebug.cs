@@ -1,7 +1,7 @@
 namespace Vostrel.MRV;
 
 /// <summary>A developer's window for switching the language by hand.</summary>
-public sealed class LocalizationDebug() : DebugWindow("Localization Debug", new Rect(10, 10, 500, 100))
+public sealed class LocalizationDebug() : DebugWindow("Localization Debug", new Rect(10, 830, 500, 100))
 {
     protected override void Draw(DebugPanel panel)
     {
