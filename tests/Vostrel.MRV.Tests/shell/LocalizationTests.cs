@@ -49,7 +49,8 @@ public class LocalizationTests
         var texture = Sprite.Load("UI/dot").Texture;
         Sprite english = new(texture, "Signs/sign-ENU"), chinese = new(texture, "Signs/sign-CHS");
         var image = new Image();
-        Scene.Add(new Node { new LocalizedSpriteContainer { Merged = new SpriteTable(english, chinese) }, image, new ImageLocalize("sign") });
+        Scene.Add(new Node { new LocalizedSpriteContainer { Merged = new SpriteTable(english, chinese) }, image,
+            new ImageLocalize("sign") });
         host.Step();
 
         Assert.Equal([chinese, chinese, english], new[] { Language.CHS, Language.FRA, Language.ENU }.Select(language =>

@@ -66,6 +66,22 @@ public class SceneChangeTests
         Assert.True(ScreenManager.Instance?.Contains("Root"));
     }
 
+    [Fact]
+    public void The_global_manager_outlives_a_scene_and_applies_each_modifier_once()
+    {
+        using var game = Start();
+        var bonus = new AvatarSkillModifier(data => data.ScoreScale += 2);
+        GlobalManager.Instance.Parameters.AddModifier(bonus);
+        GlobalManager.Instance.Parameters.AddModifier(bonus);
+
+        SceneLoaderManager.LoadScene(SceneNames.MainMenu);
+        game.Step();
+
+        Assert.Equal(2, GlobalManager.Instance.Parameters.dataSource.ScoreScale);
+        GlobalManager.Instance.Parameters.RemoveModifier(bonus);
+        Assert.Equal(0, GlobalManager.Instance.Parameters.dataSource.ScoreScale);
+    }
+
     private static Driver Start(Component? loading = null)
     {
         static Node Frame() => new SceneFrame("Scene", "Root")

@@ -65,5 +65,6 @@ public class StandInTests
         }
     }
 
-    private static Driver Start() => new(HeadlessHost.Start(() => new SceneFrame("Scene", "Root") { new Panel("Root"), StandIns.Build() }));
+    private static Driver Start() =>
+        new(HeadlessHost.Start(() => new SceneFrame("Scene", "Root") { new Panel("Root"), StandIns.Build() }));
 }

@@ -25,13 +25,14 @@ public class StartupJourneyTests
     }
 
     [Fact]
-    public void The_title_shows_the_book_that_was_played_last()
+    public void The_title_shows_the_avatar_and_the_book_that_was_played_last()
     {
         using var game = GameDriver.AtMenu(prepare: save => save.WinThrough(42));
 
         game.Relaunch();
         game.GoToTitle();
 
+        Assert.True(game.IsShown("Walker/Lamplighter"));
         Assert.True(game.Shows("Dune Lamp"));
         Assert.Same(Sprite.Load("Title/cover-Desert").Texture, game.Find<SpriteRenderer>("Cover/Front").Material?.MainTexture);
     }
@@ -43,7 +44,8 @@ public class StartupJourneyTests
         game.Relaunch();
         game.WaitFor(StartScreens.SplashPanel);
         var files = new SaveFolder(game.Host.DataFolder);
-        SaveHelper.Save(new Version { saveVersion = "9.0.0" }, files.VersionDocPath, EncryptionService.Instance!, new StringEnumConverter());
+        SaveHelper.Save(new Version { saveVersion = "9.0.0" }, files.VersionDocPath, EncryptionService.Instance!,
+            new StringEnumConverter());
         var before = files.MainPaths.Select(File.ReadAllBytes).ToList();
 
         game.WaitForText("newer version");

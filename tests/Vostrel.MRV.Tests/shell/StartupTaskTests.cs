@@ -11,7 +11,8 @@ public class StartupTaskTests
     public void Progress_is_weighted_and_a_worker_without_a_task_still_counts()
     {
         Node Worker(Component? task) => new("Worker") { task };
-        Node[] workers = [Worker(new CheckPermissionsController()), Worker(new DummyTask(2, 2)), Worker(null), Worker(new DummyTask(1, 99))];
+        Node[] workers =
+            [Worker(new CheckPermissionsController()), Worker(new DummyTask(2, 2)), Worker(null), Worker(new DummyTask(1, 99))];
         var controller = new StartupController(new(workers[0]), new(workers[1]), new(workers[2], 2), new(workers[3], 50))
         {
             FlexibleWorker = workers[3],
@@ -28,7 +29,10 @@ public class StartupTaskTests
     [Fact]
     public void Each_menu_change_waits_until_the_one_before_has_had_its_time()
     {
-        var menus = new ChangeMenuTaskController(new("A", 2), new("Left out", 9), new("B", 3), new("C", 1)) { FlexibleActionMenu = "Left out" };
+        var menus = new ChangeMenuTaskController(new("A", 2), new("Left out", 9), new("B", 3), new("C", 1))
+        {
+            FlexibleActionMenu = "Left out",
+        };
         List<Node> workers = [.. Enumerable.Range(0, 4).Select(_ => new Node { new ChangeMenuTask(menus) })];
         var controller = new StartupController(workers.Select(worker => new StartupController.TaskConfig(worker)));
         using var host = HeadlessHost.Start(() => Frame("A", "B", "C").AddRange(menus, controller, Node.Each(workers)));
@@ -41,7 +45,8 @@ public class StartupTaskTests
     public void The_splash_drops_other_platforms_and_then_switches_the_start_up_on()
     {
         var startUp = new Node { Node.Inactive };
-        var splash = new SplashSceneController(startUp, new("A", 2), new("B", 3, PlatformType.CK), new("C", 1.5f, PlatformType.Test));
+        var splash = new SplashSceneController(startUp, new("A", 2), new("B", 3, PlatformType.CK),
+            new("C", 1.5f, PlatformType.Test));
         using var host = HeadlessHost.Start(() => Frame("A", "B", "C", StartScreens.InfoPanel).AddRange(startUp, splash));
 
         splash.ContinueCommand.Execute();
@@ -90,7 +95,8 @@ public class StartupTaskTests
             game.WaitUntil(() => task.IsDone, frames: int.MaxValue);
         }
 
-        Assert.Contains(firstKey, DataManager.Instance.Load<TranslationKeyContainer>("Client/Languages_Key")!.Keys.Select(row => row.key));
+        Assert.Contains(firstKey,
+            DataManager.Instance.Load<TranslationKeyContainer>("Client/Languages_Key")!.Keys.Select(row => row.key));
     }
 
     private static Node Frame(params string[] screens) =>

@@ -6,7 +6,9 @@ namespace Vostrel.MRV.Bake;
 /// <summary>One text in every language. Only a text that the code names by number has a fixed id.</summary>
 public sealed record SourceText(string Key, int? Id, IReadOnlyDictionary<string, string> Values);
 
-/// <summary>Reads and checks the files in content/Text, where each feature keeps its texts with the languages side by side.</summary>
+/// <summary>
+/// Reads and checks the files in content/Text, where each feature keeps its texts with the languages side by side.
+/// </summary>
 public sealed partial class TextSources
 {
     public static readonly IReadOnlyList<string> Languages = ["CHS", "CHT", "JPN", "ENU", "FRA", "DEU", "SPA", "POR"];

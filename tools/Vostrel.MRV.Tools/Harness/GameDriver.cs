@@ -30,7 +30,8 @@ public sealed partial class GameDriver : Driver
 
     /// <summary>A new player's game, played to the main menu.</summary>
     /// <param name="prepare">Runs at the title, where the rules work and no menu exists yet: the place to build a save.</param>
-    public static GameDriver AtMenu(Language? language = null, Action<GameDriver>? prepare = null, HeadlessOptions? options = null)
+    public static GameDriver AtMenu(
+        Language? language = null, Action<GameDriver>? prepare = null, HeadlessOptions? options = null)
     {
         var game = Launch(language, options);
         game.GoToTitle();

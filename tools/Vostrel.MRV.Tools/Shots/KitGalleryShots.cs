@@ -15,11 +15,13 @@ internal sealed class KitGalleryShots : IShotSet
             Kit.Tab("Second", "Common_Owned", new Button(), Bind.Hidden(nameof(Sample.On)), Place.Top(104, 250, 200, 72)),
             Kit.Picture("UI/well", Place.Top(0, 432, 628, 296), Kit.List("Rows", nameof(Sample.Rows), Row, Place.Fill(10))),
             Node.Each(Enum.GetValues<Tone>().Select((tone, i) =>
-                Kit.Button($"{tone}", "Common_Continue", new Button(), Place.Top(i % 3 * 208 - 208, 650 + i / 3 * 96, 210, 96), tone))),
+                Kit.Button($"{tone}", "Common_Continue", new Button(), Place.Top(i % 3 * 208 - 208, 650 + i / 3 * 96, 210, 96),
+                    tone))),
             Kit.Button("Off", "Common_Locked", new Button { Interactable = false }, Place.Top(208, 746, 210, 96)),
             Kit.Button("Ad", "Common_WatchAd", new Button(), Place.Top(-130, 850, 360, 96), Tone.Teal, "ad-light"),
             Kit.Switch("Switch", nameof(Sample.On), Place.Top(190, 844, 112, 60)),
-            Kit.RoundButton("Hint", "key", new Button(), Place.Top(-250, 966, 104, 104), Tone.Gold).AddRange(Kit.Badge(nameof(Sample.Count))),
+            Kit.RoundButton("Hint", "key", new Button(), Place.Top(-250, 966, 104, 104), Tone.Gold)
+                .AddRange(Kit.Badge(nameof(Sample.Count))),
             Kit.RoundButton("Undo", "undo", new Button { Interactable = false }, Place.Top(-136, 966, 104, 104)),
             Kit.RoundButton("Play", "play-light", new Button(), Place.Top(-22, 966, 104, 104), Tone.Rust),
             Kit.Stars(nameof(Sample.Count), Place.Top(180, 960, 200, 68)),

@@ -24,7 +24,8 @@ public sealed partial class IntroCartoonController
     private sealed class ContentFadeInState : CompositeState<IntroCartoonController>
     {
         public ContentFadeInState(IntroCartoonController comic) : base(comic, comic.hsm) => Init(
-            [new ContentAColorInState(comic), new ContentBColorInState(comic), new ContentHoldState(comic), new ContentOutState(comic)],
+            [new ContentAColorInState(comic), new ContentBColorInState(comic), new ContentHoldState(comic),
+                new ContentOutState(comic)],
             nameof(ContentAColorInState));
     }
 
@@ -41,7 +42,8 @@ public sealed partial class IntroCartoonController
 
         public override void OnExit() => owner.currentTextIndex++;
 
-        protected override void OnTick() => owner.Lines[line].Color = Color.Lerp(owner.StartColor, owner.EndColor, owner.Fade(Progress));
+        protected override void OnTick() =>
+            owner.Lines[line].Color = Color.Lerp(owner.StartColor, owner.EndColor, owner.Fade(Progress));
     }
 
     private sealed class ContentAColorInState(IntroCartoonController comic) : PhraseState(comic, 0, nameof(ContentBColorInState));
@@ -61,11 +63,13 @@ public sealed partial class IntroCartoonController
                 line.Color = Color.White.WithAlpha(1 - owner.Fade(Progress));
         }
 
-        protected override void OnTimeUp() => hsm.ChangeState(
-            owner.currentTextIndex < owner.phrases.Count ? InContent + nameof(ContentAColorInState) : nameof(BackgroundFadeOutState));
+        protected override void OnTimeUp() => hsm.ChangeState(owner.currentTextIndex < owner.phrases.Count
+            ? InContent + nameof(ContentAColorInState)
+            : nameof(BackgroundFadeOutState));
     }
 
-    private sealed class BackgroundFadeOutState(IntroCartoonController comic) : Timed(comic, comic.BgFadeOutDuration, nameof(EndState))
+    private sealed class BackgroundFadeOutState(IntroCartoonController comic)
+        : Timed(comic, comic.BgFadeOutDuration, nameof(EndState))
     {
         public override void OnEnter()
         {

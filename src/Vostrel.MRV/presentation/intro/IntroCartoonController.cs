@@ -63,8 +63,8 @@ public sealed partial class IntroCartoonController(Node rootNode, Text content, 
 
         phrases = Split(Localization.Instance.Get(TranslationID.Introduction) ?? "");
         phrases.ForEach(Trace);
-        hsm.Init([new IdleState(this), new BackgroundFadeInState(this), new ContentFadeInState(this), new BackgroundFadeOutState(this),
-            new EndState(this)], nameof(IdleState));
+        hsm.Init([new IdleState(this), new BackgroundFadeInState(this), new ContentFadeInState(this),
+            new BackgroundFadeOutState(this), new EndState(this)], nameof(IdleState));
     }
 
     protected override void OnUpdate() => hsm.Update();

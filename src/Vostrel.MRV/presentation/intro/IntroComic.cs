@@ -3,7 +3,8 @@ namespace Vostrel.MRV;
 /// <summary>The look of the introduction: under a night sky, a picture is laid down for each pair of phrases.</summary>
 public static class IntroComic
 {
-    private static readonly (string Sprite, float Angle)[] Pictures = [("loose-roads", 2), ("one-light", -2.5f), ("way-home", 1.5f)];
+    private static readonly (string Sprite, float Angle)[] Pictures =
+        [("loose-roads", 2), ("one-light", -2.5f), ("way-home", 1.5f)];
 
     /// <summary>The comic, for the canvas, and the task that plays it.</summary>
     public static (Node Root, IntroCartoonController Controller) Build()

@@ -21,6 +21,7 @@ public sealed partial class SplashCartoonController : Component
     public required IReadOnlyList<AnimationConfig> Configs { get; init; }
 
     public required Node FxGroup { get; init; }
+    public required CustomizationController Character { get; init; }
     public required BookModelMaterial Book { get; init; }
     public required ShadowMaterial Shadow { get; init; }
     public required Node StartText { get; init; }
@@ -36,8 +37,8 @@ public sealed partial class SplashCartoonController : Component
     {
         if (!isRunning)
         {
-            hsm.Init([new RotateBookState(this), new PlayerPopState(this), new PlayerNormalState(this), new ButtonClickState(this),
-                new ClickStartState(this), new ShowBookState(this)], nameof(RotateBookState));
+            hsm.Init([new RotateBookState(this), new PlayerPopState(this), new PlayerNormalState(this),
+                new ButtonClickState(this), new ClickStartState(this), new ShowBookState(this)], nameof(RotateBookState));
             (isRunning, isStartGame, StartButton.Enabled) = (true, false, false);
         }
         ViewModel.IsEndSplash = false;
@@ -50,8 +51,11 @@ public sealed partial class SplashCartoonController : Component
     /// <summary>Shows the player's avatar, and the book of the level played last.</summary>
     public void ChangeAvatar(int cachedLevelID, string? characterAsset)
     {
+        Character.ChangeAvatar(characterAsset, ignoreFx: true);
+
         var tables = GameDataSet.Instance;
-        if (tables.GetLevelData(Math.Max(1, cachedLevelID)) is not { } level || tables.GetLevelChapterData(level.ChapterID) is not { } chapter)
+        if (tables.GetLevelData(Math.Max(1, cachedLevelID)) is not { } level
+            || tables.GetLevelChapterData(level.ChapterID) is not { } chapter)
             return;
         Book.MaterialName = chapter.MaterialName;
         if (Shadow.MaterialNames.ElementAtOrDefault(chapter.ChapterID - 1) is { } shadow)

@@ -11,7 +11,7 @@ internal static class TitleAnimations
     private const float HalfFlip = 0.28f;
 
     /// <summary>From the walker's place on the grass to the middle of the book.</summary>
-    private static readonly Vector2 ToBook = new(200, 330);
+    private static readonly Vector2 ToBook = new(-205, 330);
 
     public static AnimatorController Book { get; } =
     [
@@ -69,9 +69,11 @@ internal static class TitleAnimations
         new Transition("Pop", "Leap", Condition.Trigger("Leap")),
     ];
 
-    public static AnimatorController Glow { get; } = FadeOn("Shine", before: Curve.Constant(0), after: new((0, 0), (0.15f, 1), (0.9f, 0.4f)));
+    public static AnimatorController Glow { get; } =
+        FadeOn("Shine", before: Curve.Constant(0), after: new((0, 0), (0.15f, 1), (0.9f, 0.4f)));
 
-    public static AnimatorController Prompt { get; } = FadeOn("Hide", before: new((0, 0), (0.3f, 1)), after: new((0, 1), (0.15f, 0)));
+    public static AnimatorController Prompt { get; } =
+        FadeOn("Hide", before: new((0, 0), (0.3f, 1)), after: new((0, 1), (0.15f, 0)));
 
     private static AnimatorController FadeOn(string trigger, Curve before, Curve after) =>
     [

@@ -3,6 +3,9 @@ namespace Vostrel.MRV;
 /// <summary>The title screen: the book on its stump, the avatar, and the whole screen as the start button.</summary>
 public sealed class TitlePanel : Panel
 {
+    // A figure is made for the board, where a unit is a hundred of the canvas's.
+    private const float WalkerScale = 118;
+
     private static readonly string[] Themes = ["Forest", "Desert", "Garden"];
     private static readonly Vector2 BookOnScreen = new(0.5f, 0.55f);
 
@@ -10,7 +13,8 @@ public sealed class TitlePanel : Panel
     {
         var (cover, block) = (Model("Title/cover-Forest"), Model("Title/block-Forest"));
         var book = BookNode(cover, block);
-        var walker = Walker();
+        var model = new Node("Model") { With(node => node.LocalScale = new Vector3(-1, 1, 1) * WalkerScale) };
+        var walker = Walker().AddRange(model);
         var effects = new Node("Effects") { Inactive, Fx.Leaves(720, 1100, count: 5) };
         var prompt = Prompt();
         var start = new Button { Enabled = false };
@@ -29,6 +33,7 @@ public sealed class TitlePanel : Panel
                 new(TitleAnimations.ShowTime, book.Require<Animator>(), "Show"),
             ],
             FxGroup = effects,
+            Character = new CustomizationController(model) { roleMenu = true },
             Book = new BookModelMaterial(cover),
             Shadow = new ShadowMaterial(block, [.. Themes.Select(theme => $"{theme}Shadow")]),
             StartText = prompt,
@@ -41,6 +46,7 @@ public sealed class TitlePanel : Panel
             new SplashCartoonViewModel { RipplePosition = BookOnScreen },
             new ModelMaterialManager([.. Themes.SelectMany(Materials)]),
             controller,
+            controller.Character,
             controller.Book,
             controller.Shadow,
         };
@@ -73,7 +79,8 @@ public sealed class TitlePanel : Panel
             {
                 Place.Fill(),
                 cover,
-                Kit.Label(Words.Bound(nameof(SplashCartoonViewModel.BookName)), Theme.Heading.Sized(33).In(Theme.Paper), Place.Top(4, 70, 270, 90)),
+                Kit.Label(Words.Bound(nameof(SplashCartoonViewModel.BookName)), Theme.Heading.Sized(33).In(Theme.Paper),
+                    Place.Top(4, 70, 270, 90)),
             },
             Kit.Ornament("Title/lining", Place.Fill()),
         },
@@ -85,7 +92,7 @@ public sealed class TitlePanel : Panel
 
     private static Node Walker() => new("Walker")
     {
-        Place.Top(-200, 1070, 0, 0),
+        Place.Top(205, 1100, 0, 0),
         new Animator(TitleAnimations.Walker),
         new AnimationEventCallback(),
         Bind.AnimationEvents(

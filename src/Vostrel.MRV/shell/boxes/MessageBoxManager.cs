@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Opens and closes the scene's message boxes by name, reports their answers, and keeps the stack of open ones.</summary>
+/// <summary>
+/// Opens and closes the scene's message boxes by name, reports their answers, and keeps the stack of open ones.
+/// </summary>
 public sealed partial class MessageBoxManager : Component
 {
     private readonly Dictionary<string, MessageBoxItem> items = [];

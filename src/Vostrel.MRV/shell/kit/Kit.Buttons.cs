@@ -36,12 +36,15 @@ public static partial class Kit
     /// <summary>A switch, 112 by 60, bound both ways to a bool.</summary>
     public static Node Switch(string name, string path, Place place)
     {
-        Node Side(string track, float knobX) => Picture(track, Place.Size(112, 60), Picture("UI/knob", Place.Center(knobX, -1, 64, 64)));
+        Node Side(string track, float knobX) =>
+            Picture(track, Place.Size(112, 60), Picture("UI/knob", Place.Center(knobX, -1, 64, 64)));
         var (on, off) = (Side("UI/switch-on", 26), Side("UI/switch-off", -26));
         return Tappable(name, new Toggle { OnMark = on, OffMark = off }, place, off, on).AddRange(Bind.Toggle(path));
     }
 
-    /// <summary>A tab, 72 high. <paramref name="whileChosen"/> shows its raised side: <c>Bind.ActiveWhen(path, value)</c>.</summary>
+    /// <summary>
+    /// A tab, 72 high. <paramref name="whileChosen"/> shows its raised side: <c>Bind.ActiveWhen(path, value)</c>.
+    /// </summary>
     public static Node Tab(string name, Words words, Click click, INodePart whileChosen, Place place)
     {
         var label = Label(words, Theme.Control.Sized(25), Place.Fill(16, 14, 16, 6));
@@ -56,7 +59,8 @@ public static partial class Kit
         place ?? Place.TopRight(more is null ? 108 : 130, 62, more is null ? 184 : 228, 72),
         new Image("UI/pill"),
         Icon("diamond", Place.Left(42, 3, 46, 46)),
-        Label(Words.Bound(nameof(PlayerCharacter.Diamond)), Theme.Control, Place.Fill(66, 6, more is null ? 20 : 64, 14), "Diamonds")
+        Label(Words.Bound(nameof(PlayerCharacter.Diamond)), Theme.Control, Place.Fill(66, 6, more is null ? 20 : 64, 14),
+            "Diamonds")
             .AddRange(Bind.Model(PlayerCharacter.Instance)),
         more is null ? null : RoundButton("MoreDiamonds", "plus-light", more, Place.Right(38, 3, 52, 52), Tone.Green),
     };

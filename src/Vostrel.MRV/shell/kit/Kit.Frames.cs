@@ -4,7 +4,9 @@ public static partial class Kit
 {
     public const float DialogWidth = 640;
 
-    /// <summary>A whole screen of paper under the trees, with a header. Its content goes in <see cref="Theme.PageContent"/>.</summary>
+    /// <summary>
+    /// A whole screen of paper under the trees, with a header. Its content goes in <see cref="Theme.PageContent"/>.
+    /// </summary>
     public static Node Page(Words title, Click back) => Picture("UI/backdrop", Place.Fill(), Header(title, back));
 
     /// <summary>The back button and the title. The top right corner is left for the <see cref="DiamondCounter"/>.</summary>

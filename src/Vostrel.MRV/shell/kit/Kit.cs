@@ -57,7 +57,8 @@ public static partial class Kit
     public static Node Stars(string path, Place place)
     {
         var size = place.SizeDelta.Y;
-        IEnumerable<Node> Row(string icon) => Enumerable.Range(-1, 3).Select(i => Icon(icon, Place.Center(i * size * 0.92f, 0, size, size)));
+        IEnumerable<Node> Row(string icon) =>
+            Enumerable.Range(-1, 3).Select(i => Icon(icon, Place.Center(i * size * 0.92f, 0, size, size)));
         return new Node("Stars")
         {
             place,

@@ -13,7 +13,8 @@ public readonly record struct Lettering(Font Font, int Size, FontStyle Style, Co
     public Lettering Bold => this with { Style = FontStyle.Bold };
 
     /// <summary>Paper-coloured with a shadow, for words that stand on a picture.</summary>
-    public Lettering OnPicture => this with { Color = Theme.Paper, Shadow = new(Color.Hex(0x1E1512, 0.6f), new(0, -Size / 14f), Size / 12f) };
+    public Lettering OnPicture =>
+        this with { Color = Theme.Paper, Shadow = new(Color.Hex(0x1E1512, 0.6f), new(0, -Size / 14f), Size / 12f) };
 
     public Lettering In(Color color) => this with { Color = color };
 

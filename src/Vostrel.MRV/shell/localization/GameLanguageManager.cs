@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>A switch between Chinese and English only. A scene that holds it overrides the player's choice as it starts.</summary>
+/// <summary>
+/// A switch between Chinese and English only. A scene that holds it overrides the player's choice as it starts.
+/// </summary>
 public sealed class GameLanguageManager : Component
 {
     public const string LanguageKey = "Language";

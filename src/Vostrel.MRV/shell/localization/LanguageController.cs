@@ -3,7 +3,8 @@ namespace Vostrel.MRV;
 /// <summary>The languages that the settings offer, in their order.</summary>
 public sealed class LanguageController(params Language[] languages) : Component
 {
-    private readonly Dictionary<Language, int> positions = languages.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+    private readonly Dictionary<Language, int> positions =
+        languages.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
 
     public static LanguageController? Instance => SceneInstance<LanguageController>.FindOrLog();
 

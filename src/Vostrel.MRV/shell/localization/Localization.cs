@@ -43,7 +43,8 @@ public sealed partial class Localization
     public string? Get(string? key) => key is not null && keyDictionary.TryGetValue(key, out var id) ? Get(id) : null;
 
     /// <summary>The text with its placeholders filled; empty when there is none.</summary>
-    public string Format(TranslationID id, params ReadOnlySpan<object?> args) => string.Format(CurrentCulture, Get(id) ?? "", args);
+    public string Format(TranslationID id, params ReadOnlySpan<object?> args) =>
+        string.Format(CurrentCulture, Get(id) ?? "", args);
 
     /// <inheritdoc cref="Format(TranslationID, ReadOnlySpan{object})"/>
     public string Format(string? key, params ReadOnlySpan<object?> args) => string.Format(CurrentCulture, Get(key) ?? "", args);

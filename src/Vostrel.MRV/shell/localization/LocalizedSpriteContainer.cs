@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Holds a scene's pictures for the current language, from the art folders "name.CHS", "name.CHT" or "name.ENU".</summary>
+/// <summary>
+/// Holds a scene's pictures for the current language, from the art folders "name.CHS", "name.CHT" or "name.ENU".
+/// </summary>
 public sealed class LocalizedSpriteContainer(params string[] fileNames) : Component
 {
     private readonly Dictionary<string, Sprite> spriteDictionary = [];
@@ -24,7 +26,8 @@ public sealed class LocalizedSpriteContainer(params string[] fileNames) : Compon
         }
     }
 
-    public Sprite? GetSprite(string spriteName) => Merged?.GetSprite(spriteName) ?? spriteDictionary.GetValueOrDefault(spriteName);
+    public Sprite? GetSprite(string spriteName) =>
+        Merged?.GetSprite(spriteName) ?? spriteDictionary.GetValueOrDefault(spriteName);
 
     protected override void OnWake() => Localization.Instance.SpriteContainer = this;
 

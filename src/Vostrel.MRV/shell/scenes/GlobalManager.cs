@@ -34,10 +34,7 @@ public sealed partial class GlobalManager : Component
         LeaderboardScoreReporter.Instance.Init();
     }
 
-    protected override void OnWake()
-    {
-        Node.KeepAcrossScenes();
-    }
+    protected override void OnWake() => Node.KeepAcrossScenes();
 
     private static GlobalManager Create()
     {

@@ -12,15 +12,22 @@ public sealed class SceneFrame : Node
 
     /// <param name="startState">The first screen.</param>
     /// <param name="music">The scene's music source, which plays <paramref name="tune"/> if that is given.</param>
-    public SceneFrame(string name, string startState, AudioName music = AudioName.MainMenu_BGM, AudioName? tune = null) : base(name)
+    public SceneFrame(string name, string startState, AudioName music = AudioName.MainMenu_BGM, AudioName? tune = null)
+        : base(name)
     {
         screens = new ScreenManager { startState = startState };
-        Canvas = new Node("Canvas") { new Canvas(Camera) { SortingLayer = SortingLayer.Interface }, Backdrop, panels, Toast.Build() };
+        Canvas = new Node("Canvas")
+        {
+            new Canvas(Camera) { SortingLayer = SortingLayer.Interface },
+            Backdrop,
+            panels,
+            Toast.Build(),
+        };
         AddRange(
             screens,
             boxes,
             new InstanceManager(),
-            new Node("Camera") { Tagged(Camera.MainTag), With(node => node.LocalPosition = new Vector3(0, 0, -10)), Camera, new RippleEffect() },
+            new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 0, -10) }.AddRange(Camera, new RippleEffect()),
             new Node("EventSystem") { new EventSystem() },
             GameAudioManager.Build(music, tune),
             Canvas,
@@ -46,7 +53,8 @@ public sealed class SceneFrame : Node
     /// <summary>Listed in a frame after its panels, defines a screen that is not simply the one panel of its name.</summary>
     public static INodePart Screen(string name, ScreenStateTag tag, params string[] panelNames) => OnFrame(frame =>
     {
-        var members = panelNames.Select(panel => frame.screens.GetPanel(panel) ?? throw new ArgumentException($"No panel {panel}."));
+        var members = panelNames.Select(panel =>
+            frame.screens.GetPanel(panel) ?? throw new ArgumentException($"No panel {panel}."));
         frame.screens.States.RemoveAll(state => state.Name == name);
         frame.screens.States.Add(new ScreenState(name, [.. members]) { Tag = tag });
     });

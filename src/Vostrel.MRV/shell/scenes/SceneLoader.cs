@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>The view model of a loading scene, which loads <see cref="GlobalManager.nextSceneName"/> behind a progress bar.</summary>
+/// <summary>
+/// The view model of a loading scene, which loads <see cref="GlobalManager.nextSceneName"/> behind a progress bar.
+/// </summary>
 public sealed class SceneLoader : ViewModel
 {
     private SceneLoad? load;

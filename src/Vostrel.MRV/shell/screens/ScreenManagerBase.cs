@@ -91,7 +91,9 @@ public abstract class ScreenManagerBase : Component
 
     protected ScreenState? FindState(string name) => States.Find(state => state.Name == name);
 
-    /// <summary>Makes the named screen current and raises the events; null, with a warning, when there is no such screen.</summary>
+    /// <summary>
+    /// Makes the named screen current and raises the events; null, with a warning, when there is no such screen.
+    /// </summary>
     protected ScreenState? SwitchTo(string stateName)
     {
         if (FindState(stateName) is not { } state)

@@ -14,7 +14,8 @@ public static partial class ScreenStates
     public static void ListenToScreen(this Component listener, string name, Action? enter, Action? exit = null)
     {
         var screens = ScreenManager.Instance;
-        listener.Listen(() => screens?.RegisterStateEvent(name, enter, exit), () => screens?.UnregisterStateEvent(name, enter, exit));
+        listener.Listen(() => screens?.RegisterStateEvent(name, enter, exit),
+            () => screens?.UnregisterStateEvent(name, enter, exit));
     }
 
     /// <summary>Follows a message box's opening and closing for as long as the component lives.</summary>

@@ -6,7 +6,8 @@ public sealed class AdvertisementCard : StandInBox
     private const float Seconds = 3;
 
     private readonly Countdown countdown;
-    private readonly Node rewardNote = Kit.Label("StandIn_AdReward", Theme.Caption.Bold.In(Theme.DarkRust), Place.Bottom(0, 232, 520, 36));
+    private readonly Node rewardNote =
+        Kit.Label("StandIn_AdReward", Theme.Caption.Bold.In(Theme.DarkRust), Place.Bottom(0, 232, 520, 36));
 
     public AdvertisementCard() : base(nameof(AdvertisementCard))
     {

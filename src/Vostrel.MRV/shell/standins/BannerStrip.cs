@@ -10,5 +10,6 @@ public sealed class BannerStrip : Node
         Place.BottomBar(Theme.BannerHeight),
         Motion.FadeIn(),
         new Image("UI/banner"),
-        Kit.Label(Words.None, Theme.Caption.Sized(20).In(Theme.Tan), Place.Fill(56, 6, 56, 2), "Tip").AddRange(new Tip(SecondsPerTip)));
+        Kit.Label(Words.None, Theme.Caption.Sized(20).In(Theme.Tan), Place.Fill(56, 6, 56, 2), "Tip")
+            .AddRange(new Tip(SecondsPerTip)));
 }

@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Shows a play tip in the label on its node: the next one each time that it is shown, and after each interval.</summary>
+/// <summary>
+/// Shows a play tip in the label on its node: the next one each time that it is shown, and after each interval.
+/// </summary>
 public sealed class Tip(float interval = float.PositiveInfinity) : LocalizedComponent
 {
     private const int Count = 6;

@@ -31,12 +31,15 @@ public sealed partial class AssetBundleLoader
         Reset();
         if (address != LocalAddress)
         {
-            if (!Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            if (!Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var url)
+                || url.Scheme is not ("http" or "https"))
                 yield break;
             baseAddress = url;
         }
 
-        var request = baseAddress is null ? ReadLocal($"AssetBundles/{ManifestFile}") : Download(new Uri(baseAddress, ManifestFile));
+        var request = baseAddress is null
+            ? ReadLocal($"AssetBundles/{ManifestFile}")
+            : Download(new Uri(baseAddress, ManifestFile));
         yield return Wait.Until(() => request.IsCompleted);
         manifest = ParseManifest(request.Result);
     }

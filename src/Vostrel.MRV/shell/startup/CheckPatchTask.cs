@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Points the bundle loader at the server when there is one and it answers, and otherwise at the shipped bundles.</summary>
+/// <summary>
+/// Points the bundle loader at the server when there is one and it answers, and otherwise at the shipped bundles.
+/// </summary>
 public sealed class CheckPatchTask(string serverUrl, string messageBoxName) : StartupTask
 {
     private static AssetBundleLoader Loader => AssetBundleLoader.Instance;

@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Reads design tables from the bundles into the table cache, one a frame. A failure is shown, and the rest go on.</summary>
+/// <summary>
+/// Reads design tables from the bundles into the table cache, one a frame. A failure is shown, and the rest go on.
+/// </summary>
 public sealed class DataPreloadTask(string messageBoxName, IReadOnlyList<DataPreloadTask.DataItem> dataList) : StartupTask
 {
     /// <param name="Path">The table's path below the data folder.</param>

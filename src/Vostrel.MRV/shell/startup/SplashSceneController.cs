@@ -12,7 +12,10 @@ public sealed class SplashSceneController : ViewModel
 
     /// <summary>Only actions for no platform or for Test take part.</summary>
     public sealed record Action(
-        string StringValue, float Duration, PlatformType PlatformFilter = PlatformType.None, Function Function = Function.ChangeMenu);
+        string StringValue,
+        float Duration,
+        PlatformType PlatformFilter = PlatformType.None,
+        Function Function = Function.ChangeMenu);
 
     private readonly Node startUp;
     private readonly Queue<Action> pendingActionList;

@@ -39,7 +39,8 @@ public static class StartScene
     {
         var menus = new ChangeMenuTaskController(new ChangeMenuTaskController.Action(StartScreens.TitlePanel));
         var root = new Node("StartUp") { Node.Inactive, menus };
-        StartupController.TaskConfig Task(Component task, float weight) => new(root.Add(new Node(task.GetType().Name) { task }), weight);
+        StartupController.TaskConfig Task(Component task, float weight) =>
+            new(root.Add(new Node(task.GetType().Name) { task }), weight);
 
         // The bar is full by the time that the comic or the title takes over.
         return root.AddRange(new StartupController(
