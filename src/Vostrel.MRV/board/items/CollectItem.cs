@@ -4,7 +4,7 @@ namespace Vostrel.MRV;
 public sealed class CollectItem : TouchItem
 {
     /// <summary>How much of a cell's 2.1 units the picture spans.</summary>
-    private const float PictureSize = 1.05f;
+    private const float PictureSize = 1.15f;
 
     public string valueConverterName { get; init; } = nameof(PictureConverter);
 

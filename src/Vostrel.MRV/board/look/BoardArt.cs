@@ -35,8 +35,8 @@ public static class BoardArt
     public static Node Picture(string picture, Sheet sheet, params IEnumerable<INodePart?> parts) =>
         new Node(Path.GetFileName(picture)) { Paint(picture, sheet) }.AddRange(parts);
 
-    /// <summary>A path piece, from the pictures whose names are the prefix followed by "straight", "corner", "cross" or "end".</summary>
-    public static Node Piece(string prefix, Direction piece, Sheet sheet)
+    /// <summary>A path piece, from the pictures whose names are the prefix followed by its shape.</summary>
+    public static Node Piece(string prefix, Direction piece, Sheet sheet, string end = "end")
     {
         var (shape, angle) = piece switch
         {
@@ -47,7 +47,7 @@ public static class BoardArt
             Direction.LeftBack => ("corner", 180),
             Direction.RightBack => ("corner", -90),
             Direction.Both => ("cross", 0),
-            _ => ("end", Headings.AngleOf(piece) ?? 0),
+            _ => (end, Headings.AngleOf(piece) ?? 0),
         };
         return new Node(piece.ToString()) { Node.Inactive, Picture(prefix + shape, sheet, At(0, 0, angle)) };
     }

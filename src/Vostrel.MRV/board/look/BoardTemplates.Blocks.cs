@@ -101,7 +101,7 @@ public sealed partial class BoardTemplates
         terrainDirection = Direction.Right,
         scaleInPriority = 0,
         positionItems = SideMarkers(),
-        configData = [.. Headings.Sides.Select(Opening)],
+        configData = [.. Headings.Sides.Select(side => Opening(side, "end"))],
     };
 
     private StartGoalBlock Goal()
@@ -113,7 +113,7 @@ public sealed partial class BoardTemplates
             terrainDirection = Direction.Right,
             scaleInPriority = 0,
             positionItems = SideMarkers(),
-            configData = [.. Headings.Sides.Concat(Pieces).Select(Opening)],
+            configData = [.. Headings.Sides.Concat(Pieces).Select(sides => Opening(sides, "door"))],
             card = card,
             cardRoot = new Node("CardRoot") { card },
             cardDisappearFx = Fx.Puff().Tinted(Theme.Faded).Hidden().OnBoard().Particles,
@@ -121,13 +121,13 @@ public sealed partial class BoardTemplates
         };
     }
 
-    private StartGoalBlock.ConfigData Opening(Direction sides)
+    private StartGoalBlock.ConfigData Opening(Direction sides, string end)
     {
         // A goal's picture is drawn upwards from its doorstep, and keeps clear of the roads that lead to it.
         var x = (sides.HasFlag(Direction.Left) ? 12 : 0) - (sides.HasFlag(Direction.Right) ? 12 : 0);
         var y = sides.HasFlag(Direction.Forward) ? (sides.HasFlag(Direction.Back) ? -44 : -56) : -26;
         var doorstep = new Node("Doorstep") { At(x, y) };
-        return new(sides, Piece(Roads, sides, Sheet.Road).AddRange(doorstep), doorstep);
+        return new(sides, Piece(Roads, sides, Sheet.Road, end).AddRange(doorstep), doorstep);
     }
 
     private Node RoadEnd(MapTerrainType kind, StartGoalBlock block) => Assemble(kind, block, Stone()).AddRange(

@@ -38,8 +38,13 @@ public sealed partial class BoardTemplates(BoardTheme theme)
         new CollectItem { pickUpFx = () => Fx.StarBurst().Scaled(0.7f).OnBoard() },
         new TriggerArea(TouchRadius),
         OnItem?.Invoke(),
-        Picture(theme.Picture("collectible"), Sheet.Goal, Motion.Bob(0.1f, Dice.Range(1.6f, 2.1f))),
-        Picture("Board/glow", Sheet.Prop, Motion.Pulse(1.2f)),
+        new Node("Token")
+        {
+            Motion.Bob(0.08f, Dice.Range(1.6f, 2.1f)),
+            Picture(theme.Picture("collectible"), Sheet.Goal, At(0, 0, scale: 0.8f), Motion.Sway(7, 2.6f)),
+            Picture("Board/medallion", Sheet.Prop),
+        },
+        Picture("Board/glow", Sheet.Cover, Motion.Pulse(1.25f)),
         Picture("Board/spark", Sheet.Effect, At(-32, 30), Motion.Twinkle(0, Dice.Range(1.2f, 1.9f))),
     };
 
@@ -53,7 +58,7 @@ public sealed partial class BoardTemplates(BoardTheme theme)
 
     public Node GoalPicture() => new("GoalPicture")
     {
-        new Node("House") { At(0, 0, scale: 0.8f), Paint(theme.Goal, Sheet.Goal).As(out var house) },
+        new Node("House") { At(0, 0, scale: 0.84f), Paint(theme.Goal, Sheet.Goal).As(out var house) },
         new GoalZoneItem(house),
     };
 

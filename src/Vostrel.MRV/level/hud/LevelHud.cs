@@ -54,19 +54,28 @@ public sealed partial class LevelHud : Node
     private Node Buttons() => new("Buttons")
     {
         Place.Fill(),
-        Kit.RoundButton("Reset", "reset", nameof(Flow.ResetLevel), InRow(-138)),
+        Steady("Reset", "reset", nameof(Flow.ResetLevel), InRow(-138)),
         HintButton,
         new Node("Waiting")
         {
             Place.Fill(),
             Bind.Active(nameof(Flow.EnableStep)),
-            Kit.RoundButton("Undo", "undo", nameof(Flow.Undo), InRow(-262)),
+            Steady("Undo", "undo", nameof(Flow.Undo), InRow(-262)),
             StepButton,
         },
         new Node("Walking") { Place.Fill(), Bind.Hidden(nameof(Flow.EnableStep)), AutoMoveStepButton, AccelerateButton, StillButton },
         Kit.RoundButton("TestLevel", "flag", nameof(Flow.TestLevel), Place.TopRight(44, 330, 60, 60))
             .AddRange(Bind.Active(nameof(Flow.EnableTestButton))),
     };
+
+    /// <summary>A round button that does not blink when it refuses for the moment in which a block moves.</summary>
+    private static Node Steady(string name, string icon, Click click, Place place, string face = "UI/round-paper")
+    {
+        var size = place.SizeDelta.X;
+        var picture = Kit.Icon(icon, Place.Center(0, size * 0.04f, size * 0.54f, size * 0.54f));
+        return Kit.Tappable(name, click, place, new Image(face).As(out var disc), picture)
+            .AddRange(new PatientDimmer(disc, picture.Require<Image>()));
+    }
 
     private static Node ExtraSteps(string name, float x) =>
         PowerUp(name, "steps", nameof(Flow.UseStep), nameof(Flow.StepCount), Flow.PowerUpGuider.StepsGuide, x);
@@ -75,7 +84,7 @@ public sealed partial class LevelHud : Node
     {
         var badge = Kit.Ornament("UI/badge", Place.TopRight(16, 14, 44, 44),
             Kit.Label(Words.Bound(stock), Theme.Control.In(Theme.Paper).Sized(23), Place.Fill(4, 0, 4, 5), "Stock"));
-        return Kit.RoundButton(name, icon, command, InRow(x), Tone.Gold).AddRange(
+        return Steady(name, icon, command, InRow(x), "UI/round-gold").AddRange(
             badge,
             Bind.To<string>(stock, text => badge.Active = !string.IsNullOrEmpty(text)),
             Attention().AddRange(Bind.ActiveWhen(nameof(Flow.GuiderType), guide)));
@@ -83,18 +92,12 @@ public sealed partial class LevelHud : Node
 
     private static Node Attention() => new("Guide") { Place.Size(0, 0), Fx.Halo(130) };
 
-    private static Node HelpButton() => Kit.RoundButton("Help", "help", nameof(Flow.Help), Place.TopRight(62, 62, 88, 88))
+    private static Node HelpButton() => Steady("Help", "help", nameof(Flow.Help), Place.TopRight(62, 62, 88, 88))
         .AddRange(Attention().AddRange(Bind.Active(nameof(Flow.EnableHelpFlicker))));
 
-    private static Node Hurry() => Kit.RoundButton(
-            "Hurry",
-            "fast",
-            new HoldClickButton(),
-            InRow(0, 120),
-            Tone.Paper)
-        .AddRange(
-            Bind.Source(MainCharacter.BindName),
-            new HoldButtonBinder(nameof(MainCharacter.AccelerateCommand), nameof(MainCharacter.AccelerationHeld)));
+    private static Node Hurry() => Kit.RoundButton("Hurry", "fast", new HoldClickButton(), InRow(0, 120)).AddRange(
+        Bind.Source(MainCharacter.BindName),
+        new HoldButtonBinder(nameof(MainCharacter.AccelerateCommand), nameof(MainCharacter.AccelerationHeld)));
 
     /// <summary>Once the roads are whole, a tap anywhere makes the walkers dash.</summary>
     private static Node DashMask() => new("Dash")

@@ -15,7 +15,7 @@ public sealed class StepCountLabel : Component
             var taken = data.StepCount > tasks.TargetValue ? $"<color={Theme.Rust}>{data.StepCount}</color>" : $"{data.StepCount}";
             Node.Require<Text>().Content = EndlessLevelDataContainer.Instance.IsEndless ? tasks.TargetValueRemain
                 : tasks.CountsSteps ? $"{taken} / {tasks.TargetValueDesc}"
-                : $"{data.StepCount}";
+                : $"{data.StepCount} / {tasks.TargetValueRemain}";
         }
 
         this.Listen(data, nameof(data.StepCount), Show);
