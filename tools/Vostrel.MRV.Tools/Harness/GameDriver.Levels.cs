@@ -22,12 +22,19 @@ public sealed partial class GameDriver
         return game;
     }
 
-    /// <summary>Starts an unlocked story level from wherever the game is, and waits until it can be played.</summary>
+    /// <summary>Starts a story level that is within reach from wherever the game is, and waits until it can be played.</summary>
     public void OpenLevel(int levelID)
     {
+        Rules.UnlockLevel(levelID);
         Rules.StartStoryLevel(levelID);
         EndlessLevelDataContainer.Instance.levelType = LevelType.NormalLevel;
-        LevelScene.Select(GameStateManager.Instance.LevelNodeDic[levelID]);
+        Enter(GameStateManager.Instance.LevelNodeDic[levelID]);
+    }
+
+    /// <summary>Loads the scene of a level that the rules have started, and waits until it can be played.</summary>
+    public void Enter(LevelNodeInfo level)
+    {
+        LevelScene.Select(level);
         var before = MapManager.Instance;
         SceneChangeController.Instance?.OpenLevel(SceneNames.Level);
         WaitUntil(() => MapManager.Instance is { } board && board != before);
@@ -35,8 +42,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until the board has appeared and no block moves.</summary>
-    public void WaitForPlay() =>
-        WaitUntil(() => MapManager.Instance is not null && Flow.CheckIsNormalState() && Board.map.OfType<BlockItem>().All(block => block.IsIdle));
+    public void WaitForPlay()
+    {
+        WaitUntil(() => MapManager.Instance is not null && Flow.CheckIsNormalState());
+        WaitUntil(() => Board.map.OfType<BlockItem>().All(block => block.IsIdle));
+
+        // The buttons ask their commands once a frame.
+        Step();
+    }
 
     public Vector2 PointOf(IntIndexVector2 cell) =>
         Board.sceneCamera.WorldToScreen(Board.mapRoot.ToWorld(Board.CalculatePosition(cell.rowIndex, cell.columnIndex))).XY;

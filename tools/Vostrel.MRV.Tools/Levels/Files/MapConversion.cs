@@ -35,6 +35,19 @@ internal static class MapConversion
         });
     }
 
+    /// <summary>A map of a board as it lies, with no solution.</summary>
+    public static MapConfigItemJson ToMap(Puzzle puzzle)
+    {
+        var unsolved = new Draft(puzzle, new Solution([], IsProved: false));
+        return new()
+        {
+            playerConfig = [.. puzzle.Walkers.Select(walker => ToPlayer(puzzle, walker))],
+            mapConfig = [.. puzzle.Cells.Select((_, cell) => ToCell(unsolved, cell, isRoad: false, levelId: 0))],
+            rowCount = puzzle.Rows,
+            columnCount = puzzle.Columns,
+        };
+    }
+
     /// <summary>The board at load. The rules come from the level's row, as they do in the game.</summary>
     public static Puzzle ToPuzzle(MapConfigItemJson map, LevelData row)
     {
