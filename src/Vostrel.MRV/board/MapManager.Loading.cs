@@ -45,7 +45,8 @@ public sealed partial class MapManager
         foreach (var player in configData.playerConfig)
             CreatePlayer(player.StartCell, player.preferDirection, player.GoalCell);
 
-        if (InGameGameData.Instance?.Level is { } level && GameDataSet.Instance.GetLevelGoalZoneData(level.LevelGoalZoneID) is { } layout)
+        if (InGameGameData.Instance?.Level is { } level
+            && GameDataSet.Instance.GetLevelGoalZoneData(level.LevelGoalZoneID) is { } layout)
             Dress(layout);
         if (Blocks.LastOrDefault() is { } last)
             UpdateBlockInitDuration(last.scaleInDuration, last.initDuration);
@@ -55,7 +56,8 @@ public sealed partial class MapManager
     /// <summary>Lets the blocks appear group after group, and the level's preparation last as long as that takes.</summary>
     public void UpdateBlockInitDuration(float scaleInDuration, float initDuration)
     {
-        var groups = Blocks.Where(block => block.scaleInPriority is >= 0 and <= MaxPriority).GroupBy(block => block.scaleInPriority);
+        var groups = Blocks.Where(block => block.scaleInPriority is >= 0 and <= MaxPriority)
+            .GroupBy(block => block.scaleInPriority);
         var extra = 0f;
         foreach (var (rank, group) in groups.OrderBy(group => group.Key).Index().Skip(1))
         {

@@ -19,8 +19,11 @@ public sealed partial class MapManager
         var (row, column) = from;
         if (CalculateIndex(direction, ref row, ref column) || map[row, column] is not null)
             return false;
-        if (block.tutorialMode && Tutor is { } tutor && !tutor.CheckTargetMatch(row, column, block) && !tutor.CheckTutorialHadCompleted())
+        if (block.tutorialMode && Tutor is { } tutor
+            && !tutor.CheckTargetMatch(row, column, block) && !tutor.CheckTutorialHadCompleted())
+        {
             return false;
+        }
 
         Relocate(block, new IntIndexVector2(row, column));
         RaiseDust(block);

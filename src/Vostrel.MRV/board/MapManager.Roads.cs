@@ -55,8 +55,8 @@ public sealed partial class MapManager
         ResetBlockLastConnectDirection();
         foreach (var (character, road) in characterPathDictionary)
             ForceSearchConnectedBlock(road, character);
-        AllCharacterConnectGoalZone(CharacterList.Count > 0
-            && CharacterList.TrueForAll(character => character.pendingGoalZoneConnected == MainCharacter.GoalZoneConnectState.Done));
+        AllCharacterConnectGoalZone(CharacterList.Count > 0 && CharacterList.TrueForAll(character =>
+            character.pendingGoalZoneConnected == MainCharacter.GoalZoneConnectState.Done));
     }
 
     public void ForceSearchConnectedBlock(Queue<BlockItem> queue, MainCharacter character) =>
@@ -86,7 +86,7 @@ public sealed partial class MapManager
         character.pendingGoalZoneConnected = MainCharacter.GoalZoneConnectState.Done;
     }
 
-    /// <summary>Whether the block is a goal that takes this walker. One without a goal of its own then holds a place in it.</summary>
+    /// <summary>Whether the block is a goal that takes this walker. One with no goal of its own then has a place.</summary>
     public static bool CheckBlockGoalZone(BlockItem? block, MainCharacter? character)
     {
         if (block?.terrainType != TerrainType.GoalZone || character is null)
@@ -154,7 +154,8 @@ public sealed partial class MapManager
         character.pendingStartPosition = next.GetStartPosition(heading);
         if (next.endPoint is null)
             return Direction.Forward;
-        return TransformForwardToDirection(next.endPoint.Heading) == DirectionUtility.TurnRight(heading) ? Direction.Right : Direction.Left;
+        var exit = TransformForwardToDirection(next.endPoint.Heading);
+        return exit == DirectionUtility.TurnRight(heading) ? Direction.Right : Direction.Left;
     }
 
     public void UpdateCharacterBezier() => CharacterList.ForEach(static character => character.UpdateBezierHandles());

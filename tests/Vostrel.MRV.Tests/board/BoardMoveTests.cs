@@ -15,7 +15,8 @@ public sealed class BoardMoveTests
     {
         using var game = LevelFixture.Play(Board);
         var start = game.Snapshot();
-        foreach (var (row, column, slide) in new[] { (0, 0, Forward), (0, 0, Right), (2, 3, Forward), (1, 0, Right), (0, 0, None), (2, 3, None) })
+        var refused = new[] { (0, 0, Forward), (0, 0, Right), (2, 3, Forward), (1, 0, Right), (0, 0, None), (2, 3, None) };
+        foreach (var (row, column, slide) in refused)
         {
             game.Move(row, column, slide);
             game.WaitForPlay();

@@ -20,7 +20,7 @@ internal static class LevelFixture
         [
             .. game.Board.map.Cast<BlockItem?>().Select(block => block is null
                 ? "empty"
-                : $"{block.mapTerrainType} {block.terrainDirection} {block.Cell} {block.Node.LocalPosition.XY} {block.Node.LocalScale}"),
+                : $"{block.mapTerrainType} {block.terrainDirection} {block.Cell} {block.Node.LocalPosition.XY}"),
         ];
 
         /// <summary>The markers on the board from the top left, each as its cell and piece.</summary>

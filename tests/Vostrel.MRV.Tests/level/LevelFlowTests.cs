@@ -13,7 +13,8 @@ public sealed class LevelFlowTests
         var level = game.Counters.Level!;
         foreach (var (steps, stars) in new[]
         {
-            (level.FirstStarTarget + 1, 0), (level.FirstStarTarget, 1), (level.ThirdStarTarget + 1, 2), (level.ThirdStarTarget, 3),
+            (level.FirstStarTarget + 1, 0), (level.FirstStarTarget, 1),
+            (level.ThirdStarTarget + 1, 2), (level.ThirdStarTarget, 3),
         })
         {
             game.OpenLevel(level.LevelID);

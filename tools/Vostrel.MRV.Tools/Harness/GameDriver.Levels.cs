@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     public MapManager Board => SceneInstance<MapManager>.Require();
     public GamePlayStateController Flow => GamePlayStateController.Instance;
 
-    /// <summary>A player who has won all before it and seen every tutorial, in a story level that is ready to be played.</summary>
+    /// <summary>A story level ready to be played, by one who has won all before it and seen every tutorial.</summary>
     public static GameDriver InLevel(int levelID, Language? language = null, HeadlessOptions? options = null)
     {
         var game = AtMenu(language, options: options, prepare: player =>

@@ -3,6 +3,9 @@ namespace Vostrel.MRV.Tools;
 /// <summary>Boards of every book and size: part solved, and then with the walkers on their way.</summary>
 internal sealed class LevelShots : IShotSet
 {
+    private static readonly (int LevelID, string Name)[] Boards =
+        [(18, "Forest"), (39, "ForestLarge"), (54, "Desert"), (68, "DesertWalking"), (97, "Garden"), (120, "GardenLarge")];
+
     public void Take(Studio studio)
     {
         using var game = GameDriver.AtMenu(studio.Language, player =>
@@ -10,7 +13,7 @@ internal sealed class LevelShots : IShotSet
             player.WinThrough(119);
             player.SkipTutorials();
         });
-        foreach (var (levelID, name) in new[] { (18, "Forest"), (39, "ForestLarge"), (54, "Desert"), (68, "DesertWalking"), (97, "Garden"), (120, "GardenLarge") })
+        foreach (var (levelID, name) in Boards)
         {
             game.OpenLevel(levelID);
             game.Solve(levelID, Levels.LevelSolutions.Of(levelID).Count - 1);

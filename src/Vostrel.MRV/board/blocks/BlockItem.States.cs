@@ -15,6 +15,7 @@ public partial class BlockItem
     private static readonly Curve MoveScale = new((0, 1), (0.25f, 1.05f, Ease.Out), (0.75f, 0.98f), (1, 1));
     private static readonly Curve ScaleInCurve = Curve.Between(0.2f, 1, Ease.OutBack);
     private static readonly Curve SelectCurve = new((0, 1), (0.35f, 0.93f, Ease.Out), (1, 1, Ease.OutBack));
+    private static readonly Curve TurnCurve = new((0, 0), (0.25f, 0.45f, Ease.Linear), (0.75f, 1.06f, Ease.Out), (1, 1));
 
     // The two views of a turn lie exactly on each other, so the new one is opaque before the old one fades.
     private static readonly Curve FadeInCurve = new((0, 0), (0.3f, 1));
@@ -123,7 +124,7 @@ public partial class BlockItem
         protected override void OnTick()
         {
             var quarter = clockwise ? -90 : 90;
-            var angle = quarter * Ease.OutBack.At(Progress);
+            var angle = quarter * TurnCurve.Evaluate(Progress);
             outgoing?.targetTransform.Angle = angle;
             if (incoming != outgoing)
             {

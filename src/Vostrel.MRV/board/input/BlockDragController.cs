@@ -8,7 +8,8 @@ public sealed class BlockDragController : Component
     public static BlockDragController Instance => SceneInstance<BlockDragController>.Require();
 
     // Measured from the press, so that the block answers as soon as the pointer has moved enough to be a drag.
-    public void CreateSwipeData(PointerEvent pointer, Node target) => currentSwipe = new(target, pointer.PressPosition, Time.Real);
+    public void CreateSwipeData(PointerEvent pointer, Node target) =>
+        currentSwipe = new(target, pointer.PressPosition, Time.Real);
 
     public InputUtility.SwipeDirection UpdateCurrentSwipe(PointerEvent pointer, Node target)
     {

@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>The sheets of the board, from back to front. All grounds lie beneath all roads, so that roads join without seams.</summary>
+/// <summary>The board's sheets, from back to front. All grounds lie beneath all roads, so that roads join without seams.</summary>
 public enum Sheet
 {
     Bed = -4,

@@ -2,7 +2,7 @@ using static Vostrel.MRV.BoardArt;
 
 namespace Vostrel.MRV;
 
-/// <summary>Draws the bed and the rim around a board of any size, and scales its node so that the board suits the screen.</summary>
+/// <summary>Draws the bed and the rim around a board of any size, and scales its node to fit it on the screen.</summary>
 public sealed class BoardFrame(BoardTheme theme) : Component
 {
     /// <summary>How far the bed's picture reaches beyond the cells, its shadow included, in the drawing's pixels.</summary>
@@ -44,8 +44,8 @@ public sealed class BoardFrame(BoardTheme theme) : Component
     private Node Rim(int cells, float distance, float angle) => new("Rim")
     {
         At(0, 0, angle),
-        Node.Each(Enumerable.Range(0, cells).Select(cell =>
-            Picture(theme.Picture(cell % 2 == 0 ? "rim-a" : "rim-b"), Sheet.Rim, At((cell - (cells - 1) / 2f) * CellPixels, distance)))),
+        Node.Each(Enumerable.Range(0, cells).Select(cell => Picture(
+            theme.Picture(cell % 2 == 0 ? "rim-a" : "rim-b"), Sheet.Rim, At((cell - (cells - 1) / 2f) * CellPixels, distance)))),
     };
 
     private Node Corner(float x, float y, float angle) => Picture(theme.Picture("corner"), Sheet.Rim, At(x, y, angle));

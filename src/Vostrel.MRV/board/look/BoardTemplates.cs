@@ -86,7 +86,7 @@ public sealed partial class BoardTemplates(BoardTheme theme)
             model = figure,
             moveGuider = new Node("Guider"),
             cardPoint = new Node("CardPoint") { At(0, 120) },
-            moveInFx = Fx.Puff().Scaled(1.3f).At(0, 0.3f).Hidden().Sorted(SortingLayer.Player, short.MaxValue).Particles,
+            moveInFx = Fx.Puff().Scaled(1.4f).At(0, 0.2f).Hidden().OnBoard().Particles,
             moveSpeed = 1.05f,
             speedScale = 4.6f,
             animationSpeedScale = 1.7f,

@@ -71,7 +71,8 @@ public sealed partial class MainCharacter
         startPosition = pendingStartPosition?.Position ?? startPosition;
         PlaceAt(direction == Direction.Forward
             ? Maths.Lerp(startPosition, target, normalizedTime)
-            : BezierCurvy.Bezier(startPosition + currentHandleIn, startPosition, target, target + currentHandleOut, normalizedTime));
+            : BezierCurvy.Bezier(
+                startPosition + currentHandleIn, startPosition, target, target + currentHandleOut, normalizedTime));
     }
 
     private void MoveStraightTo(Node? target, float normalizedTime)

@@ -2,9 +2,11 @@ namespace Vostrel.MRV;
 
 public sealed partial class MainCharacter
 {
-    private sealed class WaitState(MainCharacter walker, HierarchicalStateMachine machine) : State<MainCharacter>(walker, machine);
+    private sealed class WaitState(MainCharacter walker, HierarchicalStateMachine machine)
+        : State<MainCharacter>(walker, machine);
 
-    private sealed class FinishState(MainCharacter walker, HierarchicalStateMachine machine) : State<MainCharacter>(walker, machine);
+    private sealed class FinishState(MainCharacter walker, HierarchicalStateMachine machine)
+        : State<MainCharacter>(walker, machine);
 
     /// <summary>The count-down before a walker sets off by itself.</summary>
     private sealed class IdleState(MainCharacter walker, HierarchicalStateMachine machine) : State<MainCharacter>(walker, machine)
@@ -112,7 +114,8 @@ public sealed partial class MainCharacter
     private sealed class TurnRightState(MainCharacter walker, HierarchicalStateMachine machine)
         : TurnState(walker, machine, Direction.Right);
 
-    private sealed class GoalZoneMoveState(MainCharacter walker, HierarchicalStateMachine machine) : WalkState(walker, machine, 0.5f)
+    private sealed class GoalZoneMoveState(MainCharacter walker, HierarchicalStateMachine machine)
+        : WalkState(walker, machine, 0.5f)
     {
         protected override bool CanBeHurried => false;
 
@@ -146,7 +149,8 @@ public sealed partial class MainCharacter
         }
     }
 
-    private sealed class VictoryState(MainCharacter walker, HierarchicalStateMachine machine) : State<MainCharacter>(walker, machine)
+    private sealed class VictoryState(MainCharacter walker, HierarchicalStateMachine machine)
+        : State<MainCharacter>(walker, machine)
     {
         public override void OnEnter()
         {

@@ -194,7 +194,8 @@ public sealed partial class MainCharacter : ViewModel, IMoveOwner
         var sideways = moveGuider.Heading.X;
         if (Math.Abs(sideways) > 0.35f)
             facing = Math.Sign(sideways);
-        characterModel.LocalScale = new Vector3(Maths.MoveTowards(characterModel.LocalScale.X, facing, FlipSpeed * Time.Delta), 1, 1);
+        var width = Maths.MoveTowards(characterModel.LocalScale.X, facing, FlipSpeed * Time.Delta);
+        characterModel.LocalScale = new Vector3(width, 1, 1);
     }
 
     private void SetAnimationSpeed(float scale) => animator?.SetFloat(CharacterAnimations.SpeedScale, scale);

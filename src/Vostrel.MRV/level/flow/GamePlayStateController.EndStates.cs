@@ -120,7 +120,8 @@ public sealed partial class GamePlayStateController
         protected override void OnTimeUp()
         {
             owner.ShowResult(success: true);
-            if (owner is { isFirstGetCard: true, Fragments: { } fragments } && fragments.CurrentCollectCount >= fragments.MaxCollectCount)
+            if (owner is { isFirstGetCard: true, Fragments: { } fragments }
+                && fragments.CurrentCollectCount >= fragments.MaxCollectCount)
             {
                 Board.goalZone?.card?.Active = false;
                 owner.Results?.OnGetCard((owner.Flights?.CardScreenPosition ?? Screen.Size / 2).WithZ());

@@ -93,7 +93,8 @@ public sealed partial class GamePlayStateController
     {
         if (Tasks.TaskList.Count > 0 && Tasks.TaskList[0].dataType != KPIType.CollectCount)
             return Wins(Tasks.TaskList.Count(task => task.IsDone));
-        return Data.StarCount + remainRoads.Count(block => block.ownedCollect is { Node.Active: true }) >= GetCollectCountCondition();
+        var ahead = remainRoads.Count(block => block.ownedCollect is { Node.Active: true });
+        return Data.StarCount + ahead >= GetCollectCountCondition();
     }
 
     /// <summary>Whether the level's card counts as complete.</summary>

@@ -12,7 +12,9 @@ public sealed class StepCountLabel : Component
 
         void Show()
         {
-            var taken = data.StepCount > tasks.TargetValue ? $"<color={Theme.Rust}>{data.StepCount}</color>" : $"{data.StepCount}";
+            var taken = data.StepCount > tasks.TargetValue
+                ? $"<color={Theme.Rust}>{data.StepCount}</color>"
+                : $"{data.StepCount}";
             Node.Require<Text>().Content = EndlessLevelDataContainer.Instance.IsEndless ? tasks.TargetValueRemain
                 : tasks.CountsSteps ? $"{taken} / {tasks.TargetValueDesc}"
                 : $"{data.StepCount} / {tasks.TargetValueRemain}";

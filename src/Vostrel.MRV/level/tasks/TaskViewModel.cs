@@ -13,7 +13,7 @@ public sealed class TaskViewModel : ViewModel
 
     public static TaskViewModel? Instance => SceneInstance<TaskViewModel>.Find();
 
-    /// <summary>Whether the models of <see cref="taskModelDictionary"/> are fed too. Without it a level reports only zeros.</summary>
+    /// <summary>Whether the models of <see cref="taskModelDictionary"/> are fed too. If not, a level reports zeros.</summary>
     public bool enableDebug { get; init; }
 
     /// <summary>One model for every kind of objective, whose progress the level's end reports.</summary>
