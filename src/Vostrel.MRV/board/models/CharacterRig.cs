@@ -13,7 +13,7 @@ public static class CharacterRig
         string.IsNullOrEmpty(name) || Sprite.Find($"{Folder}{name}/body") is null ? null : () => Build(name);
 
     /// <summary>The picture of a costume's head.</summary>
-    public static string Portrait(string name) => $"{Folder}{name}/portrait";
+    public static string Portrait(string name) => $"Portraits/{name}";
 
     private static Node Build(string name)
     {
