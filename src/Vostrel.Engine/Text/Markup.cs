@@ -58,7 +58,7 @@ internal sealed partial record Markup(string Visible, Mark[] Marks)
         \G<( color="?\#(?<color>[0-9a-fA-F]{6}|[0-9a-fA-F]{8})"?
            | color=(?<name>white|yellow|red)
            | /color
-           | (?<quad>quad)(\s+(size=(?<size>[^\s/>]+)|\w+=[^\s/>]+))*\s*/?
+           | (?<quad>quad)(\s+(size=(?<size>[^\s/>]+)|\w+=([^\s/>]|/(?!>))+))*\s*/?
            )>
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();

@@ -118,7 +118,7 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
     private static float Number(Group group) =>
         float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    [GeneratedRegex(@"<color=""\#00000000""><quad\sname=(?<name>[\w-]+)(\ssize=(?<size>[+-\.\d]+))?"
+    [GeneratedRegex(@"<color=""\#00000000""><quad\sname=(?<name>[\w/-]+)(\ssize=(?<size>[+-\.\d]+))?"
         + @"(\soffsetx=(?<offsetx>[+-\.\d]+))?(\soffsety=(?<offsety>[+-\.\d]+))?\s/></color>")]
     private static partial Regex Placeholder();
 

@@ -14,7 +14,10 @@ public sealed partial class LevelNodeInfo
     /// <summary>The level before it has a star.</summary>
     public bool IsWithinReach => GameStateManager.Instance.LevelNodeDic.GetValueOrDefault(Math.Max(1, LevelID - 1))?.NodeStarNumber > 0;
 
-    public void ForceRefreshPlayAdUnlockState() => NotifyPropertyChanged(nameof(IsPlayAdUnlcok));
+    /// <summary>Only the advertisement stands between the player and this level.</summary>
+    public bool OffersAdvertisement => IsLocked && IsPlayAdUnlcok && IsWithinReach;
+
+    public void ForceRefreshPlayAdUnlockState() => this.Announce(nameof(IsPlayAdUnlcok), nameof(OffersAdvertisement));
 
     public void UnlockAction()
     {
@@ -54,6 +57,7 @@ public sealed partial class LevelNodeInfo
         {
             waitingUnlockReply = true;
             ClientService.Instance.ServerService.UnlockLevelPlayAD(LevelID);
+            InstanceManager.Instance?.levelNode?.StartUnlockLevelTimeout();
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class LevelNodeInfo : BindableObject
             if (wasLocked && !IsLocked)
                 GameStateManager.Instance.CurrentUnlockedLevelNode = this;
             wasLocked = IsLocked;
-            NotifyPropertyChanged(nameof(IsLocked));
+            this.Announce(nameof(IsLocked), nameof(OffersAdvertisement));
         });
     }
 }

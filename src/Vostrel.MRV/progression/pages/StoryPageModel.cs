@@ -12,6 +12,7 @@ public abstract class StoryPageModel : BindableObject, IStoryPage
     public bool CanOpenStoryPanel => CardSlotFlag != CardSlotItem.None;
     public string CollectStarColorDesc => Tally.Describe();
     public bool IsFullStar => Tally.IsComplete;
+    public bool IsCurrentPage => GameStateManager.Instance.SelectedStoryPage == this;
     public ICommand? SkipPageCommand { get; set => SetProperty(ref field, value); }
     public ICommand? ClaimRewardCommand { get; set => SetProperty(ref field, value); }
 

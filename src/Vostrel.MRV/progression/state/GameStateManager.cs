@@ -94,7 +94,7 @@ public sealed partial class GameStateManager
 
     public bool CheckHasPoped(BeginGamePopItem item) => (gamePopItemStates & item) != 0;
 
-    public void PlayConfirmAudio() => GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.Confirm);
+    public void PlayConfirmAudio() => AudioName.Confirm.Play();
 }
 
 /// <summary>The pop-ups that are shown once in a run.</summary>

@@ -23,5 +23,8 @@ public sealed class SpriteTable
     public static SpriteTable? Load(string folder) =>
         new SpriteTable(Sprite.NamesIn(folder).Select(Sprite.Load)) is { spriteList.Count: > 0 } table ? table : null;
 
+    /// <summary>Lets a picture answer to one more name.</summary>
+    public void AddAlias(string alias, Sprite sprite) => spriteDictionary[alias] = sprite;
+
     public Sprite? GetSprite(string spriteName) => spriteDictionary.GetValueOrDefault(spriteName);
 }

@@ -6,8 +6,7 @@ public static class MainMenuScene
     public static Node Build() => new SceneFrame(SceneNames.MainMenu, ScreenStates.MainMenuPanel)
     {
         new ScreenManagerInitState(),
-        new Panel(ScreenStates.MainMenuPanel) { Kit.Picture("UI/backdrop", Place.Fill()), Kit.DiamondCounter() },
-        CommonBoxes.Question(ScreenStates.ExitGameMessageBox),
+        BookScreens.ForMenu(),
         EconomyScreens.ForMenu(),
     };
 }

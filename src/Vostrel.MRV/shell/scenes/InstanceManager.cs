@@ -9,7 +9,7 @@ public sealed partial class InstanceManager : Component
     public static InstanceManager? Instance => SceneInstance<InstanceManager>.Find();
 
     /// <summary>While this node is inactive, the scene takes no pointer input.</summary>
-    public Node? eventSystem => field ??= Find<EventSystem>()?.Node;
+    public Node? eventSystem => field ??= Node.GetInChildren<EventSystem>(includeInactive: true)?.Node;
 
     public ToastViewModel? toast => field ??= Find<ToastViewModel>();
 

@@ -1,0 +1,32 @@
+namespace Vostrel.MRV;
+
+/// <summary>The dots along a page's road, lit as far as the player has come.</summary>
+public sealed class RoadTrail : Graphic
+{
+    private const int DotsPerStretch = 9;
+    private static readonly Color Lit = Color.Hex(0xE5832A);
+    private static readonly Color Unlit = Theme.Brass.WithAlpha(0.7f);
+
+    private readonly Sprite dot = Sprite.Load("UI/dot");
+
+    public RoadTrail() => RaycastTarget = false;
+
+    public LevelPageModel? Page { get; set; }
+
+    protected override void Paint(Painter painter)
+    {
+        if (Page is null)
+            return;
+        var road = PageRoad.Of(Page);
+        var levels = Page.LevelNodeItems;
+        var reached = levels is [.., { NodeStarNumber: > 0 }] ? levels.Count + 1 : Page.NestState.UnlockedLevels;
+        var area = Node.Rect.Area;
+        for (var i = DotsPerStretch / 2; i < (levels.Count + 1) * DotsPerStretch - 1; i++)
+        {
+            var spot = road.At((float)i / DotsPerStretch);
+            var isLit = i < reached * DotsPerStretch;
+            var size = (isLit ? 8.5f : 5.5f) * spot.Y / PageRoad.MapSize.Y + 2;
+            painter.Sprite(dot, new Rect(area.Left + spot.X - size / 2, area.Top - spot.Y - size / 2, size, size), isLit ? Lit : Unlit);
+        }
+    }
+}

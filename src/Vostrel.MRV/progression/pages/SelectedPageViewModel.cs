@@ -1,0 +1,40 @@
+namespace Vostrel.MRV;
+
+/// <summary>The page picker: the contents of the open book.</summary>
+public sealed class SelectedPageViewModel : ViewModel
+{
+    public SelectedPageViewModel()
+    {
+        CloseCommand = new RelayCommand(() =>
+        {
+            AudioName.Confirm.Play();
+            Close();
+        });
+        Introduction = new RelayCommand(() =>
+        {
+            Close();
+            InstanceManager.Instance?.chapter?.EnterIntroductionWithoutEnterLevelNode();
+        });
+    }
+
+    public ObservableList<ICatalogItem> PageItemList { get; } = [];
+    public string? FirstPageName => Localization.Instance.Get(TranslationID.IntroductionPageName);
+    public ICommand CloseCommand { get; }
+    public ICommand Introduction { get; }
+
+    public static void Close() => MessageBoxManager.Instance?.Close(ScreenStates.SelectPageMessageBox, true);
+
+    public void Show(LevelChapterModel? chapter) => Show(chapter?.LevelPageItems);
+
+    public void Show(EndlessChapterModel? chapter) => Show(chapter?.EndlessModelList);
+
+    private void Show(IEnumerable<ICatalogItem>? pages)
+    {
+        if (pages is null)
+            return;
+        PageItemList.Clear();
+        PageItemList.AddRange(pages);
+        NotifyPropertyChanged(nameof(FirstPageName));
+        MessageBoxManager.Instance?.Open(ScreenStates.SelectPageMessageBox, new());
+    }
+}
