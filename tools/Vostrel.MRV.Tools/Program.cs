@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Mirvane's workshop.")
     {
         ShotsCommand.Create(),
+        BenchCommand.Create(),
         TablesCommand.Create(),
         SoakCommand.Create(),
         ProbeCommand.Create(),

@@ -49,6 +49,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>How the next file dialog ends.</summary>
     public FilePick NextFilePick { get; set; }
 
+    internal IDisplay? Display => options.Display;
+
     TimeProvider IHost.Clock => Clock;
 
     /// <summary>A running game of one scene, empty unless one is given, whose first frame has run.</summary>
@@ -75,7 +77,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void StepBy(double seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Display?.BeginFrame();
         App.Step(seconds);
+        Display?.Show(App);
         ThrowOnUnexpectedErrors();
     }
 

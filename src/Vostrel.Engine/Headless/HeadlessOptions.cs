@@ -18,4 +18,7 @@ public sealed record HeadlessOptions
     public string Version { get; init; } = "1.0.0";
 
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>Something that shows every frame. Pictures are then decoded ahead, as they are for a window.</summary>
+    public IDisplay? Display { get; init; }
 }

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Threading;
-using SkiaSharp;
 
 namespace Vostrel.MRV.Desktop;
 
@@ -15,7 +14,6 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly DataFolder folder;
     private readonly LogFile logFile;
     private readonly GameWindow window;
-    private readonly Endpaper endpaper;
     private readonly EventPump events;
     private Speaker? speaker;
 
@@ -27,7 +25,6 @@ public sealed class DesktopHost : IHost, IDisposable
         logFile = new LogFile(folder.Path);
         window = new GameWindow();
         App = new App(this, game);
-        endpaper = new Endpaper(App.Content);
         events = new EventPump(window, App);
         if (window.GlFailure is { } failure)
             Log.Warning($"OpenGL is not to be had, so the processor draws: {failure}");
@@ -109,8 +106,7 @@ public sealed class DesktopHost : IHost, IDisposable
         if (App.IsPaused)
             return false;
         App.Step(passed.TotalSeconds);
-        if (App.PictureChanged() | events.NeedsPicture)
-            Draw();
+        window.Show(App);
         return true;
     }
 
@@ -136,25 +132,8 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         speaker?.Dispose();
         App.Dispose();
-        endpaper.Dispose();
         window.Dispose();
         folder.Dispose();
-    }
-
-    private void Draw()
-    {
-        if (window.BeginPicture() is not { } canvas)
-            return;
-        events.NeedsPicture = false;
-        var picture = window.Box.Picture;
-        endpaper.Draw(canvas, window.Box);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRect(picture);
-            canvas.Translate(picture.Left, picture.Top);
-            App.Draw(canvas);
-        }
-        window.Present();
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

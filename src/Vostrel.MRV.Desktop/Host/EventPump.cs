@@ -7,9 +7,6 @@ namespace Vostrel.MRV.Desktop;
 /// <summary>Turns the window's events into the game's.</summary>
 internal sealed unsafe class EventPump(GameWindow window, App app)
 {
-    /// <summary>Whether the window's contents were lost or resized, so that even an unchanged picture must be drawn.</summary>
-    public bool NeedsPicture { get; set; } = true;
-
     public void Run()
     {
         SDL_Event next;
@@ -33,11 +30,10 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 app.SetPaused(false);
-                NeedsPicture = true;
+                window.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
-                window.Measure();
-                NeedsPicture = true;
+                window.Invalidate();
                 break;
             case SDL_EVENT_KEY_DOWN when e.key.key == SDLK_F11 && !e.key.repeat:
                 window.ToggleFullScreen();

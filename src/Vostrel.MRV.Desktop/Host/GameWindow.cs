@@ -5,11 +5,13 @@ using static SDL.SDL3;
 namespace Vostrel.MRV.Desktop;
 
 /// <summary>The native window, and the clipboard and links that come with it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Mirvane";
 
     private readonly IPresenter presenter;
+    private Endpaper? endpaper;
+    private bool isStale;
 
     public GameWindow()
     {
@@ -39,10 +41,10 @@ internal sealed unsafe class GameWindow : IDisposable
             presenter = new CpuPresenter(Handle);
         }
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
-        Measure();
+        Invalidate();
     }
 
-    public SDL_Window* Handle { get; }
+    internal SDL_Window* Handle { get; }
 
     /// <summary>Why the processor is drawing; null when the graphics card is.</summary>
     public string? GlFailure { get; }
@@ -89,8 +91,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    public void Measure()
+    /// <summary>Says that the window was resized or lost its contents, so that even an unchanged picture must be drawn.</summary>
+    public void Invalidate()
     {
+        isStale = true;
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         Box = new Letterbox(width, height);
@@ -101,12 +105,24 @@ internal sealed unsafe class GameWindow : IDisposable
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    public SKCanvas? BeginPicture() => presenter.Begin(Box.Width, Box.Height);
-
-    public void Present() => presenter.Present();
+    /// <summary>Shows the game's picture, unless the window shows it already.</summary>
+    public void Show(App app)
+    {
+        if (!(app.PictureChanged() | isStale) || presenter.Begin(Box.Width, Box.Height) is not { } canvas)
+            return;
+        isStale = false;
+        (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.Translate(Box.Picture.Left, Box.Picture.Top);
+            app.Draw(canvas);
+        }
+        presenter.Present();
+    }
 
     public void Dispose()
     {
+        endpaper?.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

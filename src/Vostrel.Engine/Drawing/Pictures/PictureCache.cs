@@ -14,7 +14,7 @@ internal sealed class PictureCache : IDisposable
     public static PictureCache Current => PerGame.Get<PictureCache>();
 
     /// <summary>Whether drawing waits for the sharpest version of each picture, and nothing is decoded ahead.</summary>
-    public bool IsExact { get; } = App.Current.Host is HeadlessHost;
+    public bool IsExact { get; } = App.Current.Host is HeadlessHost { Display: null };
 
     public long Budget { get; set; } = BudgetAtNaturalSize;
 

@@ -14,7 +14,7 @@ public class GameProcess : IDisposable
     public const string Tools = "Vostrel.MRV.Tools";
 
     // Only a guard against hanging: generous, so that a busy machine fails nothing.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly ConcurrentQueue<string> printed = new();
     private readonly Process process;
@@ -27,7 +27,11 @@ public class GameProcess : IDisposable
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-                Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
+                Environment =
+                {
+                    ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "en_US.UTF-8",
+                    ["SDL_VIDEO_DRIVER"] = display is null ? null : "x11", ["SDL_AUDIO_DRIVER"] = "dummy",
+                },
             },
         };
         foreach (var (name, value) in environment)
