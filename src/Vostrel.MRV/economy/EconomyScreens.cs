@@ -4,10 +4,16 @@ namespace Vostrel.MRV;
 public static class EconomyScreens
 {
     public static INodePart ForMenu() => Node.Each(
-        Shared());
+        Shared(inLevel: false),
+        ShopPanel.Build(),
+        GiftBoxes.Build(),
+        SignInBox.Build(),
+        WishingWellBox.Build(),
+        OfferBoxes.Build(),
+        SubscriptionBox.Build());
 
-    public static INodePart ForLevel() => Node.Each(
-        Shared());
+    public static INodePart ForLevel() => Node.Each(Shared(inLevel: true), RandomGiftBox.Build());
 
-    private static INodePart Shared() => Node.Each(RewardPopUp.Build(), ItemInfoBox.Build(), new AdvertisementViewModel());
+    private static INodePart Shared(bool inLevel) =>
+        Node.Each(RewardPopUp.Build(), ItemInfoBox.Build(), new AdvertisementViewModel(), TopUpBox.Build(inLevel));
 }

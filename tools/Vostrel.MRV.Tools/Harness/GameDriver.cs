@@ -14,6 +14,9 @@ public sealed partial class GameDriver : Driver
     private GameDriver(HeadlessOptions options, TempFolder? temporary) : base(new HeadlessHost(new MirvaneGame(), options)) =>
         (this.options, this.temporary) = (options, temporary);
 
+    /// <summary>Lets the sign-in box and the offer open by themselves at the menu, where they would be in a journey's way.</summary>
+    public bool IsGreeted { get; set; }
+
     /// <summary>The game before its first frame.</summary>
     /// <param name="language">The player's earlier choice; without one the game follows the system's language.</param>
     /// <param name="settings">A JSON object that overrides members of the shipped settings.</param>
@@ -47,6 +50,8 @@ public sealed partial class GameDriver : Driver
     public void GoToMenu()
     {
         GoToTitle();
+        if (!IsGreeted)
+            PlayerCharacter.Instance.checkDailyReward = PlayerCharacter.Instance.checkChildPackagePop = true;
         Tap(StartButton);
         Hurry(() => Scene.Name == SceneNames.MainMenu, "the main menu");
         WaitForScene(SceneNames.MainMenu);

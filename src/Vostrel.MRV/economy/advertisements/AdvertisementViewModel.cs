@@ -83,7 +83,7 @@ public sealed class AdvertisementViewModel : ViewModel
 
     private static void ViewAdMissionSuccessOnce(AdCategory category)
     {
-        GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.CoinAdd);
+        AudioName.CoinAdd.Play();
         if (UnlocksAvatar(category) && Slot(category)?.RewardItemModel is { } avatar)
             NewCollectItemViewModel.Instance?.EnableNewCharacterItem(avatar.IconName, avatar.Name, avatar.Count, "Avater_Fragment_Desc");
     }

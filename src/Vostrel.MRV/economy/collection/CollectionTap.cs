@@ -21,7 +21,7 @@ internal static class CollectionTap
 
     public static ICommand Command(Action action) => new RelayCommand(() =>
     {
-        GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.Confirm);
+        AudioName.Confirm.Play();
         action();
     });
 

@@ -9,9 +9,6 @@ public sealed partial class BagManager
             models.Add(id, create(row));
     }
 
-    private static TRow Sold<TRow>(ShopItemData offer, Func<string, TRow?> find) =>
-        find(offer.ItemRef.ItemID) ?? throw new TableException("Common/ShopItemData", $"{offer.ItemRef} is in no table");
-
     private static IEnumerable<TRecord> Added<TRecord>(NotifyCollectionChangedEventArgs change) =>
         change.Action == NotifyCollectionChangedAction.Add
             ? change.NewItems.Cast<KeyValuePair<string, TRecord>>().Select(entry => entry.Value)
@@ -46,17 +43,17 @@ public sealed partial class BagManager
         switch (offer.Category, offer.ItemRef.ItemType)
         {
             case (ItemType.Package, _):
-                var package = new GamePackageItemModel(id, offer, Sold(offer, tables.GetPackageItemData));
+                var package = new GamePackageItemModel(id, offer, ShopTable.Sold(offer, tables.GetPackageItemData));
                 package.BuyCommand = new RelayCommand(() => BuyShopItem(package));
                 PackageItemDic.Add(package.ItemCategory, package);
                 PackageItemList.Add(package);
                 break;
             case (ItemType.AdHint, ItemType.Hint):
-                var powerUps = Sold(offer, tables.GetHintItemData);
+                var powerUps = ShopTable.Sold(offer, tables.GetHintItemData);
                 AdsPowerUpItemDic.Add(offer.AdsPowerUpID, new AdShopHintItemModel(id, offer, powerUps));
                 break;
             case (ItemType.AdHint, ItemType.Currency):
-                var diamonds = Sold(offer, tables.GetCurrencyItemData);
+                var diamonds = ShopTable.Sold(offer, tables.GetCurrencyItemData);
                 AdsPowerUpItemDic.Add(offer.AdsPowerUpID, new AdShopCurrencyItemModel(id, offer, diamonds));
                 break;
         }

@@ -11,7 +11,7 @@ public sealed partial class NewCollectItemViewModel
     public void Present(RewardItemModel reward, int times = 1)
     {
         EnableNewBoughtItem(reward.IconName, reward.Name, reward.Count * times, reward.Desc);
-        GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.CoinAdd);
+        AudioName.CoinAdd.Play();
     }
 
     public void EnableNewBoughtItem(string iconName, string nameKey, int amount, string descriptionKey)
@@ -55,6 +55,23 @@ public sealed partial class NewCollectItemViewModel
     {
         Preview(ItemType.Tutorial, iconName, name, 0, description, onExit);
         IsTutorialMode = true;
+        ILevelPause.InScene?.ChangeState(ILevelPause.Paused);
+    }
+
+    /// <summary>Introduces the keepsake of the level being played, once, if the player has never found one.</summary>
+    public void EnableNewCollectItemView()
+    {
+        if (enableCache || InGameGameData.Instance?.Level is not { CardAssetName: { Length: > 0 } cardID })
+            return;
+        var fragmentID = GameDataSet.Instance.GetCardItemData(cardID)?.UnlockCardInfo?.ItemID ?? "";
+        if (BagManager.Instance.FragmentDic.GetValueOrDefault(fragmentID) is not { IsOwnItem: false } fragment)
+            return;
+
+        Show(ItemType.Collect, hasTitle: true, fragment.IconName, fragment.Name, fragment.Description);
+        FxColorKey = fragment.NestPickUpItemData.FxColorKey;
+        FxEvent.Invoke(true);
+        IsCollectIcon = enableCache = true;
+        GameAudioManager.GetInstance()?.PlayAudioIgnorePause(AudioName.CollectCard);
         ILevelPause.InScene?.ChangeState(ILevelPause.Paused);
     }
 

@@ -10,6 +10,7 @@ public sealed partial class NewCollectItemViewModel : ViewModel
 
     private Action? exitAction;
     private Timer timer;
+    private bool enableCache;
     private bool enableDelay;
     private bool exit;
 

@@ -28,7 +28,7 @@ public sealed class GamePackageItemModel : ShopItemModel, IDisposable
 
     public void Dispose() => paymentMsg.PropertyChanged -= OnPaymentMsgPropertyChanged;
 
-    private static void OpenMessagebox() => GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.Confirm);
+    private static void OpenMessagebox() => AudioName.Confirm.Play();
 
     private void OnPaymentMsgPropertyChanged(object sender, string? propertyName)
     {

@@ -23,10 +23,7 @@ public abstract class ShopItemModel(int shopItemID, ShopItemData shopItemData) :
     public virtual bool IsDiscount => false;
     public virtual float Discount => 1;
 
-    /// <summary>The price, behind a diamond's picture or the symbol of the player's money.</summary>
-    public virtual string PaymentFormat => shopItemData.Currency == CurrencyType.CNY
-        ? PlayerCharacter.Instance.GetLocalizedCurrencySymbol() + CostCurrencyCount
-        : Localization.Instance.Format(TranslationID.Payment_Format_NoDesc, CostCurrencyName, CostCurrencyCount);
+    public virtual string PaymentFormat => QuickPaymentViewModel.ShopItemPriceFormat(shopItemData);
 
     public virtual void LanguageChanged()
     {

@@ -17,6 +17,13 @@ public abstract class BindableComponent : Component, INotifyPropertyChanged
 
     public void NotifyAllPropertiesChanged() => bindingEvent.Invoke(this, null);
 
+    /// <summary>Announces several properties, in order.</summary>
+    public void Announce(params ReadOnlySpan<string> propertyNames)
+    {
+        foreach (var name in propertyNames)
+            NotifyPropertyChanged(name);
+    }
+
     protected bool SetProperty<T>(ref T storage, T value, [CallerMemberName] string? propertyName = null) =>
         bindingEvent.Set(this, ref storage, value, propertyName);
 

@@ -13,6 +13,9 @@ public sealed class Words(INodePart source) : INodePart
     /// <summary>A property of the nearest source, put into a format such as "×{0}" if one is given.</summary>
     public static Words Bound(string path, string? format = null) => new(Bind.Text(path, format));
 
+    /// <summary>A text with a property in its placeholder.</summary>
+    public static Words Filled(string key, string path) => new(new FilledText(key, path));
+
     /// <summary>Words that are the same in every language.</summary>
     public static Words Plain(string text) => new(Node.With(node => node.Require<Text>().Content = text));
 

@@ -13,7 +13,7 @@ public sealed partial class MainMenuViewModel
     private static bool BackOneStep()
     {
         var scene = InstanceManager.Instance;
-        if (scene?.eventSystem is not { Active: true } || CloseTopmostBox())
+        if (scene?.eventSystem is not { Active: true } || ClosePopUp() || CloseTopmostBox())
             return true;
         if (ScreenManager.Instance is not { } screens || screens.GetCurrentMenuName() == screens.startState)
             return false;
@@ -22,6 +22,14 @@ public sealed partial class MainMenuViewModel
             scene.levelNode?.BackCommand.Execute();
         else
             screens.ExitCurrentMenu();
+        return true;
+    }
+
+    private static bool ClosePopUp()
+    {
+        if (NewCollectItemViewModel.Instance is not { EnableCollectView: true } popUp)
+            return false;
+        popUp.ExitPanelCommand.Execute();
         return true;
     }
 

@@ -49,6 +49,7 @@ public static partial class ScreenStates
     public const string EndlessStepMessageBox = nameof(EndlessStepMessageBox);
     public const string EndlessChallengeMessageBox = nameof(EndlessChallengeMessageBox);
     public const string HelpMessageBox = nameof(HelpMessageBox);
+    public const string FreeRewardMessageBox = nameof(FreeRewardMessageBox);
     public const string GachaboxMessageBox = nameof(GachaboxMessageBox);
     public const string PetMessagebox = nameof(PetMessagebox);
     public const string RandomGachaboxMessagebox = nameof(RandomGachaboxMessagebox);
