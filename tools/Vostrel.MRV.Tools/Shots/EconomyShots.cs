@@ -34,7 +34,9 @@ internal sealed class EconomyShots : IShotSet
             game.Tap("Dialog/Close");
             game.Tap("GiftsTab");
             Save("ShopPanel-Free");
+            DesktopAdClient.Instance.HasFill = false;
             game.Tap("ShopPanel/Back");
+            game.Step(3);
         }
 
         public void GiftBoxes() => InBox(ScreenStates.GachaboxMessageBox, () =>

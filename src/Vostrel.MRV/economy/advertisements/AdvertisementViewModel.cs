@@ -113,6 +113,10 @@ public sealed class AdvertisementViewModel : ViewModel
         if (IsInline(reply.Category))
             return;
         mask.Lift();
+
+        // A shop row whose advertisement was not watched gets this answer in place of the one that the menu's mask awaits.
+        if (reply.Category == AdCategory.RewardShopItem)
+            Scene.Find<IMenuMask>()?.StopMaskTask();
         GameAudioManager.GetInstance()?.ResumeAllAudio();
         switch (result)
         {

@@ -60,7 +60,7 @@ public static class GiftBoxes
         Stage("night", "plum", Kit.Ornament("UI/glow", Place.Size(420, 420), Motion.Twinkle(0.6f))),
         Kit.RoundButton("Previous", "back", nameof(Model.SwipeLeftCommand), Place.TopLeft(66, 400, 84, 84)),
         Heading("Item_GiftBox_Name"),
-        Kit.Label("Item_GiftBox_Desc", Theme.Body.Sized(24), Place.Top(0, 712, 500, 70)),
+        Kit.Label("Item_GiftBox_Desc", Theme.Body.Sized(22), Place.Top(0, 706, 520, 70)),
         Kit.Button("Buy", Words.Bound(nameof(Model.PaymentFormat)), nameof(Model.PaymentCommand), Place.Bottom(0, 116, 220, 96),
             Tone.Gold, "diamond"),
     };

@@ -16,9 +16,10 @@ public static class OfferBoxes
         {
             Kit.Dialog(Words.Bound(nameof(Model.Title)), 900, close: nameof(Model.CloseCommand),
                 Prizes.Window(scene, 96,
-                    Kit.Rays(Place.Center(-40, 0, 320, 320)),
-                    Kit.Ornament($"Items/package-{package}", Place.Center(126, -50, 150, 150)),
-                    Kit.BoundPicture(nameof(Model.SpecialItemIcon), Place.Center(-40, 0, 240, 250)).AddRange(Motion.Bob(6, 3))),
+                    Kit.Rays(Place.Center(-40, 0, 330, 330)),
+                    Kit.Ornament("Rewards/wreath", Place.Center(-40, 0, 322, 308), Motion.Bob(5, 3),
+                        Kit.BoundPicture(nameof(Model.SpecialItemIcon), Place.Center(0, 10, 170, 170))),
+                    Kit.Ornament($"Items/package-{package}", Place.Center(140, -56, 150, 150))),
                 Kit.Label(description, Theme.Body.Sized(26), Place.Top(0, 466, 510, 90), "Message"),
                 Prizes.Row(nameof(Model.RewardItemList), 120, Place.Top(0, 584, 500, 120)),
                 saving,

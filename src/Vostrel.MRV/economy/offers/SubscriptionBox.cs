@@ -25,7 +25,8 @@ public static class SubscriptionBox
         {
             Kit.FittedDialog("Subscription_Title", close: new Button(CloseTerms),
                 new Node("Letter") { Place.Size(0, 170), Kit.Ornament("Rewards/post", Place.Size(200, 200), Motion.Sway(4, 4)) },
-                Kit.Paragraph("Subscription_Terms", Theme.Body.Sized(26))),
+                Kit.Paragraph("Subscription_Terms", Theme.Body.Sized(26)),
+                new Node("Rule") { Place.Size(0, 32), Kit.Ornament("UI/flourish", Place.Size(240, 32)) }),
         });
 
     private static void CloseTerms() => MessageBoxManager.Instance?.Close(ScreenStates.SubscriptionExplainMessageBox, true);

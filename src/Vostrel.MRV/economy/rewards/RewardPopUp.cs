@@ -114,7 +114,7 @@ public static class RewardPopUp
             Place.Size(0, 0),
             Bind.Hidden(nameof(Model.DisableTitle)),
             Fx.StarBurst().Scaled(2).InRealTime(),
-            Fx.Confetti().InRealTime(),
+            Fx.Confetti().At(0, -260).InRealTime(),
         },
         Fx.Halo(380).Hidden().InRealTime().As(out var halo),
         new ShownListener(shown => halo.Active &= shown),

@@ -24,7 +24,7 @@ public static class ShopPanel
                 Space(40)).AddRange(Bind.Hidden(AdShop), Motion.FadeIn()),
             Kit.Scroll("Gifts", Cupboard,
                 Space(14),
-                Shelves(nameof(ShopViewModel.AdHintItemList), ShopRows.Free, ShopRows.Cell with { X = 290 }),
+                Shelves(nameof(ShopViewModel.AdHintItemList), ShopRows.Free, ShopRows.Cell with { X = 300 }),
                 Space(20)).AddRange(Bind.Active(AdShop), Motion.FadeIn()),
             Kit.Ornament("Shop/undergrowth", Place.BottomBar(190)),
             Pedlar(),

@@ -20,7 +20,7 @@ internal static class ShopRows
         Counted(),
         Owned(),
         Kit.Button("Buy", Words.Filled("Shop_LeftToday", nameof(AdShopHintItemModel.RemainAdCount)),
-            nameof(ShopItemModel.BuyCommand), Place.Top(0, 266, 250, 80), Tone.Green, "ad-light"),
+            nameof(ShopItemModel.BuyCommand), Place.Top(0, 266, 270, 80), Tone.Green, "ad-light"),
         Kit.Ornament("UI/tag", Place.TopLeft(62, 44, 124, 46), Bind.Active(nameof(AdShopHintItemModel.EnableAdIcon)),
             Motion.Sway(4), Kit.Label("Common_Free", Small, Place.Fill(28, 2, 8, 8))));
 
