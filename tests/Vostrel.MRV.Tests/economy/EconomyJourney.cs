@@ -28,6 +28,7 @@ public abstract class EconomyJourney : IDisposable
         {
             game.SkipTutorials();
             prepare?.Invoke(game);
+            game.SeeBooksOpen();
             game.SetDiamonds(diamonds);
         });
 
@@ -55,6 +56,9 @@ public abstract class EconomyJourney : IDisposable
         Game.TapWhenReady($"{row}/Buy");
         Game.Step(3);
     }
+
+    /// <summary>Diamonds and power-ups together, for a prize that may be any of them.</summary>
+    protected static long Holdings() => Player.Diamond + Player.Hint + Player.Step + Player.Still;
 
     protected static void NextAdvertisement(AdEnding ending) => DesktopAdClient.Instance.Script.Enqueue(ending);
 }

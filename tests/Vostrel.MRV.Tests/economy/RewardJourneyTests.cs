@@ -94,7 +94,6 @@ public class RewardJourneyTests : EconomyJourney
         Game.TapWhenReady("PaidBox/Buy");
         Assert.Equal(Gain(TakeReward()) - 40, Holdings() - before);
 
-        static long Holdings() => Player.Diamond + Player.Hint + Player.Step + Player.Still;
         static long Gain(string shown) => long.Parse(shown.Split('×')[1], System.Globalization.CultureInfo.InvariantCulture);
     }
 
@@ -142,5 +141,22 @@ public class RewardJourneyTests : EconomyJourney
         Game.Back();
         Game.WaitUntilGone(Continue);
         Assert.Equal((1, null), (runs, Boxes.CurrentOpenMSG));
+    }
+
+    [Fact]
+    public void Tapped_cards_and_fragments_are_previewed_and_an_inset_has_its_own_box()
+    {
+        Start();
+        var bag = BagManager.Instance;
+        bag.CardItemList[0].SelectCommand.Execute();
+        Assert.Equal((NewCollectItemViewModel.ItemType.Card, bag.CardItemList[0].Name), (PopUp.ItemMode, TakeReward()));
+        bag.FragmentList[0].SelectCommand.Execute();
+        Assert.Equal((NewCollectItemViewModel.ItemType.Collect, bag.FragmentList[0].Name), (PopUp.ItemMode, TakeReward()));
+
+        InstanceManager.Instance?.itemInfo?.OpenInset("Intro/night");
+        Game.Step(2);
+        Assert.Equal("Intro/night", Game.Find<Image>($"{ScreenStates.ItemInfoMessageBox}/IconName").Sprite?.Name);
+        CloseBox();
+        Assert.Empty(Boxes.MsgboxNameStack);
     }
 }

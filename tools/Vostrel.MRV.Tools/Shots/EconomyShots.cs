@@ -8,6 +8,7 @@ internal sealed class EconomyShots : IShotSet
         using var game = GameDriver.AtMenu(studio.Language, prepare: save =>
         {
             save.WinThrough(7);
+            save.SeeBooksOpen();
             save.SetDiamonds(300);
             save.SkipTutorials();
         });
@@ -17,6 +18,7 @@ internal sealed class EconomyShots : IShotSet
         sitting.DailyRewards();
         sitting.Offers();
         sitting.PopUps();
+        sitting.InLevel();
     }
 
     private sealed class Sitting(Studio studio, GameDriver game)
@@ -74,10 +76,19 @@ internal sealed class EconomyShots : IShotSet
             PopUp("Costume", () => popUp.EnableNewCharacterItem(avatar.IconName, avatar.Name, 1, "Avater_Fragment_Desc"));
             PopUp("Fragment", fragment.SelectCommand.Execute);
             PopUp("Card", bag.CardItemList[0].SelectCommand.Execute);
-            PopUp("NewCard", () => popUp.EnableGotScrollCardItem(tale.IconName, tale.Name, 0, tale.Description, null));
+            PopUp("NewCard", () => popUp.EnableGotScrollCardItem(bag.CardItemList[1].IconName, tale.Name, 0, tale.Description, null));
             PopUp("HiddenCard", () => popUp.EnableDummyCard = true);
             InstanceManager.Instance?.itemInfo?.OpenInset("Intro/way-home");
             Save(ScreenStates.ItemInfoMessageBox);
+        }
+
+        public void InLevel()
+        {
+            game.OpenLevel(8);
+            MessageBoxManager.Instance?.Open(ScreenStates.RandomGachaboxMessagebox, new());
+            Save(ScreenStates.RandomGachaboxMessagebox);
+            game.Tap("Parcels/Surprise[4]");
+            Save("RandomGachaboxMessagebox-Open", seconds: 3.4);
         }
 
         private void PopUp(string mode, Action show)

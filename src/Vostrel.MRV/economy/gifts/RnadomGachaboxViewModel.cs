@@ -36,7 +36,14 @@ public sealed class RnadomGachaboxViewModel : ViewModel
         this.ListenToBox(ScreenStates.RandomGachaboxMessagebox, open: null, OnClosed);
     }
 
-    protected override void OnUpdate() => hsm.Update();
+    protected override void OnUpdate()
+    {
+        hsm.Update();
+
+        // The gift is offered once, so the key that closes other boxes must not throw it away unopened.
+        if (MessageBoxManager.Instance?.CurrentOpenMSG == ScreenStates.RandomGachaboxMessagebox && BackKey.Take())
+            ConfirmCommand.TryExecute();
+    }
 
     private static void Confirm() => MessageBoxManager.Instance?.Close(ScreenStates.RandomGachaboxMessagebox, true);
 

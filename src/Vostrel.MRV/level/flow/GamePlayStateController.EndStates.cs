@@ -8,9 +8,12 @@ public sealed partial class GamePlayStateController
     private sealed class GameSuccessState(GamePlayStateController flow, HierarchicalStateMachine machine)
         : TimedState<GamePlayStateController>(flow, machine, flow.victoryDuration)
     {
+        private bool earnsGift;
+
         public override void OnEnter()
         {
             base.OnEnter();
+            earnsGift = IsFirstToFinishPage();
             if (Data.UseExternal)
                 owner.ReportSuccess();
         }
@@ -25,6 +28,11 @@ public sealed partial class GamePlayStateController
 
         protected override void OnTimeUp()
         {
+            if (earnsGift)
+            {
+                owner.Request<GiftBoxState>();
+                return;
+            }
             owner.ShowResult(success: true);
             owner.Results?.NormalSuccess();
         }

@@ -82,9 +82,6 @@ public sealed partial class GamePlayStateController
         }
     }
 
-    /// <summary>Goes on to the level's last state; what the random gift box does when it is confirmed.</summary>
-    public void EnterFlipCard() => Request<StatisticState>();
-
     /// <summary>Whether the stars so far are a win.</summary>
     public bool CheckWillWin() => Wins(Data.StarCount);
 
@@ -129,13 +126,18 @@ public sealed partial class GamePlayStateController
 
     private void ShowResult(bool success)
     {
+        RevealResult(success);
+        Request<StatisticState>();
+    }
+
+    private void RevealResult(bool success)
+    {
         if (success)
             EnableSuccessView = true;
         else
             EnableFailView = true;
         DisableInfo = true;
         EnableAccHand = EnableAccMask = false;
-        Request<StatisticState>();
     }
 
     private void TestLevelCommand()

@@ -134,6 +134,7 @@ public sealed partial class GamePlayStateController : ViewModel
         Fragments = Scene.Find<ICardFragments>();
         ListenToPowerUpReplies();
         ListenToEndReplies();
+        RnadomGachaboxViewModel.Instance?.OnFlipDone = EnterFlipCard;
     }
 
     protected override void OnStart()
@@ -146,6 +147,7 @@ public sealed partial class GamePlayStateController : ViewModel
             new EditorState(this, hsm), new ResetState(this, hsm), new GameSuccessState(this, hsm),
             new PreConnectGoalZoneState(this, hsm), new StatisticState(this, hsm), new FakeSuccessState(this, hsm),
             new EndlessContinueState(this, hsm), new EndlessSuccessState(this, hsm), new EndlessSuccessWaitState(this, hsm),
+            new GiftBoxState(this, hsm),
         ], gameMode == GameMode.DesignMode ? nameof(EditorState) : nameof(PrepareState));
 
         SceneName = Title();

@@ -4,7 +4,7 @@ namespace Vostrel.MRV;
 public interface ILevelResults
 {
     /// <summary>Called before the level is rewarded, with the diamonds that the player has until then.</summary>
-    long DiamondBalance { set; }
+    long DiamondBalance { get; set; }
 
     void LevelFail(GamePlayStateController.FailMode failMode);
 
