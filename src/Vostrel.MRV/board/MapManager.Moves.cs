@@ -62,7 +62,8 @@ public sealed partial class MapManager
         stepsRecords.Push(new StepRecord(cell, cell, isRotate: true));
     }
 
-    public bool CanUndo() => stepsRecords.Count > 0 && Flow.CheckIsNormalState() && !Flow.isUsingStepItem;
+    /// <summary>Not during a demonstration, whose next step builds on the one before.</summary>
+    public bool CanUndo() => stepsRecords.Count > 0 && Flow.CheckIsNormalState() && !Flow.isUsingStepItem && Tutor?.EnableDrag != true;
 
     public void UndoCommand()
     {

@@ -6,7 +6,7 @@ namespace Vostrel.MRV.Tests;
 public class TableContentTests : TableContentFixture
 {
     // A folder or file named here is excused only while it does not exist. Strike it from the list once it does.
-    private static readonly string[] FoldersToBeDrawn = ["Cards", "Goals", "Results", "Shelf"];
+    private static readonly string[] FoldersToBeDrawn = ["Cards", "Goals", "Shelf"];
     private static readonly (string File, string Prefix)[] TextsToBeWritten = [("stories.json", "Story_")];
 
     [Fact]

@@ -12,10 +12,10 @@ public sealed partial class LevelHud : Node
     {
         StarSlots = [.. Enumerable.Range(0, InGameGameData.MaxStarCount).Select(StarSlot)];
         StepCounter = Counter();
-        HintButton = PowerUp("Hint", "key", nameof(Flow.Hint), nameof(Flow.HintCount), Flow.PowerUpGuider.KeyGuide, 138);
+        HintButton = PowerUp("Hint", "lantern", nameof(Flow.Hint), nameof(Flow.HintCount), Flow.PowerUpGuider.KeyGuide, 138);
         StepButton = ExtraSteps("Steps", 262);
         AutoMoveStepButton = ExtraSteps("AutoMoveSteps", -262);
-        StillButton = PowerUp("Still", "still", nameof(Flow.UseTimePause), nameof(Flow.TimeCount), Flow.PowerUpGuider.TimeGuide, 262);
+        StillButton = PowerUp("Still", "hourglass", nameof(Flow.UseTimePause), nameof(Flow.TimeCount), Flow.PowerUpGuider.TimeGuide, 262);
         AccelerateButton = Hurry();
         Info = new Node("Info")
         {

@@ -21,6 +21,10 @@ public sealed class LevelStateMachine : Component, ILevelPause
     public bool IsPaused => hsm.CurrentState is PauseState;
     public string? CurrentStateName => hsm.CurrentStateName;
 
+    public static void Pause() => Instance?.ChangeState(ILevelPause.Paused);
+
+    public static void Resume() => Instance?.ChangeState(ILevelPause.Running);
+
     /// <summary>Changes to <see cref="ILevelPause.Paused"/> or <see cref="ILevelPause.Running"/> within this call.</summary>
     public void ChangeState(string state) => hsm.ForceChangeState(state);
 

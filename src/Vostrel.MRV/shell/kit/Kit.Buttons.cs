@@ -54,14 +54,15 @@ public static partial class Kit
     }
 
     /// <summary>The player's diamonds in the top right corner, with a plus to get more if that has something to do.</summary>
-    public static Node DiamondCounter(Click? more = null, Place? place = null) => new("DiamondCounter")
+    /// <param name="count">Shown instead, by a screen that counts up to them.</param>
+    public static Node DiamondCounter(Click? more = null, Place? place = null, Words? count = null) => new("DiamondCounter")
     {
         place ?? Place.TopRight(more is null ? 108 : 130, 62, more is null ? 184 : 228, 72),
         new Image("UI/pill"),
         Icon("diamond", Place.Left(42, 3, 46, 46)),
-        Label(Words.Bound(nameof(PlayerCharacter.Diamond)), Theme.Control, Place.Fill(66, 6, more is null ? 20 : 64, 14),
+        Label(count ?? Words.Bound(nameof(PlayerCharacter.Diamond)), Theme.Control, Place.Fill(66, 6, more is null ? 20 : 64, 14),
             "Diamonds")
-            .AddRange(Bind.Model(PlayerCharacter.Instance)),
+            .AddRange(count is null ? Bind.Model(PlayerCharacter.Instance) : null),
         more is null ? null : RoundButton("MoreDiamonds", "plus-light", more, Place.Right(38, 3, 52, 52), Tone.Green),
     };
 

@@ -1,0 +1,98 @@
+using Flow = Vostrel.MRV.GamePlayStateController;
+using Model = Vostrel.MRV.InGameCardController;
+
+namespace Vostrel.MRV;
+
+/// <summary>All that is shown when a level is over: a picture, and on it the menu that suits the result.</summary>
+public sealed partial class ResultPanel : Node
+{
+    private readonly Image pitfallIcon = new() { PreserveAspect = true, RaycastTarget = false };
+
+    public ResultPanel(Camera camera) : base("Result")
+    {
+        var (storyStars, dailyStars, cardStars) = (Stars(), Stars(), Stars());
+        var story = StoryMenu("StoryResult", storyStars, Figure(cheers: true));
+        var cardMenu = StoryMenu("CardResult", cardStars, figure: null);
+        var (daily, endless, failure) = (DailyMenu(dailyStars), EndlessMenu(), FailureMenu());
+        var card = new WonCard(cardMenu);
+        var backdrop = Backdrop().AddRange(Inactive, Kit.Rays(Place.Top(0, 300, 860, 860)), Fx.Sparkles(640, 560).At(0, 300));
+
+        Diamonds = Kit.DiamondCounter(nameof(Model.MoreItems), count: Words.Bound(nameof(Model.GoldCount)));
+        AdSpot = new Node("AdSpot") { Place.Bottom(180, 260, 0, 0) };
+        var content = new Node("Content")
+        {
+            Place.Fill(),
+            Bind.Source(Model.BindName),
+            WhileFlow(nameof(Flow.EnableFailView), Backdrop(), Fx.Fireflies(640, 520, 9).At(0, 200), failure),
+            backdrop,
+            story,
+            daily,
+            endless,
+            cardMenu,
+            card,
+            WhileFlow(nameof(Flow.DisableInfo), Diamonds, Motion.FadeIn()),
+            AdSpot,
+        };
+
+        AddRange(Place.Fill(), content, new Model
+        {
+            uiCamera = camera,
+            contentRoot = content,
+            mask = backdrop,
+            normalModeRoot = story,
+            dailyModeRoot = daily,
+            endlessModeRoot = endless,
+            failAnimator = failure.Require<Animator>(),
+            pitfallIcon = pitfallIcon,
+            normalStars = storyStars,
+            dailyStars = dailyStars,
+            cardStars = cardStars,
+            cardFlyInConfig = card.FlyIn,
+            currentScaleConfig = card.Glory,
+            alphaFadeConfig = card.Caption,
+            cardMoveTopConfig = card.MoveTop,
+            fadeOutDuration = 0.25f,
+            starDownDuration = 0.36f,
+        });
+    }
+
+    public Node Diamonds { get; }
+
+    /// <summary>Where the menus have their advertisement button.</summary>
+    public Node AdSpot { get; }
+
+    /// <summary>Shows parts, which are bound to the result, while a flag of the level's flow is set.</summary>
+    private static Node WhileFlow(string flag, params IEnumerable<INodePart?> parts) => new(flag)
+    {
+        Place.Fill(),
+        Bind.Source(Flow.BindName),
+        Bind.Active(flag),
+        new Node("Shown") { Place.Fill(), Bind.Source(Model.BindName), Each(parts) },
+    };
+
+    private static Node Backdrop() =>
+        new("Backdrop") { Place.Fill(), new Image(), Bind.Sprite(nameof(Model.GameFinishBg)), Motion.FadeIn(0, 0.35f) };
+
+    private static Node Figure(bool cheers) => new("Figure") { Place.Top(-96, 668, 0, 0), new ResultFigure(cheers) };
+
+    private static Place StarPlace(int index) => index == 1 ? Place.Top(0, 282, 184, 184) : Place.Top((index - 1) * 172, 318, 148, 148);
+
+    /// <summary>The won stars, hidden until they are dropped. The last one sets off the confetti.</summary>
+    private static Node[] Stars() =>
+    [
+        .. Enumerable.Range(0, InGameGameData.MaxStarCount).Select(index => new Node($"Star{index + 1}")
+        {
+            Inactive,
+            StarPlace(index),
+            With(star => star.Angle = (1 - index) * 14),
+            Kit.Ornament("UI/glow", Place.Size(330, 330), Motion.Twinkle(0.55f)),
+            Fx.StarBurst().Scaled(1.2f),
+            Kit.Ornament("Results/star", Place.Fill(), Motion.Play(ResultAnimations.StarDrop)),
+            index == InGameGameData.MaxStarCount - 1 ? Fx.Confetti().At(-220, -160) : null,
+        }),
+    ];
+
+    private static INodePart StarRow(Node[] stars) => Each(
+        Each(stars.Select((star, index) => Kit.Ornament("Results/star-slot", StarPlace(index), With(slot => slot.Angle = star.Angle)))),
+        Each(stars));
+}
