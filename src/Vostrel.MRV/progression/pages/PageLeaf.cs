@@ -25,8 +25,8 @@ public sealed class PageLeaf(Image binding, Image header, Image map, RoadTrail t
 
         var theme = GameDataSet.Instance.GetLevelChapterData(page.NestLevelPageData.ChapterID)?.MaterialName ?? "";
         binding.Color = Bindings.GetValueOrDefault(theme, Theme.Pine);
-        header.Sprite = Sprite.Find($"Page/header-{theme}-{page.NumberInChapter}");
-        map.Sprite = Sprite.Find($"Page/map-{theme}-{page.NumberInChapter}");
+        header.Sprite = Sprite.Load($"Page/header-{theme}-{page.NumberInChapter}");
+        map.Sprite = Sprite.Load($"Page/map-{theme}-{page.NumberInChapter}");
         foreach (var drift in air.Children)
             drift.Active = drift.Name == theme;
     }
