@@ -1,13 +1,13 @@
 namespace Vostrel.MRV;
 
-/// <summary>The main menu's ways into the rewards and offers: a row of medallions that wear a dot while something waits.</summary>
+/// <summary>The main menu's ways into the rewards and offers: medallions that wear a dot while something waits.</summary>
 public static class RewardEntries
 {
     /// <summary>Goes beneath a node whose source is the <see cref="MainMenuViewModel"/>.</summary>
     public static Node Build(Place place) => new(nameof(RewardEntries))
     {
         place,
-        new RowLayout(4),
+        new RowLayout(20),
         Entry("SignIn", "Icons/calendar", "DailyReward_Entry", nameof(MainMenuViewModel.SignInCommand),
             Dot(nameof(DailyRewardViewModel), Bind.Hidden(nameof(DailyRewardViewModel.IsClaim)))),
         Entry("GiftBoxes", "Icons/gift", "Gachabox_Title", nameof(MainMenuViewModel.GachaboxCommand),
@@ -28,5 +28,6 @@ public static class RewardEntries
             Kit.Label(caption, Theme.Caption.Sized(19).Bold.OnPicture, Place.Bottom(0, 16, 116, 30)));
 
     private static Node Dot(string source, INodePart shown) =>
-        new("Dot") { Place.TopRight(14, 14, 30, 30), Bind.Source(source), Kit.Ornament("UI/badge", Place.Fill(), shown, Motion.Pulse(1.2f)) };
+        new("Dot") { Place.TopRight(14, 14, 30, 30), Bind.Source(source),
+            Kit.Ornament("UI/badge", Place.Fill(), shown, Motion.Pulse(1.2f)) };
 }

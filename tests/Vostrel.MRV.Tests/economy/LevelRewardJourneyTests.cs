@@ -60,6 +60,25 @@ public class LevelRewardJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void A_top_up_from_the_shop_in_a_level_leaves_it_paused_until_that_shop_closes()
+    {
+        const string Shop = ScreenStates.InGameBuyHintMessageBox;
+        Start(prepare: game =>
+        {
+            game.WinThrough(3);
+            LocalServerService.Instance.AdminSetPlayerProperty(nameof(PlayerMessage.Hint), 0L);
+        }).OpenLevel(4);
+        Game.TapWhenReady("Hint");
+        Game.TapWhenReady($"{Shop}/Buy");
+        DesktopStore.Instance.Script.Enqueue(true);
+        Game.TapWhenReady($"{TopUp}/Buy");
+        Assert.Equal("Handful of Diamonds ×100", TakeReward());
+        Assert.Equal((true, Shop, "100"), (IsPaused, Boxes.CurrentOpenMSG, Game.ReadText($"{Shop}/Diamonds")));
+        CloseBox();
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
     public void Hints_and_the_first_keepsake_hold_the_level_once_and_later_rewards_leave_it_as_it_is()
     {
         Start(prepare: game => game.WinThrough(3)).OpenLevel(4);

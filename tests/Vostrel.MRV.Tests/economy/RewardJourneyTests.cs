@@ -159,4 +159,20 @@ public class RewardJourneyTests : EconomyJourney
         CloseBox();
         Assert.Empty(Boxes.MsgboxNameStack);
     }
+
+    [Fact]
+    public void A_long_story_scrolls_and_the_next_starts_from_its_top()
+    {
+        Start();
+        foreach (var line in new[] { "Once upon a time.", "Ever after." })
+        {
+            PopUp.EnableScrollCardItemPreview("Icons/card", "Tale", 0, string.Join('\n', Enumerable.Repeat(line, 20)), null);
+            Game.Run(0.5);
+            var story = Game.Find<ScrollView>("RewardPopUp/Story");
+            Assert.Equal(1, story.VerticalPosition, 0.01);
+            Game.Drag("RewardPopUp/Story", new Vector2(0, 150));
+            Assert.InRange(story.VerticalPosition, 0, 0.9);
+            TakeReward();
+        }
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class GameDriver : Driver
     private GameDriver(HeadlessOptions options, TempFolder? temporary) : base(new HeadlessHost(new MirvaneGame(), options)) =>
         (this.options, this.temporary) = (options, temporary);
 
-    /// <summary>Lets the sign-in box and the offer open by themselves at the menu, where they would be in a journey's way.</summary>
+    /// <summary>Lets the sign-in box and the offer open by themselves; most journeys would find them in the way.</summary>
     public bool IsGreeted { get; set; }
 
     /// <summary>The game before its first frame.</summary>

@@ -71,13 +71,16 @@ public sealed class AdvertisementViewModel : ViewModel
     private static bool UnlocksAvatar(AdCategory category) =>
         category is (>= AdCategory.Avater_Lumowright_3 and <= AdCategory.Avater_Lumowright_13) or AdCategory.Avater_Lumowright_14;
 
+    private static bool PaysReward(AdCategory category) =>
+        category is AdCategory.FreeDiamond or AdCategory.UnlockLevelNode or AdCategory.StoryGacha or AdCategory.CreditsReward;
+
     private static void ViewAdMissionSuccess(AdCategory category)
     {
         if (Slot(category)?.RewardItemModel is not { } reward)
             return;
         if (UnlocksAvatar(category))
             Scene.Find<ICharacterReveal>()?.GotCharacter(reward.Name);
-        else if (category is AdCategory.FreeDiamond or AdCategory.UnlockLevelNode or AdCategory.StoryGacha or AdCategory.CreditsReward)
+        else if (PaysReward(category))
             NewCollectItemViewModel.Instance?.Present(reward);
     }
 
@@ -85,7 +88,8 @@ public sealed class AdvertisementViewModel : ViewModel
     {
         AudioName.CoinAdd.Play();
         if (UnlocksAvatar(category) && Slot(category)?.RewardItemModel is { } avatar)
-            NewCollectItemViewModel.Instance?.EnableNewCharacterItem(avatar.IconName, avatar.Name, avatar.Count, "Avater_Fragment_Desc");
+            NewCollectItemViewModel.Instance?.EnableNewCharacterItem(avatar.IconName, avatar.Name, avatar.Count,
+                "Avater_Fragment_Desc");
     }
 
     private void Publish(AdCategory category, string sourceName)

@@ -32,7 +32,8 @@ public sealed class GachaboxViewModel : ViewModel
     public float StarProgress => Math.Min(1, (float)RewardMessage.GachaboxStarNumber / Math.Max(1, StarsNeeded));
 
     public string FreeGahcaboxStarFormat =>
-        Localization.Instance.Format(TranslationID.Gachabox_FreeGachaboxStarNumber, RewardMessage.GachaboxStarNumber, StarsNeeded);
+        Localization.Instance.Format(TranslationID.Gachabox_FreeGachaboxStarNumber, RewardMessage.GachaboxStarNumber,
+            StarsNeeded);
 
     public string PaymentFormat => GameDataSet.Instance.GetShopItemData(PaymentGachaboxShopId)?.PriceDesc ?? "";
 

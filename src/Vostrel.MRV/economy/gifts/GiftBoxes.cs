@@ -48,7 +48,8 @@ public static class GiftBoxes
         Heading("Gachabox_FreeName"),
         Kit.Bar(nameof(Model.StarProgress), Place.Top(14, 706, 400, 42), Theme.Gold).AddRange(
             Kit.Icon("star", Place.Left(0, 2, 68, 68)),
-            Kit.Label(Words.Bound(nameof(Model.FreeGahcaboxStarFormat)), Theme.Control.Sized(24), Place.Fill(40, 0, 20, 2), "Stars")),
+            Kit.Label(Words.Bound(nameof(Model.FreeGahcaboxStarFormat)), Theme.Control.Sized(24), Place.Fill(40, 0, 20, 2),
+                "Stars")),
         Kit.Button("Open", "Gachabox_Open", nameof(Model.FreeGachaboxCommand), ActionPlace, Tone.Green),
     };
 
@@ -69,7 +70,8 @@ public static class GiftBoxes
         glow,
         Parcel.Build(color, nameof(Model.IsOpening), Place.Bottom(0, 76, 0, 0), 1.2f, Parcel.Blaze()));
 
-    private static Node Heading(Words words) => Kit.Label(words, Theme.Heading.Sized(34).In(Theme.DarkRust), Place.Top(0, 640, 500, 52));
+    private static Node Heading(Words words) =>
+        Kit.Label(words, Theme.Heading.Sized(34).In(Theme.DarkRust), Place.Top(0, 640, 500, 52));
 
     private static Node MonthCard() => new("Card")
     {
@@ -77,11 +79,13 @@ public static class GiftBoxes
         Bind.Source(nameof(MonthlyViewModel)),
         Motion.FadeIn(),
         Prizes.Window("dusk", WindowTop, Kit.Ornament("Rewards/month-card", Place.Size(340, 246), Motion.Sway(4, 5))),
-        Kit.Label(Words.Bound(nameof(Card.RemainDayDesc)), Theme.Heading.Sized(30).In(Theme.DarkRust), Place.Top(0, 530, 500, 72), "Term"),
+        Kit.Label(Words.Bound(nameof(Card.RemainDayDesc)), Theme.Heading.Sized(30).In(Theme.DarkRust),
+            Place.Top(0, 530, 500, 72), "Term"),
         Payout("Card_AtOnce", nameof(Card.FirstRewards), -120),
         Payout("Card_EveryDay", nameof(Card.DailyRewards), 120),
         Kit.Icon("plus", Place.Top(0, 680, 44, 44)),
-        Kit.Button("ToShop", "Card_ToShop", nameof(Card.GotoShopCommand), ActionPlace).AddRange(Bind.Hidden(nameof(Card.IsOwnMonthCard))),
+        Kit.Button("ToShop", "Card_ToShop", nameof(Card.GotoShopCommand), ActionPlace)
+            .AddRange(Bind.Hidden(nameof(Card.IsOwnMonthCard))),
         Kit.Button("Claim", "Common_Claim", nameof(Card.GetMonthCardRewardCommand), ActionPlace, Tone.Green)
             .AddRange(Bind.Active(nameof(Card.IsOwnMonthCard))),
     };

@@ -34,7 +34,8 @@ public sealed class MonthlyViewModel(GachaboxViewModel gachabox) : ViewModel
     {
         base.OnStart();
         var client = ClientService.Instance;
-        this.Listen(() => client.ReplyClaimMonthCardRewardEvent += OnClaimed, () => client.ReplyClaimMonthCardRewardEvent -= OnClaimed);
+        this.Listen(() => client.ReplyClaimMonthCardRewardEvent += OnClaimed,
+            () => client.ReplyClaimMonthCardRewardEvent -= OnClaimed);
         this.Listen(() => client.ReplyBuyShopItemEvent += OnBought, () => client.ReplyBuyShopItemEvent -= OnBought);
         this.Listen(RewardMessage, nameof(RewardMessage.OwnMonthCard), Refresh);
         this.Listen(RewardMessage, nameof(RewardMessage.MonthCardStartTime), Refresh);

@@ -24,7 +24,7 @@ internal static class Parcel
         }),
         new AnimatorState("Opening", new Clip
         {
-            { Box, Channel.Angle, (0, 0), (0.08f, 5), (0.18f, -6), (0.27f, 8), (0.36f, -9), (0.44f, 10), (0.52f, -10), (0.62f, 0) },
+            { Box, Channel.Angle, (0, 0), (0.08f, 5), (0.18f, -6), (0.27f, 8), (0.36f, -9), (0.48f, 10), (0.62f, 0) },
             { Box, Channel.ScaleY, (0, 1), (0.45f, 1), (Burst - 0.05f, 0.8f), (Burst + 0.1f, 1.14f, Ease.Out), (1, 1) },
             { Box, Channel.ScaleX, (0, 1), (0.45f, 1), (Burst - 0.05f, 1.14f), (Burst + 0.1f, 0.93f, Ease.Out), (1, 1) },
             { Lid, Channel.Y, (Burst, 0), (1.1f, 150, Ease.Out) },
@@ -44,7 +44,8 @@ internal static class Parcel
     /// <param name="color">Of the pictures Rewards/box-* and lid-*.</param>
     /// <param name="light">What shines out of it as it opens.</param>
     /// <param name="prize">What rises out of it.</param>
-    public static Node Build(string color, string openPath, Place place, float scale, INodePart? light, INodePart? prize = null) =>
+    public static Node Build(string color, string openPath, Place place, float scale, INodePart? light,
+        INodePart? prize = null) =>
         new(nameof(Parcel))
         {
             place,

@@ -20,7 +20,8 @@ public static class RandomGiftBox
                     new Node("Parcels") { Place.Fill(), Bind.Slots(nameof(Model.EntryItems), Colors.Select(Surprise)) },
                     Fx.Sparkles(460, 460).InRealTime(),
                     new Node("Mask") { Place.Fill(), new NonDrawingGraphic(), Bind.Active(nameof(Model.EnableMask)) }),
-                Kit.Button("Continue", "Common_Continue", nameof(Model.ConfirmCommand), Place.Bottom(0, 108, 280, 96), Tone.Green)),
+                Kit.Button("Continue", "Common_Continue", nameof(Model.ConfirmCommand), Place.Bottom(0, 108, 280, 96),
+                    Tone.Green)),
         });
 
     private static Node Surprise(string color, int index) => Kit.Tappable("Surprise", nameof(Entry.SelectCommand),

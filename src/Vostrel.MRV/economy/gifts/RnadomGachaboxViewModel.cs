@@ -26,7 +26,8 @@ public sealed class RnadomGachaboxViewModel : ViewModel
 
     protected override void OnStart()
     {
-        hsm.Init([new State<RnadomGachaboxViewModel>(this, hsm, IdleState), new SelectState(this, hsm), new FlipOverOtherState(this, hsm)],
+        hsm.Init([new State<RnadomGachaboxViewModel>(this, hsm, IdleState), new SelectState(this, hsm),
+            new FlipOverOtherState(this, hsm)],
             IdleState);
         Deal();
         base.OnStart();

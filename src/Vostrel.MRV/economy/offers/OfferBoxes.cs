@@ -7,7 +7,8 @@ public static class OfferBoxes
 {
     public static INodePart Build() => Node.Each(
         Box(new ChildGiftViewModel(), "snow", "OneRMBGiftBag", Words.Bound(nameof(ChildGiftViewModel.SpecialItemDesc)), Saving()),
-        Box(new FatherGiftViewModel { ShopID = 14 }, "dusk", "FatherGiftBag", Words.Bound(nameof(FatherGiftViewModel.SpecialItemDesc)), Saving()),
+        Box(new FatherGiftViewModel { ShopID = 14 }, "dusk", "FatherGiftBag",
+            Words.Bound(nameof(FatherGiftViewModel.SpecialItemDesc)), Saving()),
         Box(new CompensateGiftViewModel(), "dusk", "CompensateGift", "Package_CompensateGift_Desc"));
 
     private static INodePart Box(Model model, string scene, string package, Words description, Node? saving = null) => Node.Each(
@@ -23,10 +24,12 @@ public static class OfferBoxes
                 Kit.Label(description, Theme.Body.Sized(26), Place.Top(0, 466, 510, 90), "Message"),
                 Prizes.Row(nameof(Model.RewardItemList), 120, Place.Top(0, 584, 500, 120)),
                 saving,
-                Kit.PriceButton("Buy", Words.Bound(nameof(Model.PaymentFormat)), nameof(Model.BuyCommand), Place.Bottom(0, 116, 300, 96), Tone.Gold)
+                Kit.PriceButton("Buy", Words.Bound(nameof(Model.PaymentFormat)), nameof(Model.BuyCommand),
+                    Place.Bottom(0, 116, 300, 96), Tone.Gold)
                     .AddRange(Bind.Active(nameof(Model.EnableBuy)))),
         });
 
     private static Node Saving() =>
-        Kit.Label(Words.Bound(nameof(ChildGiftViewModel.OriginalPayment)), Theme.Caption.Sized(22), Place.Top(0, 698, 480, 40), "Worth");
+        Kit.Label(Words.Bound(nameof(ChildGiftViewModel.OriginalPayment)), Theme.Caption.Sized(22), Place.Top(0, 698, 480, 40),
+            "Worth");
 }

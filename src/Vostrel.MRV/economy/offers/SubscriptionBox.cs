@@ -16,7 +16,8 @@ public static class SubscriptionBox
                     Kit.Ornament("Rewards/post", Place.Center(0, 16, 250, 250), Motion.Sway(4, 4))),
                 Kit.Label("Subscription_Desc", Theme.Body.Sized(26), Place.Top(0, 466, 510, 90), "Message"),
                 Prizes.Row(nameof(Model.RewardItemList), 116, Place.Top(0, 584, 510, 116)),
-                Kit.Button("Subscribe", "Subscription_Start", nameof(Model.SubscribeCommand), Place.Bottom(0, 116, 320, 96), Tone.Green)
+                Kit.Button("Subscribe", "Subscription_Start", nameof(Model.SubscribeCommand), Place.Bottom(0, 116, 320, 96),
+                    Tone.Green)
                     .AddRange(Bind.ActiveWhen(nameof(Model.BtnState), Term.OFF, Term.Expired)),
                 Kit.Ribbon("Subscription_Running", Place.Bottom(0, 112, 440, 112), "UI/ribbon-teal")
                     .AddRange(Bind.ActiveWhen(nameof(Model.BtnState), Term.ON), Motion.PopIn(), Fx.Confetti())),

@@ -47,9 +47,17 @@ public static class RewardPopUp
             Words.Bound(nameof(Model.ItemName)),
             Kit.Paragraph(Words.Bound(nameof(Model.Description)), Theme.Body.Sized(26))
                 .AddRange(Bind.Hidden(nameof(Model.EnableContentScroll))),
-            Kit.Scroll("Story", Place.Size(0, 220), Kit.Paragraph(Words.Bound(nameof(Model.Description)), Theme.Body.Sized(25).Left))
-                .AddRange(Bind.Active(nameof(Model.EnableContentScroll)))),
+            Story()),
         Effects());
+
+    private static Node Story()
+    {
+        var story = Kit.Scroll("Story", Place.Size(0, 220),
+            Kit.Paragraph(Words.Bound(nameof(Model.Description)), Theme.Body.Sized(25).Left));
+        return story.AddRange(
+            Bind.Active(nameof(Model.EnableContentScroll)),
+            Bind.To<string?>(nameof(Model.Description), _ => story.Require<ScrollView>().VerticalPosition = 1));
+    }
 
     private static Node HiddenCard() => Curtain("HiddenCard", nameof(Model.EnableDummyCard),
         Kit.Ornament("UI/glow", Place.Center(0, 160, 700, 700), Motion.Twinkle()),
@@ -72,7 +80,8 @@ public static class RewardPopUp
         Motion.Play(Arriving),
         Kit.BoundPicture(nameof(Model.IconName), Place.Center(0, 8, 216, 216)).AddRange(Motion.Bob(8, 2.4f)),
         Kit.Ornament("UI/seal", Place.Center(126, -106, 132, 132), Bind.Active(nameof(Model.EnableAmount)), Motion.PopIn(0.3f),
-            Kit.Label(Words.Bound(nameof(Model.Amount), "×{0}"), Theme.Number.Sized(38).In(Theme.Paper), Place.Center(0, 4, 96, 46))));
+            Kit.Label(Words.Bound(nameof(Model.Amount), "×{0}"), Theme.Number.Sized(38).In(Theme.Paper),
+                Place.Center(0, 4, 96, 46))));
 
     private static Node Title()
     {

@@ -75,7 +75,8 @@ internal static class ShopRows
     };
 
     private static Node Owned() =>
-        Kit.Label(Words.Bound(nameof(ShopItemModel.Owner)), Theme.Caption.Sized(18).In(Theme.Tan), Place.Top(0, 312, 200, 28), "Owned");
+        Kit.Label(Words.Bound(nameof(ShopItemModel.Owner)), Theme.Caption.Sized(18).In(Theme.Tan), Place.Top(0, 312, 200, 28),
+            "Owned");
 
     private static Node Seal(Words words, Place place) =>
         Kit.Ornament("UI/seal", place, Kit.Label(words, Small.Sized(21), Place.Fill(6, 14, 6, 20)));

@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>The shop's rows, kept in step with what the player owns, and the pop-up for what is bought while it is shown.</summary>
+/// <summary>The shop's rows, kept in step with what the player owns, and the pop-up for what is bought there.</summary>
 public sealed class ShopViewModel : ViewModel
 {
     public const string PackageBindName = "ContantPackage";
@@ -76,7 +76,8 @@ public sealed class ShopViewModel : ViewModel
             case ItemType.Hint when tables.GetHintItemData(item.ItemID) is { } pack:
                 popUp?.EnableNewBoughtItem(pack.IconName, pack.Name, pack.Amount, pack.Description);
                 break;
-            case ItemType.Package when tables.GetPackageItemData(item.ItemID) is { ItemCategory: not PackageCategoryFlag.MonthlyCard } package:
+            case ItemType.Package
+                when tables.GetPackageItemData(item.ItemID) is { ItemCategory: not PackageCategoryFlag.MonthlyCard } package:
                 popUp?.EnableNewBoughtItem(package.IconName, package.Name, 0, package.Description);
                 break;
         }

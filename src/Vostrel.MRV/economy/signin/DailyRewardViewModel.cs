@@ -95,7 +95,8 @@ public sealed class DailyRewardViewModel : ViewModel
         var doubled = type == ClaimDailyRewardType.Ads;
         if (doubled)
             GameAudioManager.GetInstance()?.ResumeAllAudio();
-        NewCollectItemViewModel.Instance?.Present(currentRewardItem, doubled && currentRewardItem.ItemType != ItemType.Character ? 2 : 1);
+        NewCollectItemViewModel.Instance?.Present(currentRewardItem,
+            doubled && currentRewardItem.ItemType != ItemType.Character ? 2 : 1);
         NotifyAllPropertiesChanged();
     }
 }

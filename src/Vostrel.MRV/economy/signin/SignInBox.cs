@@ -52,9 +52,11 @@ public static class SignInBox
                 Place.TopBar(32, 9, 11),
                 new Image("UI/patch") { PixelsPerUnit = 2.2f },
                 Bind.Palette(nameof(Day.DailyItemType), Theme.Teal, Color.Hex(0x6A4C82), Theme.Rust),
-                Kit.Label(Words.Filled("DailyReward_Day", nameof(Day.Day)), Theme.Caption.Sized(19).Bold.In(Theme.Paper), Place.Fill()),
+                Kit.Label(Words.Filled("DailyReward_Day", nameof(Day.Day)), Theme.Caption.Sized(19).Bold.In(Theme.Paper),
+                    Place.Fill()),
             },
-            Kit.Ornament("UI/glow", Place.Center(0, -10, 110 * span, 120), Bind.ActiveWhen(nameof(Day.DailyItemType), DailyRewardType.Gold)),
+            Kit.Ornament("UI/glow", Place.Center(0, -10, 110 * span, 120),
+                Bind.ActiveWhen(nameof(Day.DailyItemType), DailyRewardType.Gold)),
             Kit.BoundPicture(nameof(Day.RewardIcon), span == 1 ? Place.Center(0, -1, 62, 62) : Place.Center(-30, -12, 88, 88)),
             Kit.Label(Words.Bound(nameof(Day.RewardCount), "×{0}"), Theme.Number.Sized(span == 1 ? 22 : 32),
                 span == 1 ? Place.Bottom(0, 30, 100, 32) : Place.Center(56, -14, 84, 46)),
@@ -64,7 +66,8 @@ public static class SignInBox
                 Place.Fill(7, 5, 7, 11),
                 Bind.Active(nameof(Day.IsSigned)),
                 new Image("UI/patch", Theme.Tan.WithAlpha(0.6f)) { PixelsPerUnit = 1.5f },
-                Kit.Ornament("UI/round-green", Place.Center(0, -12, 70, 70), Motion.PopIn(), Kit.Icon("check-light", Place.Center(0, 3, 40, 40))),
+                Kit.Ornament("UI/round-green", Place.Center(0, -12, 70, 70), Motion.PopIn(),
+                    Kit.Icon("check-light", Place.Center(0, 3, 40, 40))),
             });
     }
 }

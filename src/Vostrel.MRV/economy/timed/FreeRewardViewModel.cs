@@ -32,7 +32,8 @@ public sealed class FreeRewardViewModel : ViewModel
 
         var client = ClientService.Instance;
         this.Listen(() => client.ReplyClaimFreeRewardEvent += OnClaimed, () => client.ReplyClaimFreeRewardEvent -= OnClaimed);
-        this.Listen(() => client.ReplyGetClaimFreeRewardCountDownEvent += Tick, () => client.ReplyGetClaimFreeRewardCountDownEvent -= Tick);
+        this.Listen(() => client.ReplyGetClaimFreeRewardCountDownEvent += Tick,
+            () => client.ReplyGetClaimFreeRewardCountDownEvent -= Tick);
         this.Listen(State, nameof(State.ItemState), Refresh);
         this.Listen(State, nameof(State.IsViewAd), Refresh);
         this.ListenToBox(ScreenStates.FreeRewardMessageBox, AskForCountDown);

@@ -19,15 +19,18 @@ public static class WishingWellBox
                 {
                     Place.Fill(),
                     Bind.Source(AdvertisementViewModel.FreeDiamondSource),
-                    Kit.Button("Watch", "Common_WatchAd", nameof(AdvertisementItemModel.ClaimCommand), ActionPlace, Tone.Gold, "ad"),
+                    Kit.Button("Watch", "Common_WatchAd", nameof(AdvertisementItemModel.ClaimCommand), ActionPlace, Tone.Gold,
+                        "ad"),
                 }),
                 Phase(nameof(Model.IsShowCountDown), "FreeReward_Waiting", Kit.Picture("UI/well", Place.Bottom(0, 122, 300, 80),
                     Kit.Icon("clock", Place.Left(52, 0, 52, 52)),
-                    Kit.Label(Words.Bound(nameof(Model.CountDownFormat)), Theme.Number.Sized(38).Left, Place.Fill(96, 0, 10, 0), "CountDown")))),
+                    Kit.Label(Words.Bound(nameof(Model.CountDownFormat)), Theme.Number.Sized(38).Left, Place.Fill(96, 0, 10, 0),
+                        "CountDown")))),
         });
 
     private static Node Phase(string shownPath, Words message, Node action) =>
-        new(shownPath) { Place.Fill(), Bind.Active(shownPath), Kit.Label(message, Theme.Body.Sized(26), Place.Top(0, 562, 500, 112)), action };
+        new(shownPath) { Place.Fill(), Bind.Active(shownPath),
+            Kit.Label(message, Theme.Body.Sized(26), Place.Top(0, 562, 500, 112)), action };
 
     private static Node Pail() => new("Pail")
     {
@@ -44,6 +47,7 @@ public static class WishingWellBox
         },
         Kit.Ornament("Rewards/pail", Place.Fill()),
         Kit.Ornament("UI/seal", Place.Center(62, -26, 76, 76), Bind.Active(nameof(Model.CanClaim)),
-            Kit.Label(Words.Bound(nameof(Model.RewardAmount), "×{0}"), Theme.Number.Sized(23).In(Theme.Paper), Place.Fill(6, 12, 6, 18))),
+            Kit.Label(Words.Bound(nameof(Model.RewardAmount), "×{0}"), Theme.Number.Sized(23).In(Theme.Paper),
+                Place.Fill(6, 12, 6, 18))),
     };
 }

@@ -13,7 +13,8 @@ public sealed class QuickPaymentViewModel(bool inGamePay) : ViewModel
 
     public string IconName => offer?.IconName ?? "";
     public string TitleName => offer is null ? "" : Texts.Format(TranslationID.QuickPayment_Title_Diamond);
-    public string Description => offer is null ? "" : Texts.Format(TranslationID.QuickPayment_Desc_Diamond, needAmount, GoldCount);
+    public string Description =>
+        offer is null ? "" : Texts.Format(TranslationID.QuickPayment_Desc_Diamond, needAmount, GoldCount);
     public string CostDesc => offer?.PaymentFormat ?? "";
     public long GoldCount => PlayerCharacter.Instance.Diamond;
 
@@ -25,11 +26,12 @@ public sealed class QuickPaymentViewModel(bool inGamePay) : ViewModel
 
     private static Localization Texts => Localization.Instance;
 
-    /// <summary>The price, behind a diamond's picture or the symbol of the player's money. See <see cref="Kit.IconLabel"/>.</summary>
-    public static string ShopItemPriceFormat(ShopItemData itemData, string? format = null) => itemData.Currency == CurrencyType.CNY
-        ? PlayerCharacter.Instance.GetLocalizedCurrencySymbol() + itemData.PriceDesc
-        : string.Format(Texts.CurrentCulture, format ?? Texts.Get(TranslationID.Payment_Format_NoDesc) ?? "",
-            PlayerCharacter.Instance.ConvertMoneyTypeToIconName(itemData.Currency), itemData.PriceDesc);
+    /// <summary>The price, behind a diamond's picture or the symbol of the player's money.</summary>
+    public static string ShopItemPriceFormat(ShopItemData itemData, string? format = null) =>
+        itemData.Currency == CurrencyType.CNY
+            ? PlayerCharacter.Instance.GetLocalizedCurrencySymbol() + itemData.PriceDesc
+            : string.Format(Texts.CurrentCulture, format ?? Texts.Get(TranslationID.Payment_Format_NoDesc) ?? "",
+                PlayerCharacter.Instance.ConvertMoneyTypeToIconName(itemData.Currency), itemData.PriceDesc);
 
     protected override void OnStart()
     {

@@ -16,6 +16,7 @@ public static class TopUpBox
                     Kit.BoundPicture(nameof(Model.IconName), Place.Center(0, 4, 240, 240)).AddRange(Motion.Bob())),
                 Kit.Picture("UI/pill", Place.Top(0, 528, 220, 72),
                     Kit.IconLabel(Words.Bound(nameof(Model.BuyItemDesc)), Theme.Number, Place.Fill(20, 4, 20, 12), "Pack")),
-                Kit.PriceButton("Buy", Words.Bound(nameof(Model.CostDesc)), nameof(Model.BuyCommand), Place.Bottom(0, 122, 300, 96), Tone.Green)),
+                Kit.PriceButton("Buy", Words.Bound(nameof(Model.CostDesc)), nameof(Model.BuyCommand),
+                    Place.Bottom(0, 122, 300, 96), Tone.Green)),
         });
 }

@@ -26,7 +26,7 @@ public static class MainMenuPanel
         ShelfPanel.TotalStars(Place.TopRight(328, 62, 156, 72)),
         Kit.DiamondCounter(nameof(MainMenuViewModel.ShopCommand)),
 
-        RewardEntries.Build(Place.Top(0, 1052, 620, 110)),
+        RewardEntries.Build(Place.Top(0, 1052, 680, 110)),
         Entry(-2, "Shop", nameof(MainMenuViewModel.ShopCommand)),
         Entry(-1, "Missions", nameof(MainMenuViewModel.DialyMissionCommand), Dot(new WaitingMissionsDot())),
         Entry(0, "Avatars", nameof(MainMenuViewModel.CharacterCommand),
