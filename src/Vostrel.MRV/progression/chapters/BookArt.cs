@@ -25,8 +25,8 @@ public static class BookArt
             {
                 Place.Fill(),
                 cover,
-                Kit.Label(Words.Bound(nameof(IBookChapter.ChapterName)), Theme.Heading.Sized(37).OnPicture with { Shadow = null },
-                    Place.Top(5, 77, 270, 100), "Title"),
+                Kit.Label(Words.Bound(nameof(IBookChapter.ChapterName)), Theme.Heading.Sized(35).In(Theme.Paper),
+                    Place.Top(5, 73, 270, 94), "Title"),
                 Node.Each(onCover),
             },
         };

@@ -61,11 +61,11 @@ public static class LevelStone
         Kit.Ornament("Icons/star", Place.Center(side * 27, side == 0 ? -35 : -32, 32, 32), Node.With(star => star.Angle = side * 12));
 
     /// <summary>A little card with the keepsake that the level holds, ticked once all of them are found.</summary>
-    private static Node Keepsake() => Kit.Ornament("Page/marker", Place.Center(38, 33, 44, 52),
+    private static Node Keepsake() => Kit.Ornament("Page/marker", Place.Center(35, 31, 35, 41),
         Bind.Active(nameof(LevelNodeInfo.IsCardCollect)),
         Node.With(marker => marker.Angle = -14),
-        Kit.BoundPicture(nameof(LevelNodeInfo.FragmentIconName), Place.Center(0, 2, 30, 30)),
-        Kit.Ornament("Page/tick", Place.Center(13, -16, 24, 24), Bind.Active(nameof(LevelNodeInfo.IsCollectFull))));
+        Kit.BoundPicture(nameof(LevelNodeInfo.FragmentIconName), Place.Center(0, 1, 26, 26)),
+        Kit.Ornament("Page/tick", Place.Center(12, -14, 20, 20), Bind.Active(nameof(LevelNodeInfo.IsCollectFull))));
 
     private static Node Effect(string path, string name) => new(name) { Place.Size(0, 0), Bind.Active(path), new LevelNodePlayFx(name) };
 }

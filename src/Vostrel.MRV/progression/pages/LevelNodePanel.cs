@@ -26,7 +26,7 @@ public static class LevelNodePanel
     {
         new SwipePanel(),
         new SwipeBinder(nameof(LevelNodeViewModel.SwipeLeftCommand), nameof(LevelNodeViewModel.SwipeRightCommand)),
-        new Node("Binding") { Place.Fill(), new Image().As(out var binding) },
+        new Node("Binding") { Place.Fill(), new Image(Theme.Pine).As(out var binding) },
         Kit.Picture("Page/paper", Place.Fill()),
         new Node("Leaf")
         {

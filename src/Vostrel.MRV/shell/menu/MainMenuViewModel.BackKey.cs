@@ -13,7 +13,7 @@ public sealed partial class MainMenuViewModel
     private static bool BackOneStep()
     {
         var scene = InstanceManager.Instance;
-        if (scene?.eventSystem is not { Active: true } || ClosePopUp() || CloseTopmostBox())
+        if (scene?.eventSystem is not { Active: true } || ClosePopUp() || DismissReward() || CloseTopmostBox())
             return true;
         if (ScreenManager.Instance is not { } screens || screens.GetCurrentMenuName() == screens.startState)
             return false;
@@ -28,6 +28,15 @@ public sealed partial class MainMenuViewModel
     private static bool ClosePopUp()
     {
         if (NewCollectItemViewModel.Instance is not { EnableCollectView: true } popUp)
+            return false;
+        popUp.ExitPanelCommand.Execute();
+        return true;
+    }
+
+    // The reward pop-up is not a box, and lies over them all.
+    private static bool DismissReward()
+    {
+        if (NewCollectItemViewModel.Instance is not { } popUp || !(popUp.EnableCollectView || popUp.EnableDummyCard))
             return false;
         popUp.ExitPanelCommand.Execute();
         return true;

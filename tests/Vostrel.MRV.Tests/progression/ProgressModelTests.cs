@@ -1,0 +1,53 @@
+using Vostrel.MRV.Tools;
+using static Vostrel.MRV.Tests.BookJourney;
+
+namespace Vostrel.MRV.Tests;
+
+public sealed class ProgressModelTests
+{
+    [Fact]
+    public void The_models_follow_the_pushes_and_come_back_after_a_restart()
+    {
+        using var game = After(12, stars: 2);
+        for (var run = 0; run < 2; run++)
+        {
+            var book = Progress.LevelChapterDic[1];
+            Assert.Equal((24, "13/40", "Done: 20%"), (Progress.StarCount, book.UnlockLevels, book.ProgressAmount));
+            Assert.Equal((2, 2), (Progress.NewUnlockPageNode?.PageID, book.LastHandledPage?.PageID));
+            Assert.Equal("ChapterIcon02_Lock", Progress.LevelChapterDic[2].BGIconName);
+            Assert.Equal(["Easy", "Normal", "Hard"], Progress.EndlessLevelDic.Keys);
+            Assert.Equal(Progress.StateMsg.DailyLevelStates.Keys, Progress.DailyLevelItemDic.Keys);
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void A_level_that_has_just_opened_is_named_once()
+    {
+        using var game = After(2);
+        var page = Progress.PageNodeDic[1];
+        page.SelectedNodeItem = Progress.LevelNodeDic[3];
+        Assert.Equal(3, page.FxPlayNodeItem?.LevelID);
+
+        game.WinThrough(3);
+        Assert.Equal(4, Progress.CurrentUnlockedLevelNode?.LevelID);
+        Assert.Equal((4, 3), (page.FxPlayNodeItem?.LevelID, page.FxPlayNodeItem?.LevelID));
+    }
+
+    [Fact]
+    public void Waiting_rewards_are_counted_however_they_come_and_go()
+    {
+        using var game = After(0);
+        var (missions, before) = (Progress.StateMsg.DailyMissions, Progress.HaveItem);
+        var mission = missions.Values.First(record => record.State == MissionState.Uncompleted);
+        var activity = Progress.StateMsg.ActivityMissions.Values.First();
+
+        mission.State = activity.State = MissionState.Completed;
+        Assert.Equal(before + 2, Progress.HaveItem);
+
+        missions.Remove(mission.MissionID);
+        activity.State = MissionState.Uncompleted;
+        Assert.Equal(before, Progress.HaveItem);
+        Assert.DoesNotContain(Progress.DailyMissionsItemModelList, row => row.ItemID == mission.MissionID);
+    }
+}
