@@ -12,6 +12,7 @@ internal static class Program
         TablesCommand.Create(),
         SoakCommand.Create(),
         ProbeCommand.Create(),
+        NarrateCommand.Create(),
         LevelsCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -19,6 +19,9 @@ public partial class Driver
 
     public bool CanTap(Node node) => Obstacle(node, out _) is null;
 
+    /// <summary>Where a tap would reach a node of the current game; null when none would.</summary>
+    public static Vector2? TapPoint(Node node) => Obstacle(node, out var point) is null ? point : null;
+
     /// <summary>Moves the scroll views around a node until it is in view.</summary>
     public void ScrollTo(Node node)
     {

@@ -7,6 +7,8 @@ public sealed partial class GameDriver
     /// <summary>Long enough for the slowest walk across the largest board.</summary>
     private const int WalkPatience = 6000;
 
+    private const string GiftBox = ScreenStates.RandomGachaboxMessagebox;
+
     public MapManager Board => SceneInstance<MapManager>.Require();
     public GamePlayStateController Flow => GamePlayStateController.Instance;
 
@@ -81,6 +83,14 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Waits until the level is over and its result is due.</summary>
-    public void WaitForResult() => WaitUntil(() => Flow.DisableInfo, WalkPatience);
+    /// <summary>Waits until the level is over and its result is due, picking a gift on the way if one is offered.</summary>
+    public void WaitForResult()
+    {
+        WaitUntil(() => Flow.DisableInfo || MessageBoxManager.Instance?.CurrentOpenMSG == GiftBox, WalkPatience);
+        if (Flow.DisableInfo)
+            return;
+        TapWhenReady($"{GiftBox}/Surprise");
+        TapWhenReady($"{GiftBox}/Continue");
+        WaitUntil(() => Flow.DisableInfo);
+    }
 }
