@@ -10,6 +10,10 @@ public static class Subscriptions
         listener.Destroyed += unsubscribe;
     }
 
+    /// <summary>Makes another model a binding source for as long as the component lives, unless the name is taken.</summary>
+    public static void Offer(this Component owner, object source, string name) =>
+        owner.Listen(() => BindUtility.AddSource(source, name), () => BindUtility.RemoveSource(source));
+
     public static void Listen<T>(this Component listener, ValueEvent<T> source, Action<T> handler) =>
         listener.Listen(() => source.AddListener(handler), () => source.RemoveListener(handler));
 

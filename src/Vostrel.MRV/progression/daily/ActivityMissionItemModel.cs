@@ -10,6 +10,7 @@ public sealed class ActivityMissionItemModel(ActivityMissionData data) : Bindabl
 
     public RewardItemModel NestRewardItemModel { get; } = data.Rewards is [.., var last] ? new(last) : new();
     public int TargetValue => data.TargetValue;
+    public float Progress => (float)NestMissionMessage.CurrentValue / TargetValue;
     public int RewardCount => NestRewardItemModel.Count;
     public string RewardIconName => NestRewardItemModel.IconName;
     public bool IsCompleted => NestMissionMessage.State == MissionState.Completed;
@@ -23,7 +24,7 @@ public sealed class ActivityMissionItemModel(ActivityMissionData data) : Bindabl
     {
         NestMissionMessage = msg;
         msg.WhenChanged(nameof(msg.State), () => this.Announce(nameof(IsClaimed), nameof(IsCompleted)));
-        msg.WhenChanged(nameof(msg.CurrentValue), OnLocalize);
+        msg.WhenChanged(nameof(msg.CurrentValue), () => this.Announce(nameof(FormatDescription), nameof(Progress)));
         WaitingRewards.Count(msg);
     }
 

@@ -36,11 +36,13 @@ public static partial class Kit
     /// <summary>A switch, 112 by 60, bound both ways to a bool.</summary>
     public static Node Switch(string name, string path, Place place)
     {
-        Node Side(string track, float knobX) =>
-            Picture(track, Place.Size(112, 60), Picture("UI/knob", Place.Center(knobX, -1, 64, 64)));
-        var (on, off) = (Side("UI/switch-on", 26), Side("UI/switch-off", -26));
+        var (on, off) = (SwitchSide(true), SwitchSide(false));
         return Tappable(name, new Toggle { OnMark = on, OffMark = off }, place, off, on).AddRange(Bind.Toggle(path));
     }
+
+    /// <summary>A switch that shows a bool, and leaves changing it to its click.</summary>
+    public static Node Switch(string name, string path, Click click, Place place) =>
+        Tappable(name, click, place, SwitchSide(false).AddRange(Bind.Hidden(path)), SwitchSide(true).AddRange(Bind.Active(path)));
 
     /// <summary>
     /// A tab, 72 high. <paramref name="whileChosen"/> shows its raised side: <c>Bind.ActiveWhen(path, value)</c>.
@@ -65,6 +67,10 @@ public static partial class Kit
             .AddRange(count is null ? Bind.Model(PlayerCharacter.Instance) : null),
         more is null ? null : RoundButton("MoreDiamonds", "plus-light", more, Place.Right(38, 3, 52, 52), Tone.Green),
     };
+
+    private static Node SwitchSide(bool on) =>
+        Picture(on ? "UI/switch-on" : "UI/switch-off", Place.Size(112, 60),
+            Picture("UI/knob", Place.Center(on ? 26 : -26, -1, 64, 64)));
 
     private static string Art(string kind, Tone tone) => $"UI/{kind}-{tone.ToString().ToLowerInvariant()}";
 

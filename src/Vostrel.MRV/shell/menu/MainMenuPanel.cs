@@ -28,9 +28,10 @@ public static class MainMenuPanel
 
         RewardEntries.Build(Place.Top(0, 1052, 680, 110)),
         Entry(-2, "Shop", nameof(MainMenuViewModel.ShopCommand)),
-        Entry(-1, "Missions", nameof(MainMenuViewModel.DialyMissionCommand), Dot(new WaitingMissionsDot())),
+        Entry(-1, "Missions", nameof(MainMenuViewModel.DialyMissionCommand),
+            News(DailyMissionsViewModel.BindName, nameof(DailyMissionsViewModel.EnableRedPoint))),
         Entry(0, "Avatars", nameof(MainMenuViewModel.CharacterCommand),
-            new Node("News") { Place.Fill(), Bind.Source(RedPointManager.BindName), Dot(Bind.Active(nameof(RedPointManager.AvaterIcon))) }),
+            News(RedPointManager.BindName, nameof(RedPointManager.AvaterIcon))),
         Entry(1, "Collection", nameof(MainMenuViewModel.AlbumCommand)),
         Entry(2, "Ranking", nameof(MainMenuViewModel.OpenRankCommand)),
     };
@@ -42,16 +43,6 @@ public static class MainMenuPanel
         Kit.RoundButton(name, name.ToLowerInvariant(), command, Place.Bottom(column * EntryStep, Theme.BannerHeight + 76, 100, 100))
             .AddRange([Kit.Label($"Menu_{name}", Theme.Control.Sized(20).In(Theme.Paper), Place.Bottom(0, -11, EntryStep - 4, 30)), .. parts]);
 
-    private static Node Dot(INodePart whileShown) => Kit.Ornament("UI/badge", Place.TopRight(16, 16, 32, 32), Motion.Pulse(1.15f), whileShown);
-
-    private sealed class WaitingMissionsDot : Component
-    {
-        protected override void OnStart()
-        {
-            var progress = GameStateManager.Instance;
-            void Show() => Node.Active = progress.HaveItem > 0;
-            this.Listen(() => progress.NotifyHaveItemChange += Show, () => progress.NotifyHaveItemChange -= Show);
-            Show();
-        }
-    }
+    private static Node News(string source, string path) =>
+        Kit.Ornament("UI/badge", Place.TopRight(16, 16, 32, 32), Motion.Pulse(1.15f), Bind.Source(source), Bind.Active(path));
 }

@@ -7,6 +7,8 @@ public static class MainMenuScene
     {
         new ScreenManagerInitState(),
         BookScreens.ForMenu(),
+        DailyBox.Build(),
+        PlatformScreens.ForMenu(),
         EconomyScreens.ForMenu(),
     };
 }
