@@ -52,6 +52,12 @@ internal sealed class BookShots : IShotSet
         Save(studio, game, ScreenStates.SelectPageMessageBox);
         game.Tap("Introduction");
         Save(studio, game, ScreenStates.BookItroductionPanel);
+        game.Back();
+        DesktopAdClient.Instance.HasFill = false;
+        game.Back();
+        game.Run(0.5);
+        game.Back();
+        Save(studio, game, ScreenStates.ExitGameMessageBox);
     }
 
     private static void Pages(Studio studio)

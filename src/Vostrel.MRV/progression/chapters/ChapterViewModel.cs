@@ -53,6 +53,7 @@ public sealed partial class ChapterViewModel : ViewModel
     public bool IsComingSoon => SelectedItem is { IsComingSoon: true };
     public bool IsTale => SelectedItem is LevelChapterModel;
     public bool IsOpen => SelectedItem is { IsLockChapter: false, IsComingSoon: false };
+    public bool IsUnread => IsOpen && caculateTotalStars == 0;
     public string TotalStars => $"{caculateTotalStars}";
     public string? BookIntrduction => Localization.Instance.Get(SelectedItem?.BookIntrduction);
     public string? BookWellKnownRemark => Localization.Instance.Get(SelectedItem?.BookWellKnownRemark);

@@ -19,6 +19,7 @@ public static class ShelfPanel
             Bind.Page(nameof(ChapterViewModel.SelectedItemIndex), nameof(ChapterViewModel.SelectingItemIndex)),
             new Node("Books") { Bind.List(nameof(ChapterViewModel.LevelChapterList), BookCard.Build) },
         },
+        Kit.Ornament("Icons/hand", Place.Top(104, 706, 110, 110), Bind.Active(nameof(ChapterViewModel.IsUnread)), Motion.Bob(16, 1.2f)),
     };
 
     public static Node TotalStars(Place place) => Kit.Ornament("UI/pill", place,

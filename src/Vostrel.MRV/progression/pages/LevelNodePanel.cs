@@ -65,9 +65,9 @@ public static class LevelNodePanel
     private static Node Air() => new("Air")
     {
         Place.Fill(),
-        new Node("Forest") { Place.Fill(), Fx.Fireflies(540, 170, 7).At(Place.Top(0, 220, 0, 0)), Fx.Leaves(600, 480, 4).At(MapPlace) },
+        new Node("Forest") { Place.Fill(), Fx.Fireflies(540, 170, 7).At(Place.Top(0, 220, 0, 0)), Fx.Leaves(580, 300, 4).At(Place.Top(0, 680, 0, 0)) },
         new Node("Desert") { Place.Fill(), Fx.Sparkles(500, 150).At(Place.Top(0, 200, 0, 0)), Fx.Fireflies(580, 440, 6).At(MapPlace) },
-        new Node("Garden") { Place.Fill(), Fx.Petals(540, 170, 4).At(Place.Top(0, 220, 0, 0)), Fx.Petals(600, 480, 6).At(MapPlace) },
+        new Node("Garden") { Place.Fill(), Fx.Petals(580, 300, 6).At(Place.Top(0, 680, 0, 0)) },
     };
 
     private static Node PageTurner() => new("PageTurner")
@@ -79,7 +79,7 @@ public static class LevelNodePanel
             new Image("UI/pill"),
             Kit.Icon("list", Place.Left(38, 3, 30, 30)),
             Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageNumberDesc)), Theme.Control.Sized(24), Place.Fill(56, 6, 16, 12), "PageNumber"),
-            Kit.Badge(nameof(LevelNodeViewModel.PageRewardAmount)).AddRange(Place.TopRight(10, 6, 38, 38))),
+            Kit.Badge(nameof(LevelNodeViewModel.PageRewardAmount)).AddRange(Place.TopRight(10, 12, 36, 36))),
     };
 
     private static Node Arrow(string name, string icon, float x, string command, string whileShown) =>
