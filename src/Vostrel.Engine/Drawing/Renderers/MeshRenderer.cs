@@ -10,10 +10,9 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     private readonly Vector3[] projected = new Vector3[mesh.Vertices.Length];
     private readonly Vector3[] normals = new Vector3[mesh.Vertices.Length];
-    private readonly SKPoint[] points = new SKPoint[mesh.Vertices.Length];
-    private readonly SKPoint[] uvs = new SKPoint[mesh.Vertices.Length];
     private readonly SKColor[] shades = new SKColor[mesh.Vertices.Length];
-    private readonly ushort[] indices = new ushort[mesh.Triangles.Length];
+    private readonly bool[] showsBack = new bool[mesh.Triangles.Length / 3];
+    private readonly MeshBatcher batcher = new(mesh);
     private readonly List<(float Nearness, int First)> facing = [];
     private readonly Side front = new(IsBack: false);
     private readonly Side back = new(IsBack: true);
@@ -22,6 +21,9 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     /// <summary>How much darker it is where it is seen edge on, from 0 to 1.</summary>
     public float Shading { get; init; } = 0.45f;
+
+    /// <summary>The colour that it darkens towards.</summary>
+    public Color ShadeColor { get; init; } = Color.Black;
 
     private Material? BackMaterial => Materials.Length > 1 ? Materials[1] : null;
 
@@ -56,7 +58,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         {
             var point = view.WorldToScreen(Node.ToWorld(Mesh.Vertices[i]));
             moved |= point != projected[i];
-            (projected[i], points[i]) = (point, point.XY);
+            projected[i] = point;
         }
         if (moved)
             Shade();
@@ -66,7 +68,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     private void Shade()
     {
         Array.Clear(normals);
-        for (var first = 0; first < indices.Length; first += 3)
+        for (var first = 0; first < Mesh.Triangles.Length; first += 3)
         {
             var corners = Mesh.Triangles.AsSpan(first, 3);
             var a = Node.ToWorld(Mesh.Vertices[corners[0]]);
@@ -76,8 +78,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         }
         for (var i = 0; i < shades.Length; i++)
         {
-            var light = normals[i] == default ? 1 : 1 - Shading * (1 - Math.Abs(normals[i].Z) / normals[i].Length());
-            shades[i] = new Color(light, light, light).ToSkia();
+            var aslant = normals[i] == default ? 0 : 1 - Math.Abs(normals[i].Z) / normals[i].Length();
+            shades[i] = Color.Lerp(Color.White, ShadeColor, Shading * aslant).ToSkia();
         }
     }
 
@@ -91,12 +93,10 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         if (window is not { } part || !SortTriangles(side))
             return;
 
-        for (var i = 0; i < uvs.Length; i++)
-        {
-            var uv = part.Min + part.Size * (side.IsBack ? Mesh.Uvs[i] with { X = 1 - Mesh.Uvs[i].X } : Mesh.Uvs[i]);
-            uvs[i] = new SKPoint(uv.X, 1 - uv.Y);
-        }
-        side.Batch = new TriangleBatch(points, uvs, shades, indices);
+        batcher.Begin(projected, shades, part, mirrored: side.IsBack);
+        foreach (var (_, first) in facing)
+            batcher.Add(first, showsBack);
+        side.Batch = batcher.End();
     }
 
     /// <summary>Lists the triangles that show this side, farthest first, since there is no depth buffer.</summary>
@@ -104,21 +104,18 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     {
         facing.Clear();
         var sum = 0f;
-        for (var first = 0; first < indices.Length; first += 3)
+        for (var first = 0; first < Mesh.Triangles.Length; first += 3)
         {
             var corners = Mesh.Triangles.AsSpan(first, 3);
             var (a, b, c) = (projected[corners[0]], projected[corners[1]], projected[corners[2]]);
-            if (Vector2.Cross((b - a).XY, (c - a).XY) < 0 != side.IsBack)
+            showsBack[first / 3] = Vector2.Cross((b - a).XY, (c - a).XY) < 0;
+            if (showsBack[first / 3] != side.IsBack)
                 continue;
             facing.Add((-(a.Z + b.Z + c.Z), first));
             sum += facing[^1].Nearness;
         }
         facing.Sort();
         side.Nearness = sum / Math.Max(1, facing.Count);
-
-        Array.Clear(indices);
-        for (var i = 0; i < facing.Count; i++)
-            Mesh.Triangles.AsSpan(facing[i].First, 3).CopyTo(indices.AsSpan(3 * i));
         return facing.Count > 0;
     }
 

@@ -34,11 +34,8 @@ public sealed partial class InGameCardController
     {
         if (result == LevelResult.PlayAdNotReady)
             Toast.Show(TranslationID.ViewAdResult_NotReady);
-        if (result != LevelResult.Success || EndlessPage is not { } page)
-            return;
-        (Run.levelType, Run.currentDifficulty, Run.oldRecordLevel) = (LevelType.EndlessLevel, page.LevelData.Difficulty, page.RecordLevel);
-        if (Run.StartEndlessLevel() is { } first)
-            Open(first);
+        else if (result == LevelResult.Success && EndlessPage is { } page)
+            EndlessRun.Start(page);
     }
 
     private static void OnDailyStarted(LevelResult result, int levelID)

@@ -98,6 +98,9 @@ public sealed partial class InGameCardController
                 return;
             if (owner.levelFail && Data.UseExternal)
                 AdvertisementViewModel.PlayAd(AdCategory.ClearLevelFailed);
+            // A run has no falling stars to count its diamonds up with.
+            if (Run.IsEndless)
+                owner.GoldCount = PlayerCharacter.Instance.Diamond;
             hsm.ChangeState(owner.levelFail || Run.IsEndless || Data.StarCount == 0 ? nameof(IdleState) : nameof(StarDownState));
         }
     }

@@ -47,7 +47,8 @@ public static class LevelNodePanel
             new PageLeaf(binding, header, map, trail, air).As(out var leaf),
             Bind.To<LevelPageModel>(nameof(LevelNodeViewModel.CurPageItem), leaf.Show),
         },
-        PageTurner(),
+        PageTurner.Build(Place.TopLeft(156, 456, 250, 64),
+            Kit.Badge(nameof(LevelNodeViewModel.PageRewardAmount)).AddRange(Place.TopRight(10, 12, 36, 36))),
         PageGoalsBar.Build(Place.Top(128, 456, 380, 64)),
         new Node("Revealing")
         {
@@ -69,21 +70,6 @@ public static class LevelNodePanel
         new Node("Desert") { Place.Fill(), Fx.Sparkles(500, 150).At(Place.Top(0, 200, 0, 0)), Fx.Fireflies(580, 440, 6).At(MapPlace) },
         new Node("Garden") { Place.Fill(), Fx.Petals(580, 300, 6).At(Place.Top(0, 680, 0, 0)) },
     };
-
-    private static Node PageTurner() => new("PageTurner")
-    {
-        Place.TopLeft(156, 456, 250, 64),
-        Arrow("PreviousPage", "back", -98, nameof(LevelNodeViewModel.SwipeLeftCommand), nameof(LevelNodeViewModel.HasPreviousPage)),
-        Arrow("NextPage", "forward", 98, nameof(LevelNodeViewModel.SwipeRightCommand), nameof(LevelNodeViewModel.HasNextPage)),
-        Kit.Tappable("Contents", nameof(LevelNodeViewModel.OpenSelectedPageCommand), Place.Size(136, 62),
-            new Image("UI/pill"),
-            Kit.Icon("list", Place.Left(38, 3, 30, 30)),
-            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageNumberDesc)), Theme.Control.Sized(24), Place.Fill(56, 6, 16, 12), "PageNumber"),
-            Kit.Badge(nameof(LevelNodeViewModel.PageRewardAmount)).AddRange(Place.TopRight(10, 12, 36, 36))),
-    };
-
-    private static Node Arrow(string name, string icon, float x, string command, string whileShown) =>
-        Kit.RoundButton(name, icon, command, Place.Center(x, 0, 60, 60)).AddRange(Bind.Active(whileShown));
 
     private static Node Lock() => new("PageLock")
     {

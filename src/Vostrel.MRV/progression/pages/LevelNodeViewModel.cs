@@ -1,7 +1,7 @@
 namespace Vostrel.MRV;
 
 /// <summary>The page of a tale that lies open: what it shows, and how the player turns to another.</summary>
-public sealed partial class LevelNodeViewModel : ViewModel
+public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
 {
     public const string bindName = nameof(LevelNodeViewModel);
 

@@ -52,7 +52,7 @@ public sealed partial class LocalServerService
     }
 
     /// <summary>Opens the endless book once the story level that it waits for is open.</summary>
-    internal void CheckEndlessLockState()
+    private void CheckEndlessLockState()
     {
         if (gameData.endlessChapterData is { } data
             && state.GetLevelState(data.UnlockCondition) is { UnlockState: not LevelUnlockState.Lock }

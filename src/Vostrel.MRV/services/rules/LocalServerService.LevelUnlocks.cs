@@ -82,6 +82,7 @@ public sealed partial class LocalServerService
         level.State.UnlockState = LevelUnlockState.Unlock;
         level.Page.UnlockedLevels++;
         state.UnlockedLevels++;
+        CheckEndlessLockState();
     }
 
     /// <summary>Opens whatever the win of a level has earned.</summary>

@@ -44,6 +44,7 @@ public sealed partial class LocalServerService : IServerService
         if (IsDailyResetDue)
             DailyReset();
         BeginLevel();
+        CheckEndlessLockState();
         CheckStarAmountLevelItems();
         DailyResetCountdownTask();
         BeginInitAd();

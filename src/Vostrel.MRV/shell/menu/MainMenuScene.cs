@@ -9,6 +9,9 @@ public static class MainMenuScene
         BookScreens.ForMenu(),
         DailyBox.Build(),
         PlatformScreens.ForMenu(),
+        new FxColorManager(Fx.ChapterColors),
+        EndlessScreens.ForMenu(out var book),
+        new UIModelManager(_ => null, new UIModelManager.ModelItem(UIModelManager.OpenBook, book)),
         EconomyScreens.ForMenu(),
     };
 }

@@ -20,6 +20,8 @@ public sealed partial class MainMenuViewModel
 
         if (screens.GetCurrentMenuName() == ScreenStates.LevelNodePanel)
             scene.levelNode?.BackCommand.Execute();
+        else if (screens.GetCurrentMenuName() == ScreenStates.EndlessForePanel)
+            scene.endlessViewModel?.BackCommand.Execute();
         else
             screens.ExitCurrentMenu();
         return true;

@@ -1,0 +1,6 @@
+namespace Vostrel.MRV;
+
+public sealed partial class InstanceManager
+{
+    public EndlessLevelViewModel? endlessViewModel => field ??= Find<EndlessLevelViewModel>();
+}
