@@ -90,6 +90,8 @@ public sealed class BookController : Component
         BeginTurn(nameof(TurningNextAsync));
         yield return Wait.Frame;
         PrepareNextPage?.Invoke();
+        // The new page gets a frame in which to settle, and must not flash up during it.
+        snapShotEffect.TakeSnapShotWithReplacement(renderTextureB, renderTextureA);
         yield return Wait.Frame;
         CaptureNewPage(BookAnimations.OpenPage);
         yield return Wait.Frame;

@@ -34,6 +34,7 @@ public sealed class EndlessBookTests
         Assert.Equal(BookController.State.Turning, Book.currentState);
         game.WaitUntil(() => Book.currentState == BookController.State.Idle, frames: 12);
         AssertLooksLike(landing, Sky(game));
+        Assert.True(Difference(old, landing) > 0.2f);
         Assert.All([leaf, beneath], page => Assert.Equal((blank, Vector2.Zero, Vector2.One), (page.MainTexture, page.TextureOffset, page.TextureScale)));
 
         // There is no page beyond this one.
@@ -105,8 +106,10 @@ public sealed class EndlessBookTests
     }
 
     /// <summary>A point of the page's picture whose colour differs from road to road.</summary>
-    private static Color Sky(GameDriver game) => game.TakePicture()[370, 280];
+    private static Color Sky(GameDriver game) => game.TakePicture()[430, 810];
 
     private static void AssertLooksLike(Color expected, Color actual) =>
-        Assert.True(new Vector3(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B).Length() < 0.12f, $"{actual} is not {expected}.");
+        Assert.True(Difference(expected, actual) < 0.1f, $"{actual} is not {expected}.");
+
+    private static float Difference(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 }
