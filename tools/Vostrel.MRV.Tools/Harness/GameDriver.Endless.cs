@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     public EndlessLevelViewModel EndlessBook => SceneInstance<EndlessLevelViewModel>.Require();
 
     /// <summary>A player who has just earned the endless book, or come further, with it open at its first page.</summary>
-    public static GameDriver AtEndlessBook(Language? language = null, Action<GameDriver>? prepare = null, HeadlessOptions? options = null)
+    public static GameDriver AtEndlessBook(
+        Language? language = null, Action<GameDriver>? prepare = null, HeadlessOptions? options = null)
     {
         var game = AtMenu(language, options: options, prepare: player =>
         {
@@ -57,7 +58,8 @@ public sealed partial class GameDriver
     {
         Rules.EndEndlessLevel(new EndlessEndMessage { levelID = page, LevelCount = levels });
         var groups = GameDataSet.Instance.GetEndlessLevelData(page)?.Missions.Take(cardsToClaim) ?? [];
-        foreach (var mission in groups.SelectMany(group => GameDataSet.Instance.GetEndlessMissionConfigData(group)?.Missions ?? []))
+        foreach (var mission in groups.SelectMany(group =>
+            GameDataSet.Instance.GetEndlessMissionConfigData(group)?.Missions ?? []))
             Rules.ClaimEndlessMission(mission);
     }
 }

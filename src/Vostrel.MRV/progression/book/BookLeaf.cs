@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>Bends a sheet of paper over the spine, which is the node's y axis, and casts its shadow on the pages beneath.</summary>
+/// <summary>Bends a sheet of paper over the spine, the node's y axis, and casts its shadow on the pages beneath.</summary>
 public sealed class BookLeaf(Vector2 size) : Component
 {
     private const int Columns = 44;

@@ -46,7 +46,11 @@ public sealed class BookModel : Node
         AddRange(
             Inactive,
             new Node("BookCamera") { At(new(0, 0, -Distance)), camera },
-            new Node("Table") { new Canvas(camera) { PlaneDistance = 9000, SortingLayer = SortingLayer.Background }, new Image("Endless/table") },
+            new Node("Backdrop")
+            {
+                new Canvas(camera) { PlaneDistance = 9000, SortingLayer = SortingLayer.Background },
+                new Image("Endless/night"),
+            },
             lowerLeft,
             upperRight,
             new Node("Travel")

@@ -54,7 +54,8 @@ public sealed class EndlessCardGotController : Component
 
     protected override void OnWake() => SceneInstance<EndlessCardGotController>.Register(this);
 
-    protected override void OnStart() => hsm.Init([new IdleState(this, hsm), new LightMoveState(this, hsm)], nameof(IdleState));
+    protected override void OnStart() =>
+        hsm.Init([new IdleState(this, hsm), new UnlockStoryState(this, hsm), new LightMoveState(this, hsm)], nameof(IdleState));
 
     protected override void OnUpdate() => hsm.Update();
 
@@ -63,6 +64,9 @@ public sealed class EndlessCardGotController : Component
     {
         public override void OnEnter() => owner.inputMask.Active = owner.lightRoot.Active = false;
     }
+
+    private sealed class UnlockStoryState(EndlessCardGotController controller, HierarchicalStateMachine machine)
+        : State<EndlessCardGotController>(controller, machine);
 
     private sealed class LightMoveState(EndlessCardGotController controller, HierarchicalStateMachine machine)
         : TimedState<EndlessCardGotController>(controller, machine, controller.lightMoveDuration, nameof(IdleState))

@@ -20,7 +20,8 @@ public sealed class EndlessChapterModel(EndlessChapterData data) : BookChapterMo
     public override bool IsComingSoon => false;
 
     protected override string MaterialName => data.MaterialName;
-    protected override Tally Tally => new(EndlessLevelModel.CardIcon, EndlessModelList.Sum(page => page.GetCardCount()), TotalStar);
+    protected override Tally Tally =>
+        new(EndlessLevelModel.CardIcon, EndlessModelList.Sum(page => page.GetCardCount()), TotalStar);
 
     public override bool CheckWillPopIntroduction() => !EndlessModelList.Any(page => page.CheckPlayerPassed());
 

@@ -46,7 +46,8 @@ public sealed class EndlessLevelModel : StoryPageModel, ICatalogItem
     public void SetStateMessage(EndlessLevelState record)
     {
         state = record;
-        record.WhenChanged(nameof(record.ChallengeCount), () => this.Announce(nameof(ChallengeCout), nameof(IsChallengeCountValid)));
+        record.WhenChanged(nameof(record.ChallengeCount),
+            () => this.Announce(nameof(ChallengeCout), nameof(IsChallengeCountValid)));
         record.WhenChanged(nameof(record.BestPassedLevel), () => NotifyPropertyChanged(nameof(HighestRecord)));
         this.Announce(nameof(ChallengeCout), nameof(HighestRecord));
     }
@@ -59,9 +60,11 @@ public sealed class EndlessLevelModel : StoryPageModel, ICatalogItem
 
     /// <summary>The slot that the first unfinished mission group will fill; the last once all are done.</summary>
     public int GetCurrentCardIndex() =>
-        LevelData.Missions.FindIndex(IsUnfinished) is >= 0 and var group ? group : Math.Min(LevelData.Missions.Count, CardList.Count - 1);
+        LevelData.Missions.FindIndex(IsUnfinished) is >= 0 and var group
+            ? group : Math.Min(LevelData.Missions.Count, CardList.Count - 1);
 
-    public CardItemData? GetCurrentCardData() => GameDataSet.Instance.GetCardItemData(CardList.ElementAtOrDefault(GetCurrentCardIndex()));
+    public CardItemData? GetCurrentCardData() =>
+        GameDataSet.Instance.GetCardItemData(CardList.ElementAtOrDefault(GetCurrentCardIndex()));
 
     /// <summary>The missions of the first unfinished group, or of the last once all are done.</summary>
     public List<int>? GetCurrentMissionIDs() =>
@@ -71,12 +74,14 @@ public sealed class EndlessLevelModel : StoryPageModel, ICatalogItem
 
     public bool IsLastPage() => LevelData.PageID == GameStateManager.Instance.EndlessChapter?.ChapterData.LevelIDs.Count;
 
-    public void OnLocalize() => this.Announce(nameof(LevelName), nameof(LevelDesc), nameof(CollectStarColorDesc), nameof(FullPageName));
+    public void OnLocalize() =>
+        this.Announce(nameof(LevelName), nameof(LevelDesc), nameof(CollectStarColorDesc), nameof(FullPageName));
 
     private static List<int> MissionsOf(string group) => GameDataSet.Instance.GetEndlessMissionConfigData(group)?.Missions ?? [];
 
     private static bool IsUnfinished(string group) => MissionsOf(group).Any(id =>
-        !GameStateManager.Instance.StateMsg.EndlessMissions.TryGetValue(id, out var record) || record.State != MissionState.Claimed);
+        !GameStateManager.Instance.StateMsg.EndlessMissions.TryGetValue(id, out var record)
+            || record.State != MissionState.Claimed);
 
     private bool IsSlotFilled(int slot) => ((int)CardSlotFlag & (1 << slot)) != 0;
 }

@@ -24,7 +24,8 @@ public sealed partial class EndlessLevelViewModel
         if (BookController.Instance is not { } book)
             return;
         this.Listen(() => book.PrepareNextPage += OnPrepareNextPage, () => book.PrepareNextPage -= OnPrepareNextPage);
-        this.Listen(() => book.PreparePreviousPage += OnPreparePreviousPage, () => book.PreparePreviousPage -= OnPreparePreviousPage);
+        this.Listen(() => book.PreparePreviousPage += OnPreparePreviousPage,
+            () => book.PreparePreviousPage -= OnPreparePreviousPage);
         this.Listen(() => book.TurningNextEnd += OnTurningEnd, () => book.TurningNextEnd -= OnTurningEnd);
         this.Listen(() => book.TurningPreviousEnd += OnTurningEnd, () => book.TurningPreviousEnd -= OnTurningEnd);
         if (OpenBookController.Instance is not { } opener)

@@ -12,7 +12,8 @@ public sealed partial class EndlessLevelViewModel
         if (result != MissionResult.Success)
             return;
         if (Progress.EndlessMissionDic[missionID].AwardList.FirstOrDefault() is { } reward)
-            NewCollectItemViewModel.Instance?.EnableNewBoughtItem(reward.IconName, reward.Name, reward.Count, reward.Desc, OnMissionRewardPreviewDone);
+            NewCollectItemViewModel.Instance?.EnableNewBoughtItem(
+                reward.IconName, reward.Name, reward.Count, reward.Desc, OnMissionRewardPreviewDone);
     }
 
     private void OnNewCard(string? cardID) => newCardID = cardID;
@@ -22,7 +23,8 @@ public sealed partial class EndlessLevelViewModel
         if (newCardID is null || GameDataSet.Instance.GetCardItemData(newCardID) is not { } card)
             return;
         newCardID = null;
-        NewCollectItemViewModel.Instance?.EnableGotScrollCardItem(card.IconName, Texts.Get(card.Name), 0, Texts.Get(card.Description), OnCardGotPreviewDone);
+        NewCollectItemViewModel.Instance?.EnableGotScrollCardItem(
+            card.IconName, Texts.Get(card.Name), 0, Texts.Get(card.Description), OnCardGotPreviewDone);
     }
 
     private void OnCardGotPreviewDone()
@@ -36,7 +38,8 @@ public sealed partial class EndlessLevelViewModel
         if (IsCardLocked || currentCardData is not { } card)
             Toast.Show(TranslationID.Endless_CardUnlockHint);
         else
-            NewCollectItemViewModel.Instance?.EnableScrollCardItemPreview(card.IconName, Texts.Get(card.Name), 0, Texts.Get(card.Description), null);
+            NewCollectItemViewModel.Instance?.EnableScrollCardItemPreview(
+                card.IconName, Texts.Get(card.Name), 0, Texts.Get(card.Description), null);
     }
 
     private void EnterPageStory()

@@ -1,6 +1,6 @@
 namespace Vostrel.MRV;
 
-/// <summary>The open endless book: one difficulty to a page, with its runs, its missions and the card that they lead to.</summary>
+/// <summary>The open endless book: one difficulty to a page, with its runs, its missions and their card.</summary>
 public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISource
 {
     public const string bindName = nameof(EndlessLevelViewModel);
@@ -69,15 +69,18 @@ public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISourc
         {
             page.SkipPageCommand = new RelayCommand(() => SkipOnePage(page));
             // Midnight may pass while the book lies open.
-            this.Listen(page, nameof(page.ChallengeCout), () => this.Announce(nameof(RemainChallenge), nameof(HasValidChallenge)));
+            this.Listen(page, nameof(page.ChallengeCout),
+                () => this.Announce(nameof(RemainChallenge), nameof(HasValidChallenge)));
         }
         base.OnStart();
 
         var client = ClientService.Instance;
         this.ListenToScreen(ScreenStates.EndlessForePanel, EnterPanel, ExitPanel);
         this.Listen(() => Texts.LanguageChanged += OnLocalize, () => Texts.LanguageChanged -= OnLocalize);
-        this.Listen(() => client.ReplyStartEndlessLevelEvent += OnStartReply, () => client.ReplyStartEndlessLevelEvent -= OnStartReply);
-        this.Listen(() => client.ReplyClaimEndlessMissionEvent += OnClaimed, () => client.ReplyClaimEndlessMissionEvent -= OnClaimed);
+        this.Listen(() => client.ReplyStartEndlessLevelEvent += OnStartReply,
+            () => client.ReplyStartEndlessLevelEvent -= OnStartReply);
+        this.Listen(() => client.ReplyClaimEndlessMissionEvent += OnClaimed,
+            () => client.ReplyClaimEndlessMissionEvent -= OnClaimed);
         this.Listen(() => client.ReplyGotEndlessNewCardEvent += OnNewCard, () => client.ReplyGotEndlessNewCardEvent -= OnNewCard);
     }
 
@@ -89,7 +92,8 @@ public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISourc
         EnableStoryButton = Math.Min(page.GetCardCount(), page.LevelData.Missions.Count - 1) > 0;
         MissionList.Clear();
         MissionList.AddRange((page.GetCurrentMissionIDs() ?? []).Select(id => Progress.EndlessMissionDic[id]));
-        EndlessCardGotController.Instance?.UpdateFxState(page.CardSlotFlag != CardSlotItem.None && page.CardSlotFlag != page.PlayFlag);
+        EndlessCardGotController.Instance?.UpdateFxState(
+            page.CardSlotFlag != CardSlotItem.None && page.CardSlotFlag != page.PlayFlag);
         NotifyAllPropertiesChanged();
     }
 

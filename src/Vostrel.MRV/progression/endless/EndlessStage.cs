@@ -46,7 +46,8 @@ public sealed class EndlessStage : Component
             if (GameDataSet.Instance.GetScriptItemData(page.StageID) is not { } script)
                 continue;
             pictures[page] = Node.Add(Kit.Ornament($"Endless/road-{script.StagePrefabName}", Place.Fill(),
-                Node.Each(script.Actors.Select(actor => Neighbour(page, actor, Spots[script.StagePrefabName][actor.Position[0] - 'A'])))));
+                Node.Each(script.Actors.Select(actor =>
+                    Neighbour(page, actor, Spots[script.StagePrefabName][actor.Position[0] - 'A'])))));
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class EndlessBookTests
         game.WaitUntil(() => Book.currentState == BookController.State.Idle, frames: 12);
         AssertLooksLike(landing, Sky(game));
         Assert.True(Difference(old, landing) > 0.2f);
-        Assert.All([leaf, beneath], page => Assert.Equal((blank, Vector2.Zero, Vector2.One), (page.MainTexture, page.TextureOffset, page.TextureScale)));
+        Assert.All([leaf, beneath], page =>
+            Assert.Equal((blank, Vector2.Zero, Vector2.One), (page.MainTexture, page.TextureOffset, page.TextureScale)));
 
         // There is no page beyond this one.
         game.Swipe(new Vector2(360, 640), new Vector2(swipe, 0));
@@ -87,6 +88,23 @@ public sealed class EndlessBookTests
         Assert.True(game.IsShown("EndlessCard/padlock"));
         Assert.Equal([1021, 1022], game.EndlessBook.MissionList.Select(mission => mission.ItemID));
         Assert.True(game.CanTap("StartRun"));
+    }
+
+    [Fact]
+    public void TheDevelopersToolsTurnTheBookAndStartARun()
+    {
+        using var game = GameDriver.AtEndlessBook();
+        var (pages, run) = (new BookControllerTest(Book), new EndlessModeTest());
+        Scene.Add(new Node("Tools") { pages, run, new BookControllerDebug(Book) });
+        foreach (var firstNode in (string[])["20", "00"])
+        {
+            game.TapText("PingPong Page");
+            game.Run(1.5);
+            Assert.Equal(firstNode, pages.LevelNodeList[0].Name);
+        }
+
+        game.Reload(run.TestCommand.Execute);
+        Assert.True(game.Shows("Stage 1"));
     }
 
     [Fact]

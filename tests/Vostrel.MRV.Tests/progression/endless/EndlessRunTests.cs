@@ -66,7 +66,8 @@ public sealed class EndlessRunTests
 
         game.Tap("Result/Book");
         game.WaitForEndlessBook();
-        Assert.Equal(("Harbour Lights", "2", "Runs left today: 3"), (game.ReadText("Page/Title"), game.ReadText("Record"), game.ReadText("Challenges")));
+        Assert.Equal(("Harbour Lights", "2", "Runs left today: 3"),
+            (game.ReadText("Page/Title"), game.ReadText("Record"), game.ReadText("Challenges")));
 
         game.Restart();
         game.OpenEndlessBook();

@@ -2,7 +2,7 @@ using Vostrel.MRV.Tools;
 
 namespace Vostrel.MRV.Tests;
 
-/// <summary>Every endless level, won by swipes and taps with no spare step. Each road is a class, so that they run side by side.</summary>
+/// <summary>Every endless level, won with no spare step. Each road is a class, so that they run side by side.</summary>
 public abstract class EndlessWalkthroughTests(string page, Func<EndlessLevelConfigData, List<int>> pool)
 {
     [Fact]
