@@ -16,14 +16,16 @@ public static class LevelScene
         var theme = BoardTheme.OfChapter(GameStateManager.Instance.SelectedLevelNode?.NestLevelData.ChapterID);
         var frame = new SceneFrame(SceneNames.Level, ScreenStates.EmptyPanel, AudioName.InGame_BGM, theme.Tune);
         var hud = new LevelHud(frame.Camera);
-        var (board, fragments, results) = (new BoardView(theme, frame.Camera), new FragmentDisplay(), new ResultPanel(frame.Camera));
+        var (board, fragments, results) =
+            (new BoardView(theme, frame.Camera), new FragmentDisplay(), new ResultPanel(frame.Camera));
         hud.Info.AddRange(fragments, PauseMenu.Button(), Guidance.Bubbles(hud));
         return frame.AddRange(
             board,
             Flow(GameMode.Normal, standsAlone: false),
             new InGameCollectItemController { animationDuration = 0.5f },
             new FxColorManager(Fx.ChapterColors),
-            SceneFrame.Behind(hud, results, StarFlights.Build(frame.Camera, hud, fragments, results), HelpOverlay.Build(), PauseMenu.Build()),
+            SceneFrame.Behind(hud, results, StarFlights.Build(frame.Camera, hud, fragments, results), HelpOverlay.Build(),
+                PauseMenu.Build()),
             TutorialScreens.Build(board.Manager, hud),
             new Panel(ScreenStates.EmptyPanel),
             Guidance.HintOffer(),

@@ -37,10 +37,7 @@ public sealed partial class GameDriver
     public void Enter(LevelNodeInfo level)
     {
         LevelScene.Select(level);
-        var before = MapManager.Instance;
-        SceneChangeController.Instance?.OpenLevel(SceneNames.Level);
-        WaitUntil(() => MapManager.Instance is { } board && board != before);
-        WaitForPlay();
+        Reload(() => SceneChangeController.Instance?.OpenLevel(SceneNames.Level));
     }
 
     /// <summary>Waits until the board has appeared and no block moves.</summary>

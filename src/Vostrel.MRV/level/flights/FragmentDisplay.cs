@@ -11,7 +11,8 @@ public sealed class FragmentDisplay : Node
             Kit.BoundPicture(nameof(Model.IconName), Place.Fill()));
         Card = Kit.Tappable("Card", nameof(Model.ClickCardCommand), Place.TopRight(44, 46, 52, 70),
             Kit.Ornament("Rewards/card-back", Place.Fill(), Bind.Hidden(nameof(Model.IsCollectDone))),
-            Kit.BoundPicture(nameof(Model.CardIconName), Place.Fill()).AddRange(Bind.Active(nameof(Model.IsCollectDone)), Motion.PopIn()));
+            Kit.BoundPicture(nameof(Model.CardIconName), Place.Fill())
+                .AddRange(Bind.Active(nameof(Model.IsCollectDone)), Motion.PopIn()));
         AddRange(
             Place.TopLeft(84, 172, 156, 136),
             Bind.Source(Model.BindName),

@@ -84,7 +84,8 @@ public sealed class InGameCollectItemController : ViewModel, ICardFragments
         MaxCollectCount = recipe.Amount;
         ShowCount(BagManager.Instance.AllCardItemDic.GetValueOrDefault(cardData.ItemID)?.CurrentCollectItemCount ?? 0);
         if (GameDataSet.Instance.GetFragmentItemData(recipe.ItemID) is { } fragment)
-            (IconName, ItemName, ItemDesc, FxColorKey) = (fragment.IconName, fragment.Name, fragment.Description, fragment.FxColorKey);
+            (IconName, ItemName, ItemDesc, FxColorKey) =
+                (fragment.IconName, fragment.Name, fragment.Description, fragment.FxColorKey);
     }
 
     protected override void OnStart()
@@ -152,7 +153,8 @@ public sealed class InGameCollectItemController : ViewModel, ICardFragments
             return;
         }
         var texts = Localization.Instance;
-        preview.EnableCardItemPreview(card.IconName, texts.Get(card.Name), 0, texts.Get(card.Description), LevelStateMachine.Resume);
+        preview.EnableCardItemPreview(card.IconName, texts.Get(card.Name), 0, texts.Get(card.Description),
+            LevelStateMachine.Resume);
         preview.IsPreviewCollect = true;
     }
 }

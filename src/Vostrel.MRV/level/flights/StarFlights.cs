@@ -32,6 +32,11 @@ public static class StarFlights
         Place.Size(0, 0),
         new ViewFlyItem { duration = 0.7f, handleInRange = new Vector2(-5, 5), constValue = -5 },
         Fx.Comet(),
-        new Node("Picture") { Place.Size(64, 64), new Image { PreserveAspect = true, RaycastTarget = false }, Motion.Sway(16, 0.5f) },
+        new Node("Picture")
+        {
+            Place.Size(64, 64),
+            new Image { PreserveAspect = true, RaycastTarget = false },
+            Motion.Sway(16, 0.5f),
+        },
     };
 }

@@ -19,7 +19,8 @@ public static class Guidance
             Kit.Paragraph(Words.Bound(nameof(MessageBoxViewModel.MessageText))),
             Kit.ButtonRow(
                 Kit.Button("No", "Common_Later", nameof(MessageBoxViewModel.NoCommand), Kit.ButtonPlace, Tone.Teal),
-                Kit.Button("Yes", Words.Bound(nameof(MessageBoxViewModel.ImmediateUse)), nameof(MessageBoxViewModel.YesCommand), Kit.ButtonPlace))),
+                Kit.Button("Yes", Words.Bound(nameof(MessageBoxViewModel.ImmediateUse)), nameof(MessageBoxViewModel.YesCommand),
+                    Kit.ButtonPlace))),
     };
 
     // The picture's tail is on its left, so it is mirrored, and the bubble grows out of the tail's tip.

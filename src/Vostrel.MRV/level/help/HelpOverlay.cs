@@ -2,7 +2,9 @@ using Flow = Vostrel.MRV.GamePlayStateController;
 
 namespace Vostrel.MRV;
 
-/// <summary>Explains the board and the buttons beneath it. It takes every click, since the buttons would spend power-ups.</summary>
+/// <summary>
+/// Explains the board and the buttons beneath it. It takes every click, since the buttons would spend power-ups.
+/// </summary>
 public static class HelpOverlay
 {
     private const float RowHeight = 104;
@@ -27,15 +29,19 @@ public static class HelpOverlay
                 {
                     Place.Size(0, RowHeight),
                     Bind.Source(TaskViewModel.ViewModelBindName),
-                    Row("star", "Help_StarsByCollecting").AddRange(Place.Fill(), Bind.Active(nameof(TaskViewModel.EnableStarView))),
+                    Row("star", "Help_StarsByCollecting")
+                        .AddRange(Place.Fill(), Bind.Active(nameof(TaskViewModel.EnableStarView))),
                     Row("star", "Help_StarsBySteps").AddRange(Place.Fill(), Bind.Hidden(nameof(TaskViewModel.EnableStarView))),
                 },
-                Row("undo", Words.Bound(nameof(Flow.StepHelpDesc)), "UI/round-paper").AddRange(Bind.Active(nameof(Flow.EnableStep))),
+                Row("undo", Words.Bound(nameof(Flow.StepHelpDesc)), "UI/round-paper")
+                    .AddRange(Bind.Active(nameof(Flow.EnableStep))),
                 Row("reset", "Help_Reset", "UI/round-paper"),
                 Row("fast", "Help_Hurry", "UI/round-paper").AddRange(Bind.Hidden(nameof(Flow.EnableStep))),
                 Row("lantern", "Help_Hint", "UI/round-gold"),
-                Row("steps", Words.Bound(nameof(Flow.ItemHelpDesc)), "UI/round-gold").AddRange(Bind.Active(nameof(Flow.EnableStep))),
-                Row("hourglass", Words.Bound(nameof(Flow.ItemHelpDesc)), "UI/round-gold").AddRange(Bind.Hidden(nameof(Flow.EnableStep))),
+                Row("steps", Words.Bound(nameof(Flow.ItemHelpDesc)), "UI/round-gold")
+                    .AddRange(Bind.Active(nameof(Flow.EnableStep))),
+                Row("hourglass", Words.Bound(nameof(Flow.ItemHelpDesc)), "UI/round-gold")
+                    .AddRange(Bind.Hidden(nameof(Flow.EnableStep))),
                 Kit.Label("InGame_ClickToContinue", Theme.Caption, Place.Size(0, 40))),
         },
     };

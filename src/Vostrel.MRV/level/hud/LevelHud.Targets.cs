@@ -20,9 +20,15 @@ public sealed partial class LevelHud
     {
         Place.Center((index - 1) * 56, 0, 54, 76),
         Kit.Icon("star-empty", Place.Top(0, 28, 46, 46)),
-        new Node("InReach") { Place.Top(0, 28, 46, 46), new Image("Icons/star") { Alpha = 0.55f }, Bind.Active(nameof(GameTaskModel.IsDone)) },
+        new Node("InReach")
+        {
+            Place.Top(0, 28, 46, 46),
+            new Image("Icons/star") { Alpha = 0.55f },
+            Bind.Active(nameof(GameTaskModel.IsDone)),
+        },
         new Node("Lit") { Inactive, Place.Top(0, 28, 54, 54), new Image("Icons/star"), Motion.PopIn() },
-        Kit.Label(Words.Bound(nameof(GameTaskModel.MaxProgress)), Theme.Caption.Bold.Sized(19), Place.Bottom(0, 13, 54, 28), "Target"),
+        Kit.Label(Words.Bound(nameof(GameTaskModel.MaxProgress)), Theme.Caption.Bold.Sized(19), Place.Bottom(0, 13, 54, 28),
+            "Target"),
     };
 
     /// <summary>Which walker must reach which goal.</summary>

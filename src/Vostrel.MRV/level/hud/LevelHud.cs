@@ -15,7 +15,8 @@ public sealed partial class LevelHud : Node
         HintButton = PowerUp("Hint", "lantern", nameof(Flow.Hint), nameof(Flow.HintCount), Flow.PowerUpGuider.KeyGuide, 138);
         StepButton = ExtraSteps("Steps", 262);
         AutoMoveStepButton = ExtraSteps("AutoMoveSteps", -262);
-        StillButton = PowerUp("Still", "hourglass", nameof(Flow.UseTimePause), nameof(Flow.TimeCount), Flow.PowerUpGuider.TimeGuide, 262);
+        StillButton =
+            PowerUp("Still", "hourglass", nameof(Flow.UseTimePause), nameof(Flow.TimeCount), Flow.PowerUpGuider.TimeGuide, 262);
         AccelerateButton = Hurry();
         Info = new Node("Info")
         {
@@ -63,7 +64,14 @@ public sealed partial class LevelHud : Node
             Steady("Undo", "undo", nameof(Flow.Undo), InRow(-262)),
             StepButton,
         },
-        new Node("Walking") { Place.Fill(), Bind.Hidden(nameof(Flow.EnableStep)), AutoMoveStepButton, AccelerateButton, StillButton },
+        new Node("Walking")
+        {
+            Place.Fill(),
+            Bind.Hidden(nameof(Flow.EnableStep)),
+            AutoMoveStepButton,
+            AccelerateButton,
+            StillButton,
+        },
         Kit.RoundButton("TestLevel", "flag", nameof(Flow.TestLevel), Place.TopRight(44, 330, 60, 60))
             .AddRange(Bind.Active(nameof(Flow.EnableTestButton))),
     };

@@ -27,7 +27,8 @@ public sealed class GamePauseMenuViewModel : ViewModel
     public ICommand HelpGame { get; }
 
     private static GamePlayStateController Flow => GamePlayStateController.Instance;
-    private static TutorialManager? OpenIntro => TutorialManager.Instance is { EnableLevelIntro: true } tutorials ? tutorials : null;
+    private static TutorialManager? OpenIntro =>
+        TutorialManager.Instance is { EnableLevelIntro: true } tutorials ? tutorials : null;
 
     // Late, so that whatever lies over the whole game, such as an advertisement, can take the key first.
     protected override void OnLateUpdate()
@@ -63,7 +64,7 @@ public sealed class GamePauseMenuViewModel : ViewModel
         switch (boxes?.CurrentOpenMSG)
         {
             case null:
-                return false;
+                return LeaveScreen();
             case ScreenStates.EndlessStepMessageBox:
                 Scene.Find<UseStepItemViewModel>()?.CancelUse();
                 break;
@@ -74,6 +75,17 @@ public sealed class GamePauseMenuViewModel : ViewModel
                 boxes.CloseCurrentMessagebox(isCallback: true);
                 break;
         }
+        return true;
+    }
+
+    private static bool LeaveScreen()
+    {
+        if (ScreenManager.Instance is not { } screens || screens.GetCurrentMenuName() == screens.startState)
+            return false;
+        if (screens.GetCurrentMenuName() == ScreenStates.LevelNodePanel)
+            InstanceManager.Instance?.levelNode?.BackCommand.Execute();
+        else
+            screens.ExitCurrentMenu();
         return true;
     }
 
@@ -92,11 +104,9 @@ public sealed class GamePauseMenuViewModel : ViewModel
     private void HelpGameCommand()
     {
         EnablePauseMenu = false;
-        if (InGameGameData.Instance?.Level is { } level
-            && GameStateManager.Instance.LevelChapterDic.GetValueOrDefault(level.ChapterID)?.LevelPageItems is [var firstPage, ..])
-        {
+        var chapter = GameStateManager.Instance.LevelChapterDic.GetValueOrDefault(InGameGameData.Instance?.Level?.ChapterID ?? 0);
+        if (chapter?.LevelPageItems is [var firstPage, ..])
             TutorialManager.Instance?.OpenLevelIntro(firstPage.LevelRange.MinValue);
-        }
     }
 
     private void ExitGameCommand()

@@ -22,7 +22,11 @@ public static class PauseMenu
             new Image(Theme.Dim),
             Motion.FadeIn(0, 0.15f),
             Kit.FittedDialog("Pause_Title", close: nameof(Model.ResumeGame),
-                new Node("Picture") { Place.Size(0, 230), Kit.Ornament("Tutorial/resting", Place.Size(480, 250), Motion.Pulse(1.015f, 3)) },
+                new Node("Picture")
+                {
+                    Place.Size(0, 230),
+                    Kit.Ornament("Tutorial/resting", Place.Size(480, 250), Motion.Pulse(1.015f, 3)),
+                },
                 Kit.Button("Resume", "Pause_Resume", nameof(Model.ResumeGame), Wide, Tone.Green, "play-light"),
                 StoryOnly(Kit.Button("HowToPlay", "Pause_HowToPlay", nameof(Model.HelpGame), Wide, Tone.Gold, "help")),
                 Kit.Button("Leave", Leaving, nameof(Model.ExitGame), Wide, Tone.Teal, "story"))

@@ -2,7 +2,9 @@ namespace Vostrel.MRV;
 
 public sealed partial class InGameCardController
 {
-    /// <summary>A won card's flight from the head-up display to the middle of the screen. Curves and points go by its progress.</summary>
+    /// <summary>
+    /// A won card's flight from the head-up display to the middle of the screen. Curves and points go by its progress.
+    /// </summary>
     public sealed record CardFlyInConfig(float duration, Node moveItem, Image cardIcon, Node targetPoint, string nextStateName)
     {
         public required Curve scaleCuve { get; init; }

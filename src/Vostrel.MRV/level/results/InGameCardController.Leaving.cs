@@ -61,7 +61,8 @@ public sealed partial class InGameCardController
         if (Level is { } level)
         {
             ClientService.Instance.DirectService.StartStoryLevel(level.LevelID);
-            AnalyticsManager.Instance?.SendEvent("ReplayLevel", new Dictionary<string, string> { [$"Level{level.LevelID}"] = "1" });
+            AnalyticsManager.Instance?.SendEvent("ReplayLevel",
+                new Dictionary<string, string> { [$"Level{level.LevelID}"] = "1" });
         }
         SceneChangeController.Instance?.OpenLevel(GlobalManager.Instance.nextSceneName);
     }
@@ -139,8 +140,11 @@ public sealed partial class InGameCardController
     private void ListenToStarts()
     {
         var client = ClientService.Instance;
-        this.Listen(() => client.ReplyStartStoryLevelEvent += OnStoryLevelStarted, () => client.ReplyStartStoryLevelEvent -= OnStoryLevelStarted);
-        this.Listen(() => client.ReplyStartEndlessLevelEvent += OnEndlessStarted, () => client.ReplyStartEndlessLevelEvent -= OnEndlessStarted);
-        this.Listen(() => client.ReplyStartDailyLevelEvent += OnDailyStarted, () => client.ReplyStartDailyLevelEvent -= OnDailyStarted);
+        this.Listen(() => client.ReplyStartStoryLevelEvent += OnStoryLevelStarted,
+            () => client.ReplyStartStoryLevelEvent -= OnStoryLevelStarted);
+        this.Listen(() => client.ReplyStartEndlessLevelEvent += OnEndlessStarted,
+            () => client.ReplyStartEndlessLevelEvent -= OnEndlessStarted);
+        this.Listen(() => client.ReplyStartDailyLevelEvent += OnDailyStarted,
+            () => client.ReplyStartDailyLevelEvent -= OnDailyStarted);
     }
 }

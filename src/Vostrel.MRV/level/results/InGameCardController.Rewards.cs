@@ -16,7 +16,9 @@ public sealed partial class InGameCardController
     public string? RewardDesc { get; private set => SetProperty(ref field, value); }
     public string? AdsRewardIcon { get; private set => SetProperty(ref field, value); }
 
-    /// <summary>The advertisement's own reward plus the level's times its factor. The rules pay only the first of the two.</summary>
+    /// <summary>
+    /// The advertisement's own reward plus the level's times its factor. The rules pay only the first of the two.
+    /// </summary>
     public int AdsRewardCount { get; private set => SetProperty(ref field, value); }
 
     public string? EndlessRewardCount { get; private set => SetProperty(ref field, value); }
@@ -40,7 +42,8 @@ public sealed partial class InGameCardController
     {
         var factor = Flow.rewardScaleFactor;
         RewardFactorEnabled = factor > 0;
-        RewardTitle = Texts.Format(RewardFactorEnabled ? TranslationID.InGame_AdsRewardTitle : TranslationID.InGame_AdsDesc, factor);
+        RewardTitle =
+            Texts.Format(RewardFactorEnabled ? TranslationID.InGame_AdsRewardTitle : TranslationID.InGame_AdsDesc, factor);
         RewardDesc = Texts.Get(TranslationID.InGame_AdsRewardDesc);
 
         var tables = GameDataSet.Instance;
@@ -59,7 +62,8 @@ public sealed partial class InGameCardController
             (LevelGoalFlag.LevelGoalB, level.SecondStarRewards),
             (LevelGoalFlag.LevelGoalC, level.ThirdStarRewards),
         ];
-        return goals.Take(Data.StarCount).Where(goal => !goalFlag.HasFlag(goal.Flag)).Sum(goal => goal.Rewards.FirstOrDefault()?.Amount ?? 0);
+        return goals.Take(Data.StarCount).Where(goal => !goalFlag.HasFlag(goal.Flag))
+            .Sum(goal => goal.Rewards.FirstOrDefault()?.Amount ?? 0);
     }
 
     private void OnAdViewed(ViewAdResult result, ViewAdReplyMessage reply)
@@ -72,7 +76,8 @@ public sealed partial class InGameCardController
         GoldCount = PlayerCharacter.Instance.Diamond;
         if (!FirstGotCard)
             StarFlyController.Instance?.OnAdsViewDone(hasCard: false);
-        if (reply.EntryList is [{ ItemType: ItemType.Currency } first, ..] && GameDataSet.Instance.GetCurrencyItemData(first.ItemID) is { } money)
+        if (reply.EntryList is [{ ItemType: ItemType.Currency } first, ..]
+            && GameDataSet.Instance.GetCurrencyItemData(first.ItemID) is { } money)
         {
             var sum = reply.EntryList.Where(entry => entry.ItemType == ItemType.Currency).Sum(entry => entry.Amount);
             NewCollectItemViewModel.Instance?.EnableNewBoughtItem(money.IconName, money.Name, sum, money.Description);

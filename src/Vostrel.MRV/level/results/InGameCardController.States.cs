@@ -69,7 +69,8 @@ public sealed partial class InGameCardController
     }
 
     public sealed class CardMoveTopState(InGameCardController panel)
-        : TimedState<InGameCardController>(panel, panel.hsm, panel.cardMoveTopConfig.duration, panel.cardMoveTopConfig.nextStateName)
+        : TimedState<InGameCardController>(panel, panel.hsm, panel.cardMoveTopConfig.duration,
+            panel.cardMoveTopConfig.nextStateName)
     {
         private Vector3 start;
 
@@ -94,7 +95,8 @@ public sealed partial class InGameCardController
         public override void Update()
         {
             // A failure is announced well before its menu is shown.
-            if (owner.currentMenuAnimator is { } menu && (!menu.Node.ActiveInHierarchy || menu.GetState().TagHash == MenuAnimationTag))
+            if (owner.currentMenuAnimator is { } menu
+                && (!menu.Node.ActiveInHierarchy || menu.GetState().TagHash == MenuAnimationTag))
                 return;
             if (owner.levelFail && Data.UseExternal)
                 AdvertisementViewModel.PlayAd(AdCategory.ClearLevelFailed);

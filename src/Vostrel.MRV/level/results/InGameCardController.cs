@@ -82,7 +82,8 @@ public sealed partial class InGameCardController : ViewModel, ILevelResults
     {
         get
         {
-            if (Level is not { } level || !GameStateManager.Instance.LevelChapterDic.TryGetValue(level.ChapterID, out var chapter))
+            if (Level is not { } level
+                || !GameStateManager.Instance.LevelChapterDic.TryGetValue(level.ChapterID, out var chapter))
                 return "";
             var (won, total) = (chapter.NestState.LevelChapterStarNumber, chapter.TotalStarAmount);
             return Texts.Format(TranslationID.ChapterProgress, $"{(won < total ? Math.Ceiling(100.0 * won / total) : 100)}%");
@@ -163,8 +164,9 @@ public sealed partial class InGameCardController : ViewModel, ILevelResults
         hsm = new HierarchicalStateMachine(enableDebug, Node);
         hsm.Init(
         [
-            new IdleState(this), new CardFlyInState(this), new ScaleState(this), new AlphaFadeState(this), new CardMoveTopState(this),
-            new WaitState(this), new FadeOutState(this), new WaitMenuAnimationState(this), new StarDownState(this),
+            new IdleState(this), new CardFlyInState(this), new ScaleState(this), new AlphaFadeState(this),
+            new CardMoveTopState(this), new WaitState(this), new FadeOutState(this), new WaitMenuAnimationState(this),
+            new StarDownState(this),
         ], nameof(IdleState));
         GoldCount = PlayerCharacter.Instance.Diamond;
         goalFlag = Data.LevelNode?.NestLevelStateMsg.GoalFlag ?? LevelGoalFlag.None;

@@ -4,7 +4,7 @@ namespace Vostrel.MRV;
 /// <param name="cheers">Whether it hops and waves.</param>
 public sealed class ResultFigure(bool cheers) : Component
 {
-    private const float Scale = 118;
+    private const float Scale = 108;
     private const float CheerInterval = 0.8f;
 
     protected override void OnStart()

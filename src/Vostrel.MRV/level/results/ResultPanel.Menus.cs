@@ -8,32 +8,34 @@ public sealed partial class ResultPanel
 {
     private const float ButtonRow = Theme.BannerHeight + 72;
 
-    private static Node StoryMenu(string name, Node[] stars, Node? figure) => Menu(name, figure,
+    private static Node StoryMenu(string name, Node[] stars, INodePart? scene) => Menu(name, scene,
         heading: Each(Title("Result_Won"), StarRow(stars)),
         sheet: Each(
             LevelName(),
-            Kit.Label(Words.Bound(nameof(Model.ChapterProgress)), Theme.Caption.Sized(23), Place.Top(0, 100, 520, 34), "Progress"),
+            Kit.Label(Words.Bound(nameof(Model.ChapterProgress)), Theme.Caption.Sized(23), Place.Top(0, 100, 520, 34),
+                "Progress"),
             Tally(),
             AdOffer()),
-        buttons: OnwardButtons()).AddRange(Inactive, Cheer());
+        buttons: OnwardButtons()).AddRange(Inactive);
 
-    private static Node DailyMenu(Node[] stars) => Menu("DailyResult", Figure(cheers: true),
+    private static Node DailyMenu(Node[] stars) => Menu("DailyResult", Cheer(),
         heading: Each(Title("Result_Won"), StarRow(stars)),
         sheet: Each(
             LevelName(),
             Kit.Label("Result_DailyRule", Theme.Caption.Sized(23), Place.Top(0, 100, 520, 34)),
             Tally(),
             AdOffer()),
-        buttons: OnwardButtons()).AddRange(Inactive, Cheer());
+        buttons: OnwardButtons()).AddRange(Inactive);
 
     private static Node EndlessMenu() => Menu("EndlessResult", Figure(cheers: true),
         heading: Each(
             Title("Result_RunOver"),
-            Kit.Ornament("Rewards/wreath", Place.Top(0, 330, 250, 240),
-                Kit.Label(Words.Bound(nameof(Model.CurrentRecordLevel)), Theme.Title.Sized(76), Place.Center(0, 6, 130, 100), "Passed")),
+            Kit.Ornament("Rewards/wreath", Place.Top(0, 310, 230, 220),
+                Kit.Label(Words.Bound(nameof(Model.CurrentRecordLevel)), Theme.Title.Sized(76), Place.Center(0, 6, 130, 100),
+                    "Passed")),
             Kit.Ornament("UI/seal", Place.Top(170, 330, 150, 150), Bind.Active(nameof(Model.IsSurpassRecord)), Motion.Sway(6),
                 Kit.Label("Result_NewRecord", Theme.Control.In(Theme.Paper).Sized(23), Place.Center(0, 4, 100, 70)),
-                Cheer())),
+                Fx.Confetti().At(-170, -300))),
         sheet: Each(
             Figures(-180, "Result_Passed", Words.Bound(nameof(Model.CurrentRecordLevel)), "flag"),
             Figures(0, "Result_Record", Words.Bound(nameof(Model.OldRecordLevel)), "crown"),
@@ -56,18 +58,19 @@ public sealed partial class ResultPanel
             Kit.Label("Result_Comfort", Theme.Body.Sized(24).In(Theme.Brown), Place.Bottom(0, 70, 520, 64))),
         buttons: RetryButtons());
 
-    private static Node Menu(string name, Node? figure, INodePart heading, INodePart sheet, INodePart buttons) => new(name)
+    private static Node Menu(string name, INodePart? scene, INodePart heading, INodePart sheet, INodePart buttons) => new(name)
     {
         Place.Fill(),
         new Animator(ResultAnimations.Menu),
-        figure,
+        scene,
         new Node(ResultAnimations.Heading) { Place.Fill(), heading },
         new Node(ResultAnimations.Sheet) { Place.Fill(), Kit.Picture("UI/sheet", Place.Top(0, 898, 620, 380), sheet), buttons },
     };
 
-    private static Node Title(Words title, string ribbon = "UI/ribbon-rust") => Kit.Ribbon(title, Place.Top(0, 152, 540, 112), ribbon);
+    private static Node Title(Words title, string ribbon = "UI/ribbon-rust") =>
+        Kit.Ribbon(title, Place.Top(0, 152, 540, 112), ribbon);
 
-    private static INodePart Cheer() => Each(Fx.Confetti().At(-240, -40), Fx.Confetti().At(240, -40));
+    private static INodePart Cheer() => Each(Fx.Confetti().At(-240, -40), Fx.Confetti().At(240, -40), Figure(cheers: true));
 
     private static Node LevelName() =>
         Kit.Label(Words.Bound(nameof(Flow.SceneName)), Theme.Heading.In(Theme.DarkRust), Place.Top(0, 58, 520, 52), "Level")
@@ -98,7 +101,8 @@ public sealed partial class ResultPanel
 
     private static Node AdOffer() => Kit.Ornament("UI/well", Place.Bottom(0, 96, 540, 112),
         Kit.BoundPicture(nameof(Model.AdsRewardIcon), Place.Left(56, 2, 76, 76)),
-        Kit.Label(Words.Bound(nameof(AdvertisementItemModel.RewardAmount), "+{0}"), Theme.Control.Sized(24), Place.Left(100, -26, 44, 32))
+        Kit.Label(Words.Bound(nameof(AdvertisementItemModel.RewardAmount), "+{0}"), Theme.Control.Sized(24),
+            Place.Left(100, -26, 44, 32))
             .AddRange(Bind.Source(AdvertisementViewModel.ClearLevelSource)),
         Kit.Label(Words.Bound(nameof(Model.RewardTitle)), Theme.Control.Sized(24).Left, Place.Fill(132, 10, 130, 60)),
         Kit.Label(Words.Bound(nameof(Model.RewardDesc)), Theme.Caption.Left, Place.Fill(132, 50, 130, 8)),
@@ -108,11 +112,14 @@ public sealed partial class ResultPanel
     private static INodePart OnwardButtons() => Each(
         HomeButton(-250),
         Kit.RoundButton("Retry", "reset", nameof(Model.ResetLevel), Place.Bottom(-128, ButtonRow, 108, 108)),
-        Kit.Button("Next", "Common_Next", nameof(Model.NextLevel), Place.Bottom(126, ButtonRow - 2, 360, 108), Tone.Green, "play-light"));
+        Kit.Button("Next", "Common_Next", nameof(Model.NextLevel), Place.Bottom(126, ButtonRow - 2, 360, 108), Tone.Green,
+            "play-light"));
 
     private static INodePart RetryButtons() => Each(
         HomeButton(-190),
-        Kit.Button("Retry", "Common_Retry", nameof(Model.ResetLevel), Place.Bottom(64, ButtonRow - 2, 360, 108), Tone.Gold, "reset"));
+        Kit.Button("Retry", "Common_Retry", nameof(Model.ResetLevel), Place.Bottom(64, ButtonRow - 2, 360, 108), Tone.Gold,
+            "reset"));
 
-    private static Node HomeButton(float x) => Kit.RoundButton("Book", "story", nameof(Model.MainMenu), Place.Bottom(x, ButtonRow, 108, 108));
+    private static Node HomeButton(float x) =>
+        Kit.RoundButton("Book", "story", nameof(Model.MainMenu), Place.Bottom(x, ButtonRow, 108, 108));
 }

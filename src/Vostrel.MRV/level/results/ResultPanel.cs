@@ -11,8 +11,8 @@ public sealed partial class ResultPanel : Node
     public ResultPanel(Camera camera) : base("Result")
     {
         var (storyStars, dailyStars, cardStars) = (Stars(), Stars(), Stars());
-        var story = StoryMenu("StoryResult", storyStars, Figure(cheers: true));
-        var cardMenu = StoryMenu("CardResult", cardStars, figure: null);
+        var story = StoryMenu("StoryResult", storyStars, Cheer());
+        var cardMenu = StoryMenu("CardResult", cardStars, scene: null);
         var (daily, endless, failure) = (DailyMenu(dailyStars), EndlessMenu(), FailureMenu());
         var card = new WonCard(cardMenu);
         var backdrop = Backdrop().AddRange(Inactive, Kit.Rays(Place.Top(0, 300, 860, 860)), Fx.Sparkles(640, 560).At(0, 300));
@@ -66,18 +66,19 @@ public sealed partial class ResultPanel : Node
     {
         Place.Fill(),
         Bind.Source(Flow.BindName),
-        Bind.Active(flag),
-        new Node("Shown") { Place.Fill(), Bind.Source(Model.BindName), Each(parts) },
+        new Node("Shown") { Inactive, Place.Fill(), Bind.Source(Model.BindName), Each(parts) }.As(out var shown),
+        new BoolValueBinder(flag) { TrueTargets = [shown] },
     };
 
     private static Node Backdrop() =>
         new("Backdrop") { Place.Fill(), new Image(), Bind.Sprite(nameof(Model.GameFinishBg)), Motion.FadeIn(0, 0.35f) };
 
-    private static Node Figure(bool cheers) => new("Figure") { Place.Top(-96, 668, 0, 0), new ResultFigure(cheers) };
+    private static Node Figure(bool cheers) => new("Figure") { Place.Top(-104, 682, 0, 0), new ResultFigure(cheers) };
 
-    private static Place StarPlace(int index) => index == 1 ? Place.Top(0, 282, 184, 184) : Place.Top((index - 1) * 172, 318, 148, 148);
+    private static Place StarPlace(int index) =>
+        index == 1 ? Place.Top(0, 304, 170, 170) : Place.Top((index - 1) * 180, 334, 138, 138);
 
-    /// <summary>The won stars, hidden until they are dropped. The last one sets off the confetti.</summary>
+    /// <summary>The won stars, hidden until they are dropped.</summary>
     private static Node[] Stars() =>
     [
         .. Enumerable.Range(0, InGameGameData.MaxStarCount).Select(index => new Node($"Star{index + 1}")
@@ -85,14 +86,14 @@ public sealed partial class ResultPanel : Node
             Inactive,
             StarPlace(index),
             With(star => star.Angle = (1 - index) * 14),
-            Kit.Ornament("UI/glow", Place.Size(330, 330), Motion.Twinkle(0.55f)),
             Fx.StarBurst().Scaled(1.2f),
             Kit.Ornament("Results/star", Place.Fill(), Motion.Play(ResultAnimations.StarDrop)),
-            index == InGameGameData.MaxStarCount - 1 ? Fx.Confetti().At(-220, -160) : null,
+            Fx.Sparkles(120, 120),
         }),
     ];
 
-    private static INodePart StarRow(Node[] stars) => Each(
-        Each(stars.Select((star, index) => Kit.Ornament("Results/star-slot", StarPlace(index), With(slot => slot.Angle = star.Angle)))),
-        Each(stars));
+    private static INodePart StarRow(Node[] stars) => Each(Each(stars.Select(Slot)), Each(stars));
+
+    private static Node Slot(Node star, int index) => Kit.Ornament("Results/star-slot",
+        StarPlace(index) with { SizeDelta = StarPlace(index).SizeDelta * 1.2f }, With(slot => slot.Angle = star.Angle));
 }

@@ -2,7 +2,9 @@ using Model = Vostrel.MRV.InGameCardController;
 
 namespace Vostrel.MRV;
 
-/// <summary>A card that has just been won: it flies to the middle, is shown in glory with its caption, and moves onto its menu.</summary>
+/// <summary>
+/// A card that has just been won: it flies to the middle, is shown in glory with its caption, and moves onto its menu.
+/// </summary>
 internal sealed class WonCard : Node
 {
     private const float MenuScale = 0.62f;
@@ -12,16 +14,18 @@ internal sealed class WonCard : Node
         var picture = new Image("Rewards/card-back") { PreserveAspect = true, RaycastTarget = false };
         var card = new Node("Card") { Inactive, Place.Size(360, 456), picture };
         var middle = new Node("Middle") { Place.Center(0, 150, 0, 0), Fx.StarBurst().Scaled(2.6f).Hidden().As(out var burst) };
-        var top = new Node("Top") { Place.Center(0, 92, 0, 0) };
+        var top = new Node("Top") { Place.Center(0, 76, 0, 0) };
         var glory = Kit.Ornament("UI/glow", Place.Center(0, 150, 900, 900), Inactive, new Animator(ResultAnimations.Growing),
             Kit.Ribbon("Reward_CardTitle", Place.Center(0, 320, 540, 112)),
             Fx.Confetti());
         var caption = Kit.Picture("UI/sheet", Place.Center(0, -250, 620, 250), Inactive, new Animator(ResultAnimations.Fading),
             Kit.Label(Words.Bound(nameof(Model.CardName)), Theme.Heading.In(Theme.DarkRust), Place.Top(0, 60, 540, 54), "Name"),
             Kit.Label(Words.Bound(nameof(Model.CardDesc)), Theme.Body.Sized(26), Place.Fill(44, 92, 44, 36)),
-            Kit.Label("InGame_ClickToContinue", Theme.Control.OnPicture, Place.Bottom(0, -60, 600, 50)).AddRange(Motion.Twinkle()));
+            Kit.Label("InGame_ClickToContinue", Theme.Control.OnPicture, Place.Bottom(0, -60, 600, 50))
+                .AddRange(Motion.Twinkle()));
         AddRange(Place.Fill(), glory, caption, top, card, middle,
-            new Node("Continue") { Place.Fill(), new HitArea(), Bind.Active(nameof(Model.EnableInputMask)), (Click)nameof(Model.NextStep) });
+            new Node("Continue") { Place.Fill(), new HitArea(), Bind.Active(nameof(Model.EnableInputMask)),
+                (Click)nameof(Model.NextStep) });
 
         FlyIn = new Model.CardFlyInConfig(0.9f, card, picture, middle, nameof(Model.ScaleState))
         {

@@ -1,7 +1,8 @@
 namespace Vostrel.MRV;
 
 /// <summary>Offers another endless run when today's are used up: for an advertisement, or by the package in the shop.</summary>
-public sealed class InGameChallengeCountViewModel() : EndlessOfferViewModel(ScreenStates.EndlessChallengeMessageBox, AdCategory.FreeChallenge)
+public sealed class InGameChallengeCountViewModel()
+    : EndlessOfferViewModel(ScreenStates.EndlessChallengeMessageBox, AdCategory.FreeChallenge)
 {
     private GamePackageItemModel? model;
 
@@ -14,7 +15,8 @@ public sealed class InGameChallengeCountViewModel() : EndlessOfferViewModel(Scre
 
     protected override void OnEnterPanel()
     {
-        model = BagManager.Instance.PackageItemList.FirstOrDefault(package => package.ItemCategory == PackageCategoryFlag.UnlimitedChallenge);
+        model = BagManager.Instance.PackageItemList
+            .FirstOrDefault(package => package.ItemCategory == PackageCategoryFlag.UnlimitedChallenge);
         NotifyAllPropertiesChanged();
     }
 

@@ -9,12 +9,14 @@ public sealed class InGameShopViewModel : ViewModel
     {
         BuyCommand = new RelayCommand(ConfirmBuyItem);
         AdsCommand = new RelayCommand(ViewAds);
-        ExitCommand = new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.InGameBuyHintMessageBox, isCallback: true));
+        ExitCommand =
+            new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.InGameBuyHintMessageBox, isCallback: true));
     }
 
     /// <summary>What is offered for one kind of power-up.</summary>
     /// <param name="shopItemID">The row of the shop table that is sold.</param>
-    public sealed record ShopItemConfig(PowerUpType itemType, int shopItemID, string titleKey, string adsIconName, string descKey);
+    public sealed record ShopItemConfig(PowerUpType itemType, int shopItemID, string titleKey, string adsIconName,
+        string descKey);
 
     public IReadOnlyList<ShopItemConfig> configs { get; init; } = [];
     public string? TitleName { get; private set => SetProperty(ref field, value); }
@@ -91,11 +93,10 @@ public sealed class InGameShopViewModel : ViewModel
 
     private void OnAdViewed(ViewAdResult result, ViewAdReplyMessage reply)
     {
-        if (result == ViewAdResult.Finished
-            && reply is { Category: not (AdCategory.NativeAd or AdCategory.BannerAd), EntryList: [{ ItemType: ItemType.Hint } reward, ..] })
-        {
+        if (result != ViewAdResult.Finished || reply.Category is AdCategory.NativeAd or AdCategory.BannerAd)
+            return;
+        if (reply.EntryList is [{ ItemType: ItemType.Hint } reward, ..])
             Present(reward.GetItemRef());
-        }
     }
 
     private void Present(ItemReferenceData item)

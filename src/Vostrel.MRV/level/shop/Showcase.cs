@@ -11,6 +11,8 @@ public static class Showcase
         Place.Size(0, 236),
         Kit.Ornament("Rewards/wreath", Place.Size(272, 260), picture.AddRange(Motion.Bob(6, 2.4f))),
         Fx.Sparkles(330, 230).Tinted(Theme.Gold).InRealTime(),
-        label is null ? null : Kit.Ornament("UI/seal", Place.Center(104, -66, 104, 104), label.AddRange(Place.Center(0, 3, 76, 44))),
+        label is null
+            ? null
+            : Kit.Ornament("UI/seal", Place.Center(104, -66, 104, 104), label.AddRange(Place.Center(0, 3, 76, 44))),
     };
 }

@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Lets the player of an endless level choose how many extra steps to use. Without any left, a no ends the run.</summary>
+/// <summary>
+/// Lets the player of an endless level choose how many extra steps to use. Without any left, a no ends the run.
+/// </summary>
 public sealed class UseStepItemViewModel : EndlessOfferViewModel
 {
     public UseStepItemViewModel() : base(ScreenStates.EndlessStepMessageBox, AdCategory.RewardedStep)

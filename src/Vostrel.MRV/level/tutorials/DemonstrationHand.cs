@@ -32,6 +32,11 @@ public static class DemonstrationHand
 
     private static Node OverWalkers(string picture, int order) => new(Path.GetFileName(picture))
     {
-        new SpriteRenderer(picture) { PixelsPerUnit = BoardArt.PixelsPerUnit, SortingLayer = SortingLayer.Player, SortingOrder = order },
+        new SpriteRenderer(picture)
+        {
+            PixelsPerUnit = BoardArt.PixelsPerUnit,
+            SortingLayer = SortingLayer.Player,
+            SortingOrder = order,
+        },
     };
 }

@@ -37,7 +37,8 @@ public sealed partial class TutorialManager
 
     /// <summary>Whether this level's demonstration is a ride, which the walker starts when it steps onto the block.</summary>
     public bool CheckMoveBlockTutorialEnabled() =>
-        currentLevelDragConfig is [{ type: TutorialFlag.DragMoveBlock or TutorialFlag.DragMoveBlockA } first, ..] && !HasSeen(first.type);
+        currentLevelDragConfig is [{ type: TutorialFlag.DragMoveBlock or TutorialFlag.DragMoveBlockA } first, ..]
+            && !HasSeen(first.type);
 
     public bool InitDragTutorial()
     {
@@ -73,7 +74,8 @@ public sealed partial class TutorialManager
     }
 
     public bool CheckMatchTutorial(int row, int column, bool isRotate, BlockItem block) =>
-        dragConfig is { } step && step.start == new IntIndexVector2(row, column) && step.isRotate == isRotate && Suits(step, block);
+        dragConfig is { } step && step.start == new IntIndexVector2(row, column) && step.isRotate == isRotate
+            && Suits(step, block);
 
     public bool CheckTargetMatch(int row, int column, BlockItem block) =>
         dragConfig is { } step && step.end == new IntIndexVector2(row, column) && Suits(step, block);
@@ -97,7 +99,8 @@ public sealed partial class TutorialManager
         }
     }
 
-    private static Vector3 PositionOf(IntIndexVector2 cell) => Board.mapRoot.ToWorld(Board.CalculatePosition(cell.rowIndex, cell.columnIndex));
+    private static Vector3 PositionOf(IntIndexVector2 cell) =>
+        Board.mapRoot.ToWorld(Board.CalculatePosition(cell.rowIndex, cell.columnIndex));
 
     private static bool Suits(TutorialDragConfig step, BlockItem block) =>
         !step.needPlayer || Board.CharacterList.FirstOrDefault()?.currentBlock == block;

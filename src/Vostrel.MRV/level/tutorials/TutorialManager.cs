@@ -61,7 +61,8 @@ public sealed partial class TutorialManager : ViewModel, IBoardTutor
         var icon = tip.needLocalizeIcon ? texts.GetLocalizedImageName(tip.iconName) : tip.iconName;
         var key = $"Tutorial.{tip.type}";
         SceneChangeController.Instance?.ForceExitFadeOut();
-        NewCollectItemViewModel.Instance?.EnableTutorialItemPreview(texts.Get(key + "Name"), icon, texts.Get(key), CheckDragTutorial);
+        NewCollectItemViewModel.Instance?.EnableTutorialItemPreview(texts.Get(key + "Name"), icon, texts.Get(key),
+            CheckDragTutorial);
         MarkSeen(tip.type);
     }
 
@@ -77,7 +78,8 @@ public sealed partial class TutorialManager : ViewModel, IBoardTutor
 
         var client = ClientService.Instance;
         this.Listen(() => client.ReplyGetTriggerTutorialStateEvent += Got, () => client.ReplyGetTriggerTutorialStateEvent -= Got);
-        this.Listen(() => client.ReplySetTriggerTutorialStateEvent += Stored, () => client.ReplySetTriggerTutorialStateEvent -= Stored);
+        this.Listen(() => client.ReplySetTriggerTutorialStateEvent += Stored,
+            () => client.ReplySetTriggerTutorialStateEvent -= Stored);
         client.DirectService.GetTriggerTutorialState();
     }
 
@@ -96,15 +98,18 @@ public sealed partial class TutorialManager : ViewModel, IBoardTutor
 
     private bool HasSeen(TutorialFlag flag) => (tutorialState & flag) != 0;
 
-    private void MarkSeen(TutorialFlag flag) => ClientService.Instance.DirectService.SetTriggerTutorialState((uint)(tutorialState |= flag));
+    private void MarkSeen(TutorialFlag flag) =>
+        ClientService.Instance.DirectService.SetTriggerTutorialState((uint)(tutorialState |= flag));
 
-    private TutorialIntroConfig? IntroOf(int levelID) => IsEndless ? null : introConfigs.FirstOrDefault(intro => intro.levelID == levelID);
+    private TutorialIntroConfig? IntroOf(int levelID) =>
+        IsEndless ? null : introConfigs.FirstOrDefault(intro => intro.levelID == levelID);
 
     private void Show(TutorialIntroConfig intro)
     {
         LevelStateMachine.Pause();
         var texts = Localization.Instance;
-        (LevelIntroTitle, LevelIntro, LevelIntroImage) = (texts.Get(intro.descKey + "Name"), texts.Get(intro.descKey), intro.image);
+        (LevelIntroTitle, LevelIntro, LevelIntroImage) =
+            (texts.Get(intro.descKey + "Name"), texts.Get(intro.descKey), intro.image);
         SceneChangeController.Instance?.ForceExitFadeOut();
         (EnableLevelIntro, cachedLevelID) = (true, intro.levelID);
     }

@@ -26,10 +26,21 @@ public static class TutorialScreens
         board.tutorialHand = board.mapRoot.Add(DemonstrationHand.Dragging());
         var hand = DemonstrationHand.Clicking(Place.Size(0, 0)).AddRange(Node.Inactive);
         hud.Info.AddRange(
-            new Node("Pointer") { Place.Size(0, 0), new TutorialClickHandController(hand, board.sceneCamera, hud.AccelerateButton), hand },
+            new Node("Pointer")
+            {
+                Place.Size(0, 0),
+                new TutorialClickHandController(hand, board.sceneCamera, hud.AccelerateButton),
+                hand,
+            },
             Bound(Instruction()));
         return Node.Each(
-            new Model { configs = Lessons.Tips, introConfigs = Lessons.Intros, dragConfigs = Lessons.Demonstrations, animationDelayTime = ExitTime },
+            new Model
+            {
+                configs = Lessons.Tips,
+                introConfigs = Lessons.Intros,
+                dragConfigs = Lessons.Demonstrations,
+                animationDelayTime = ExitTime,
+            },
             SceneFrame.Behind(Bound(Intro())));
     }
 
@@ -38,7 +49,8 @@ public static class TutorialScreens
     private static Node Instruction() => Kit.Ornament("UI/toast", Place.Bottom(0, 216, 640, 84),
         Bind.Active(nameof(Model.EnableDrag)),
         Motion.PopIn(),
-        Kit.Label(Words.Bound(nameof(Model.Instruction)), Theme.Control.In(Theme.Paper).Sized(26), Place.Fill(30, 8, 30, 16), "Instruction"));
+        Kit.Label(Words.Bound(nameof(Model.Instruction)), Theme.Control.In(Theme.Paper).Sized(26), Place.Fill(30, 8, 30, 16),
+            "Instruction"));
 
     private static Node Intro() => new("LevelIntro")
     {
@@ -50,6 +62,7 @@ public static class TutorialScreens
         Kit.FittedDialog(Words.Bound(nameof(Model.LevelIntroTitle)), close: null,
             Kit.BoundPicture(nameof(Model.LevelIntroImage), Place.Size(512, 384)),
             Kit.Paragraph(Words.Bound(nameof(Model.LevelIntro))),
-            Kit.ButtonRow(Kit.Button("Continue", "Tutorial_GotIt", nameof(Model.ExitPanelCommand), Place.Size(300, 96), Tone.Green))),
+            Kit.ButtonRow(Kit.Button("Continue", "Tutorial_GotIt", nameof(Model.ExitPanelCommand), Place.Size(300, 96),
+                Tone.Green))),
     };
 }

@@ -1,0 +1,66 @@
+using Vostrel.MRV.Tools;
+
+namespace Vostrel.MRV.Tests;
+
+public sealed class PauseMenuTests
+{
+    private const string Menu = "PauseMenu/Menu";
+
+    [Fact]
+    public void NothingMovesUnderTheMenu()
+    {
+        using var game = GameDriver.InLevel(LevelFixture.AutoMoveLevel);
+        game.Run(7);
+        game.Back();
+        var (board, walker) = (game.Snapshot(), game.Walker.Node.Position);
+        game.Swipe(game.PointOf(new IntIndexVector2(1, 2)), new Vector2(0, -200));
+        game.Run(5);
+        Assert.True(game.IsShown(Menu));
+        Assert.Equal(board, game.Snapshot());
+        Assert.Equal(walker, game.Walker.Node.Position);
+
+        game.Back();
+        game.Run(0.3);
+        Assert.NotEqual(walker, game.Walker.Node.Position);
+    }
+
+    [Fact]
+    public void LeavingReturnsToTheLevelsPage()
+    {
+        using var game = GameDriver.AtMenu(prepare: player =>
+        {
+            player.WinThrough(10);
+            player.SkipTutorials();
+        });
+        DesktopAdClient.Instance.HasFill = false;
+        game.OpenLevel(10);
+        game.Solve(10);
+        game.WaitForResultButtons();
+        game.Reload(() => game.Tap("Result/Next"));
+        game.Tap("Hud/Pause");
+        game.TapWhenReady("Leave");
+        game.WaitFor(ScreenStates.LevelNodePanel);
+        Assert.Equal((2, 1), (GameStateManager.Instance.SelectedPageItem?.PageID, Time.Scale));
+    }
+
+    [Fact]
+    public void MinimisingOpensTheMenuButNotOverAnIntro()
+    {
+        using var game = GameDriver.AtMenu();
+        game.OpenLevel(1);
+        Minimise();
+        Assert.False(game.IsShown(Menu));
+        game.Back();
+        game.WaitUntilGone("LevelIntro");
+        Assert.False(game.IsShown(Menu));
+        Minimise();
+        Assert.True(game.IsShown(Menu));
+
+        void Minimise()
+        {
+            game.Host.App.SetPaused(true);
+            game.Host.App.SetPaused(false);
+            game.Step();
+        }
+    }
+}
