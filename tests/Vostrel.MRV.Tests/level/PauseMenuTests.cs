@@ -30,6 +30,7 @@ public sealed class PauseMenuTests
         using var game = GameDriver.AtMenu(prepare: player =>
         {
             player.WinThrough(10);
+            player.SeeBooksOpen();
             player.SkipTutorials();
         });
         DesktopAdClient.Instance.HasFill = false;
@@ -41,6 +42,18 @@ public sealed class PauseMenuTests
         game.TapWhenReady("Leave");
         game.WaitFor(ScreenStates.LevelNodePanel);
         Assert.Equal((2, 1), (GameStateManager.Instance.SelectedPageItem?.PageID, Time.Scale));
+    }
+
+    [Fact]
+    public void LeavingReturnsToTheShelfWhileTheEndlessBookWaitsToBePresented()
+    {
+        using var game = GameDriver.InLevel(10);
+        DesktopAdClient.Instance.HasFill = false;
+        game.Solve(10);
+        game.WaitForResultButtons();
+        game.Tap("Result/Book");
+        game.WaitForText("A New Book Is Open!");
+        Assert.False(game.IsShown(ScreenStates.LevelNodePanel));
     }
 
     [Fact]
