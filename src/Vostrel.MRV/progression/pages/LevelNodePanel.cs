@@ -22,7 +22,7 @@ public static class LevelNodePanel
 
     private static Place MapPlace => Place.Top(-2, 758, PageRoad.MapSize.X, PageRoad.MapSize.Y);
 
-    public static Panel Build() => new(ScreenStates.LevelNodePanel, LevelNodeViewModel.bindName)
+    public static Panel Build(Node cardStrip) => new(ScreenStates.LevelNodePanel, LevelNodeViewModel.bindName)
     {
         new SwipePanel(),
         new SwipeBinder(nameof(LevelNodeViewModel.SwipeLeftCommand), nameof(LevelNodeViewModel.SwipeRightCommand)),
@@ -60,6 +60,7 @@ public static class LevelNodePanel
         FlipBookGuide.Build(Place.Top(0, 760, 400, 200)),
         Kit.RoundButton("Back", "back", nameof(LevelNodeViewModel.BackCommand), Place.TopLeft(72, 62, 88, 88)),
         Kit.DiamondCounter(place: Place.TopRight(132, 58, 184, 72)),
+        cardStrip,
     };
 
     /// <summary>What drifts over the pictures of each book, by its theme.</summary>

@@ -20,6 +20,7 @@ public sealed class StoryItemModel : BindableObject
     public CardSlotItem SlotItem => NestStoryItemData.CardSlot;
     public bool IsLeftCompose => NestStoryItemData.StoryCategory == StoryCategory.Left;
     public string IconName => GameDataSet.Instance.GetCardItemData(CardID)?.IconName ?? "";
+    public string? Title => Localization.Instance.Get(GameDataSet.Instance.GetCardItemData(CardID)?.Name);
     public string? StoryInfo => Localization.Instance.Get(GameDataSet.Instance.GetStoryDescItemData(DescID)?.Description);
     public bool UseInset => NestStoryItemData.UseInset;
     public string InsetIconName => NestStoryItemData.InsetIconName;
@@ -58,7 +59,7 @@ public sealed class StoryItemModel : BindableObject
 
     public void OnViewAd() => NotifyPropertyChanged(nameof(EnableAdIcon));
 
-    public void OnLocalize() => this.Announce(nameof(StoryInfo), nameof(InsetDesc));
+    public void OnLocalize() => this.Announce(nameof(Title), nameof(StoryInfo), nameof(InsetDesc));
 
     private static void CloseInset(MessageBoxResult result)
     {

@@ -17,6 +17,7 @@ public enum Entrance
 public static class PanelAnimations
 {
     private const string Body = nameof(Panel.Body);
+    private const string KeepOpen = "MainMenuKeepOpen";
 
     private static readonly AnimatorController Fade = Opening(new Clip { { "", Channel.Alpha, (0, 0), (0.2f, 1, Ease.Out) } });
 
@@ -39,10 +40,20 @@ public static class PanelAnimations
         _ => Fade,
     };
 
+    /// <summary>Brings back a panel that was switched off while it was open, without its entrance.</summary>
+    public static void ShowOpen(Node panel)
+    {
+        panel.Active = true;
+        panel.Get<Animator>()?.Play(KeepOpen);
+        panel.Get<Animator>()?.SetBool(ScreenManagerBase.OpenParameter, true);
+    }
+
     private static AnimatorController Opening(Clip opening) =>
     [
         new AnimatorState("Closed", new Clip { { "", Channel.Alpha, (0, 0) } }, ScreenManagerEx.ClosedTag),
         new AnimatorState("Open", opening),
+        new AnimatorState(KeepOpen),
+        new Transition(KeepOpen, "Closed", Condition.False(ScreenManagerBase.OpenParameter)) { Duration = 0.15f },
         new Transition("Closed", "Open", Condition.True(ScreenManagerBase.OpenParameter)),
         new Transition("Open", "Closed", Condition.False(ScreenManagerBase.OpenParameter)) { Duration = 0.15f },
     ];

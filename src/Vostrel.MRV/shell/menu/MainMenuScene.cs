@@ -12,6 +12,7 @@ public static class MainMenuScene
         new FxColorManager(Fx.ChapterColors),
         EndlessScreens.ForMenu(out var book),
         new UIModelManager(_ => null, new UIModelManager.ModelItem(UIModelManager.OpenBook, book)),
+        StoryScreens.ForMenu(),
         EconomyScreens.ForMenu(),
     };
 }
