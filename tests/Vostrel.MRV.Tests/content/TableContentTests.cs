@@ -5,10 +5,6 @@ namespace Vostrel.MRV.Tests;
 /// <summary>What the code assumes of the design tables; docs/content.md says the same in words.</summary>
 public class TableContentTests : TableContentFixture
 {
-    // A folder or file named here is excused only while it does not exist. Strike it from the list once it does.
-    private static readonly string[] FoldersToBeDrawn = ["Cards", "Goals", "Shelf"];
-    private static readonly (string File, string Prefix)[] TextsToBeWritten = [("stories.json", "Story_")];
-
     [Fact]
     public void Every_text_key_resolves()
     {
@@ -17,10 +13,8 @@ public class TableContentTests : TableContentFixture
                 "WellKnownRemark", "RemarkBookName", "LevelName", "LevelDesc", "LevelDescription", "DifficultyDesc",
                 "TaskTypeDescription")
             .Concat(All<AchievementData>().SelectMany(row => new[] { $"Achievement_{row.ID}", $"Goal_{row.Type}" }));
-        var excused = TextsToBeWritten.Where(text => Host.App.Content.Find($"Text/{text.File}") is null).ToList();
 
-        Assert.All(keys.Where(key => !excused.Any(text => key.StartsWith(text.Prefix))),
-            key => Assert.NotEmpty(Localization.Instance.Get(key) ?? ""));
+        Assert.All(keys, key => Assert.NotEmpty(Localization.Instance.Get(key) ?? ""));
     }
 
     [Fact]
@@ -28,9 +22,8 @@ public class TableContentTests : TableContentFixture
     {
         var pictures = ValuesOf("IconName", "InsetIconName", "BGIconName", "CompleteRewardIcon", "SuccessBg", "FailBg",
             "GoalZoneRange", "GoalAssetName", "TaskTypeIconName");
-        var excused = FoldersToBeDrawn.Where(folder => !Directory.Exists($"{Host.ContentFolder}/Art/{folder}")).ToList();
 
-        Assert.All(pictures.Where(name => !excused.Contains(name.Split('/')[0])), name => Assert.NotNull(Sprite.Find(name)));
+        Assert.All(pictures, name => Assert.NotNull(Sprite.Find(name)));
         Assert.Distinct(All<CardItemData>().Select(card => card.IconName));
     }
 

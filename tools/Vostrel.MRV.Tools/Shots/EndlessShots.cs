@@ -43,7 +43,11 @@ internal sealed class EndlessShots : IShotSet
         Save(studio, game, $"{Page}-NewCard");
         game.TapWhenReady("Continue");
         Save(studio, game, $"{Page}-Lights", after: 0.9);
-        game.Run(2);
+        game.TapWhenReady("Page/Stories");
+        game.TapWhenReady("Reveal");
+        Save(studio, game, ScreenStates.EndlessStoryPanel, after: 8);
+        game.Back();
+        Save(studio, game, $"{Page}-FirstNeighbour", after: 0.1);
         game.Back();
         Save(studio, game, $"{Page}-Closing", after: 0.42);
     }

@@ -5,8 +5,6 @@ public sealed partial class EndlessLevelViewModel
 {
     private string? newCardID;
 
-    public event Action<IStoryPage>? StoriesRequested;
-
     private void OnClaimed(MissionResult result, int missionID)
     {
         if (result != MissionResult.Success)
@@ -46,7 +44,7 @@ public sealed partial class EndlessLevelViewModel
     {
         AudioName.ChangePanel.PlayFor(this);
         if (CurPageItem.CanOpenStoryPanel)
-            StoriesRequested?.Invoke(CurPageItem);
+            InstanceManager.Instance?.cardStory?.UpdateStoryContext(CurPageItem);
         else
             Toast.Show(TranslationID.NotEnoughFullCard);
     }

@@ -92,8 +92,7 @@ public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISourc
         EnableStoryButton = Math.Min(page.GetCardCount(), page.LevelData.Missions.Count - 1) > 0;
         MissionList.Clear();
         MissionList.AddRange((page.GetCurrentMissionIDs() ?? []).Select(id => Progress.EndlessMissionDic[id]));
-        EndlessCardGotController.Instance?.UpdateFxState(
-            page.CardSlotFlag != CardSlotItem.None && page.CardSlotFlag != page.PlayFlag);
+        EndlessCardGotController.Instance?.UpdateFxState(page.HasUnreadStory);
         NotifyAllPropertiesChanged();
     }
 

@@ -8,7 +8,7 @@ public static class EndlessScreens
     public const string FlipPage = nameof(FlipPage);
     public const string FlipPageEnd = nameof(FlipPageEnd);
 
-    private const string KeepOpen = "MainMenuKeepOpen";
+    private const string KeepOpen = PanelAnimations.KeepOpen;
     private const float FlightTime = 1.5f;
 
     /// <summary>The ink comes onto the paper as the book settles.</summary>

@@ -31,9 +31,6 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
     /// <summary>Raised when the screen opens on a page, and when the player turns or jumps to another.</summary>
     public event Action<LevelPageModel>? PageShown;
 
-    /// <summary>Raised when the player asks for the stories of a page that has some.</summary>
-    public event Action<LevelPageModel>? StoriesRequested;
-
     public LevelPageModel CurPageItem { get; private set; }
     public ObservableList<LevelNodeInfo> NodeList { get; set => SetProperty(ref field, value); } = [];
     public ObservableList<CardItemModel> CardList { get; set => SetProperty(ref field, value); } = [];
@@ -160,7 +157,7 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
     {
         AudioName.ChangePanel.PlayFor(this);
         if (CurPageItem.CanOpenStoryPanel)
-            StoriesRequested?.Invoke(CurPageItem);
+            InstanceManager.Instance?.cardStory?.UpdateStoryContext(CurPageItem);
         else
             Toast.Show(TranslationID.NotEnoughFullCard);
     }

@@ -74,8 +74,6 @@ public sealed class CardStoryViewModel : ViewModel
 
         this.ListenToBox(ScreenStates.CardStoryMessagebox, null, OnCloseCardStoryMessagebox);
         this.ListenToBox(ScreenStates.EndlessStoryPanel, null, OnCloseEndlessStoryMenu);
-        if (InstanceManager.Instance?.levelNode is { } book)
-            this.Listen(() => book.StoriesRequested += UpdateStoryContext, () => book.StoriesRequested -= UpdateStoryContext);
         if (DirectorController.Instance is not { } director)
             return;
         this.Listen(
@@ -118,6 +116,7 @@ public sealed class CardStoryViewModel : ViewModel
     private void OnCloseEndlessStoryMenu()
     {
         ReturnToPage();
+        EndlessCardGotController.Instance?.UpdateFxState(curPageItem is { HasUnreadStory: true });
     }
 
     private void ReturnToPage()

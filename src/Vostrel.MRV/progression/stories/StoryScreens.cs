@@ -7,7 +7,6 @@ public static class StoryScreens
 
     public static INodePart ForMenu() => Node.Each(
         new CardStoryViewModel(),
-        new FxColorManager(Fx.ChapterColors),
         Tale(out var stage, out var cast),
         stage,
         new DirectorController(cast, stage, ActorRig.Build),
@@ -35,8 +34,9 @@ public static class StoryScreens
 
     private static MessageBox Endless() => new(ScreenStates.EndlessStoryPanel, CardStoryViewModel.BindName, Entrance.Fade)
     {
-        Kit.Page(Words.Bound(nameof(CardStoryViewModel.PageName)), nameof(CardStoryViewModel.ExitStoryCommand)),
-        Stories(Place.Fill(18, 214, 18, 104)),
+        Kit.Picture("Endless/night", Place.Fill()),
+        Kit.Header(Words.Bound(nameof(CardStoryViewModel.PageName)), nameof(CardStoryViewModel.ExitStoryCommand)),
+        Stories(Place.Fill(18, 214, 18, Theme.BannerHeight)),
     };
 
     private static Node Stories(Place place) =>

@@ -17,7 +17,7 @@ public enum Entrance
 public static class PanelAnimations
 {
     private const string Body = nameof(Panel.Body);
-    private const string KeepOpen = "MainMenuKeepOpen";
+    public const string KeepOpen = "MainMenuKeepOpen";
 
     private static readonly AnimatorController Fade = Opening(new Clip { { "", Channel.Alpha, (0, 0), (0.2f, 1, Ease.Out) } });
 

@@ -91,6 +91,23 @@ public sealed class EndlessBookTests
     }
 
     [Fact]
+    public void TheCardGlittersUntilItsStoryHasBeenRead()
+    {
+        using var game = GameDriver.AtEndlessBook(prepare: save => save.ReportRun("Easy", levels: 3, cardsToClaim: 1));
+        var glitter = SceneInstance<EndlessCardGotController>.Require().unlockFx;
+        Assert.True(glitter.IsPlaying);
+        game.Tap("Page/Stories");
+        game.TapWhenReady("Reveal");
+        game.WaitForText("The lamplighter promised");
+        game.Run(4);
+        game.BackAndWait();
+
+        Assert.Equal((CardSlotItem.SlotA, false), (game.EndlessBook.CurPageItem.PlayFlag, glitter.IsPlaying));
+        game.TurnEndlessPage();
+        Assert.Equal("2/3", game.ReadText("PageNumber"));
+    }
+
+    [Fact]
     public void TheDevelopersToolsTurnTheBookAndStartARun()
     {
         using var game = GameDriver.AtEndlessBook();
