@@ -93,6 +93,7 @@ public sealed class ResultPanelTests
         Assert.True(game.Shows("White as Snow"));
         game.Tap("WonCard/Continue");
         game.TapWhenReady("CardResult/Next");
+        game.WaitForScene(SceneNames.MainMenu);
         game.WaitFor(ScreenStates.LevelNodePanel);
     }
 
