@@ -109,14 +109,19 @@ public sealed partial class MapManager
     /// <summary>Gives the walkers their costumes and the goals their pictures.</summary>
     private void Dress(LevelGoalZoneData layout)
     {
+        // The first walker wears the player's avatar, unless that would make it the twin of its companion.
+        var companions = layout.SpecifyGoalZone.Take(CharacterList.Count).Skip(1);
+        string? PlayersCostume() =>
+            BagManager.Instance.CurrentAvaterItem?.AssetName is { } worn && companions.All(look => look.AssetName != worn) ? worn : null;
+
         foreach (var (index, (character, look)) in CharacterList.Zip(layout.SpecifyGoalZone).Index())
         {
-            character.characterAssetName = look.AssetName;
+            character.characterAssetName = index == 0 ? PlayersCostume() ?? look.AssetName : look.AssetName;
             if (character.targetGoalIndex == IntIndexVector2.None)
                 continue;
             CreateGoalZoneItem(look.GoalAssetName, character.targetGoalIndex.rowIndex, character.targetGoalIndex.columnIndex);
             Flow.IsSpecialGoalTarget = true;
-            Flow.ShowGoal(index, look.GoalAssetName, look.AssetName);
+            Flow.ShowGoal(index, look.GoalAssetName, character.characterAssetName);
         }
         if (Flow.IsSpecialGoalTarget || layout.GoalZoneRange.Count == 0)
             return;

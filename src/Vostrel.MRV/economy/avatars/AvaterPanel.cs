@@ -75,13 +75,13 @@ public static class AvaterPanel
 
     private static Node Watch()
     {
-        var button = Kit.Button("Watch", "Common_WatchAd", nameof(Model.AdBuyCommand), Sized(340), Tone.Teal, "ad-light");
+        var button = Kit.Button("Watch", "Common_WatchAd", nameof(Model.AdBuyCommand), Sized(340), Tone.Gold, "ad");
         button.Child("Face/Label")?.Add(Bind.Active(nameof(Model.CanViewAd)));
         return button.AddRange(
             Kit.Label(Words.Bound(nameof(Model.AdCountDown)), Theme.Control.In(Theme.Brown), Place.Fill(70, 6, 22, 22), "Wait"),
             Kit.Ornament("UI/pill", Place.TopLeft(30, 2, 92, 50),
                 Kit.Label(Words.Bound(nameof(Model.PlayAdCount)), Theme.Control.Sized(24), Place.Fill(8, 2, 8, 8), "Views")),
-            Kit.Icon("hand", Place.BottomRight(8, 14, 96, 96)).AddRange(Bind.Active(nameof(Model.EnableAdHand)), Motion.Bob(16, 1)));
+            DemonstrationHand.Clicking(Place.Right(40, 22, 0, 0), 0.66f).AddRange(Bind.Active(nameof(Model.EnableAdHand))));
     }
 
     private static Place Sized(float width) => Place.Size(width, Theme.ButtonHeight);

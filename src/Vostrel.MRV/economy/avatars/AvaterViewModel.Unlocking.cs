@@ -62,11 +62,5 @@ public sealed partial class AvaterViewModel
             NotifyPropertyChanged(nameof(EnableDoublePay));
     }
 
-    private void OnAdState()
-    {
-        NotifyPropertyChanged(nameof(CanViewAd));
-        NotifyPropertyChanged(nameof(PlayAdCount));
-        NotifyPropertyChanged(nameof(AdCountDown));
-        NotifyPropertyChanged(nameof(BuyButtonType));
-    }
+    private void OnAdState() => Announce(nameof(CanViewAd), nameof(PlayAdCount), nameof(AdCountDown), nameof(BuyButtonType));
 }

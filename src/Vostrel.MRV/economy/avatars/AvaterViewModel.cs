@@ -16,11 +16,6 @@ public sealed partial class AvaterViewModel : ViewModel
 
     public AvaterViewModel(PetViewModel pet)
     {
-        BackCommand = new RelayCommand(() =>
-        {
-            AudioName.ChangePanel.Play();
-            ScreenManager.Instance?.ExitCurrentMenu();
-        });
         EquipCommand = new RelayCommand(Equip);
         BuyCommand = new RelayCommand(Buy);
         AdBuyCommand = new RelayCommand(WatchAdvertisement, () => CanViewAd);
@@ -33,7 +28,7 @@ public sealed partial class AvaterViewModel : ViewModel
 
     public ObservableList<AvaterItemModel> CharacterItemList { get; } = [];
     public BooleanEvent FxEvent { get; } = new();
-    public ICommand BackCommand { get; }
+    public ICommand BackCommand { get; } = MenuCommands.Back();
     public ICommand EquipCommand { get; }
     public ICommand BuyCommand { get; }
     public ICommand AdBuyCommand { get; }
@@ -156,7 +151,6 @@ public sealed partial class AvaterViewModel : ViewModel
     {
         foreach (var avatar in CharacterItemList)
             avatar.OnLocalize();
-        NotifyPropertyChanged(nameof(CurrentName));
-        NotifyPropertyChanged(nameof(CNYBuyText));
+        Announce(nameof(CurrentName), nameof(CNYBuyText));
     }
 }

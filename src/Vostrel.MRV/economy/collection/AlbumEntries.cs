@@ -17,9 +17,6 @@ public static class AlbumEntries
         {
             Kit.Tappable("Found", nameof(FragmentItemInfo.SelectCommand), Place.Fill(),
                 Kit.Picture("Album/doily", doily, Kit.BoundPicture(nameof(FragmentItemInfo.IconName), icon)),
-                Kit.Ornament("UI/pill", Place.TopRight(30, 110, 58, 38),
-                    Kit.Label(Words.Bound(nameof(FragmentItemInfo.Count), "×{0}"), Theme.Caption.Bold.Sized(19),
-                        Place.Fill(4, 0, 4, 6), "Count")),
                 Caption(nameof(FragmentItemInfo.Name))).AddRange(Bind.Active(Owned)),
             Kit.Tappable("Missing", nameof(FragmentItemInfo.SelectLockCommand), Place.Fill(),
                 Kit.Picture("Album/doily-empty", doily,
@@ -36,7 +33,8 @@ public static class AlbumEntries
             Kit.Ornament("Album/doily", Place.Center(0, 32, 128, 130),
                 Kit.BoundPicture(nameof(CardItemModel.CollectIconName), Place.Center(0, 1, 84, 84)).AddRange(Motion.Sway(6))),
             Kit.Label(Words.Bound(nameof(CardItemModel.ProgressDesc)), Theme.Control.Sized(24), Place.Bottom(0, 58, 120, 32)),
-            Kit.Bar(nameof(CardItemModel.Progress), Place.Bottom(0, 32, 116, 18), Theme.Green)),
+            Kit.Bar(nameof(CardItemModel.Progress), Place.Bottom(0, 32, 116, 18), Theme.Green)
+                .AddRange(Node.With(node => node.Require<Image>().Color = Theme.Tan))),
         Mounted("Locked", nameof(CardItemModel.IsLocked), nameof(CardItemModel.SelectLockCommand),
             Kit.Icon("lock", Place.Center(0, -6, 44, 44)).AddRange(Node.With(node => node.Require<Image>().Alpha = 0.4f))),
         Caption(nameof(CardItemModel.Name)).AddRange(Bind.Hidden(nameof(CardItemModel.IsLocked))),

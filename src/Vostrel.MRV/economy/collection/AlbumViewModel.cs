@@ -7,11 +7,6 @@ public sealed class AlbumViewModel : ViewModel
 
     public AlbumViewModel()
     {
-        BackCommand = new RelayCommand(() =>
-        {
-            AudioName.ChangePanel.Play();
-            ScreenManager.Instance?.ExitCurrentMenu();
-        });
         ChangeTabCommand = Opens(TableType.Item);
         ChangeCardCommand = Opens(TableType.Card);
         ChangeEndlessCommad = Opens(TableType.EndlessCard);
@@ -40,7 +35,7 @@ public sealed class AlbumViewModel : ViewModel
     public string EasyEndlessName => RoadName(EndlessDifficulty.Easy);
     public string NormalEndlessName => RoadName(EndlessDifficulty.Normal);
     public string HardEndlessName => RoadName(EndlessDifficulty.Hard);
-    public ICommand BackCommand { get; }
+    public ICommand BackCommand { get; } = MenuCommands.Back();
     public ICommand ChangeTabCommand { get; }
     public ICommand ChangeCardCommand { get; }
     public ICommand ChangeEndlessCommad { get; }

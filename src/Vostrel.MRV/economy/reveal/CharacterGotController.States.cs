@@ -35,7 +35,7 @@ public sealed partial class CharacterGotController
     {
         private float maskAlpha;
 
-        private CardRevealConfig[] Steps => [owner.alphaFadeConfig, owner.currentScaleConfig];
+        private InGameCardController.RevealConfig[] Steps => [owner.alphaFadeConfig, owner.currentScaleConfig];
 
         public override void OnEnter()
         {

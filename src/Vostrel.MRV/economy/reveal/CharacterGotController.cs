@@ -9,8 +9,8 @@ public sealed partial class CharacterGotController : Component, ICharacterReveal
 
     public static CharacterGotController? Instance => SceneInstance<CharacterGotController>.Find();
 
-    public required CardRevealConfig currentScaleConfig { get; init; }
-    public required CardRevealConfig alphaFadeConfig { get; init; }
+    public required InGameCardController.ScaleConfig currentScaleConfig { get; init; }
+    public required InGameCardController.AlphaFadeConfig alphaFadeConfig { get; init; }
     public required Node panelRoot { get; init; }
     public required ParticleSystem bgFx { get; init; }
     public required Text characterNameText { get; init; }

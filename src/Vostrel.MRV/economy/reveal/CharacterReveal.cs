@@ -5,8 +5,6 @@ namespace Vostrel.MRV;
 /// <summary>The house lights go down, the new avatar steps onto a drum under the laurels, and the confetti flies.</summary>
 public static class CharacterReveal
 {
-    private const string In = nameof(In);
-    private const string Out = nameof(Out);
     private const float FigureScale = 205;
     private const float FadeTime = 0.4f;
 
@@ -65,8 +63,8 @@ public static class CharacterReveal
 
         return Node.Each(SceneFrame.InFront(panel), new Reveal
         {
-            currentScaleConfig = new(0.5f, fanfare, In, Out, nameof(Reveal.AlphaFadeState)),
-            alphaFadeConfig = new(0.3f, billing, In, Out, nameof(Reveal.IdleState)),
+            currentScaleConfig = new() { duration = 0.5f, animator = fanfare, nextStateName = nameof(Reveal.AlphaFadeState) },
+            alphaFadeConfig = new() { duration = 0.3f, animator = billing, nextStateName = nameof(Reveal.IdleState) },
             panelRoot = panel,
             bgFx = sparkles.Particles,
             characterNameText = name.Require<Text>(),
@@ -84,7 +82,7 @@ public static class CharacterReveal
         new AnimatorState("Hidden", new Clip { { "", Channel.Alpha, (0, 0) } }),
         new AnimatorState("Shown", entrance),
         new AnimatorState("Leaving", new Clip { { "", Channel.Alpha, (0, 1), (FadeTime / 2, 0) } }),
-        new Transition(Transition.Any, "Shown", Condition.Trigger(In)),
-        new Transition("Shown", "Leaving", Condition.Trigger(Out)),
+        new Transition(Transition.Any, "Shown", Condition.Trigger("Show")),
+        new Transition("Shown", "Leaving", Condition.Trigger("Hide")),
     ];
 }

@@ -15,7 +15,7 @@ public sealed class ShopViewModel : ViewModel
     public bool EnableAdShop { get; private set => SetProperty(ref field, value); }
     public bool EnableContantPackage { get; private set => SetProperty(ref field, value); }
     public bool HasPackages => PackageItemList.Count > 0;
-    public ICommand BackCommand { get; } = new RelayCommand(OnBack);
+    public ICommand BackCommand { get; } = MenuCommands.Back();
     public ICommand ChangeTabCommand => field ??= new RelayCommand(ChangeTab);
 
     private static PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
@@ -56,12 +56,6 @@ public sealed class ShopViewModel : ViewModel
     {
         AudioName.Confirm.Play();
         BagManager.Instance.BuyShopItem(row);
-    }
-
-    private static void OnBack()
-    {
-        AudioName.ChangePanel.Play();
-        ScreenManager.Instance?.ExitCurrentMenu();
     }
 
     // The month card and the gift box announce their own contents.

@@ -31,20 +31,11 @@ public sealed partial class InGameCardController
         }
     }
 
-    public abstract class RevealState(InGameCardController panel, RevealConfig config)
-        : TimedState<InGameCardController>(panel, panel.hsm, config.duration, config.nextStateName)
-    {
-        public override void OnEnter()
-        {
-            base.OnEnter();
-            config.animator.Node.Active = true;
-            config.animator.SetTrigger(config.triggerName);
-        }
-    }
+    public sealed class ScaleState(InGameCardController panel)
+        : RevealState<InGameCardController>(panel, panel.hsm, panel.currentScaleConfig);
 
-    public sealed class ScaleState(InGameCardController panel) : RevealState(panel, panel.currentScaleConfig);
-
-    public sealed class AlphaFadeState(InGameCardController panel) : RevealState(panel, panel.alphaFadeConfig);
+    public sealed class AlphaFadeState(InGameCardController panel)
+        : RevealState<InGameCardController>(panel, panel.hsm, panel.alphaFadeConfig);
 
     /// <summary>The card is admired until the player clicks.</summary>
     public sealed class WaitState(InGameCardController panel) : State<InGameCardController>(panel, panel.hsm)

@@ -11,7 +11,7 @@ public static class MainMenuScene
         PlatformScreens.ForMenu(),
         new FxColorManager(Fx.ChapterColors),
         EndlessScreens.ForMenu(out var book),
-        new UIModelManager(_ => null, new UIModelManager.ModelItem(UIModelManager.OpenBook, book)),
+        WardrobeScreens.ForMenu(book),
         StoryScreens.ForMenu(),
         EconomyScreens.ForMenu(),
     };
