@@ -3,7 +3,7 @@ namespace Vostrel.MRV.Tests;
 public class AvatarJourneyTests : EconomyJourney
 {
     private const string Reveal = nameof(CharacterReveal);
-    private const string Badge = "Avatars/News/badge";
+    private const string Badge = "MainMenuPanel/Avatars/badge";
 
     [Fact]
     public void An_avatar_bought_with_diamonds_is_revealed_and_then_worn_on_the_title_and_in_a_level()
