@@ -8,7 +8,8 @@ public sealed partial class GameDriver
     {
         var carousel = WaitFor("Carousel").Require<PagedView>();
         Run(0.3);
-        var wanted = SceneInstance<ChapterViewModel>.Require().LevelChapterList.ToList().FindIndex(book => book.ChapterID == chapterID);
+        var wanted = SceneInstance<ChapterViewModel>.Require().LevelChapterList.ToList()
+            .FindIndex(book => book.ChapterID == chapterID);
         for (var swipes = Math.Abs(wanted - carousel.CurrentPage); swipes > 0; swipes--)
         {
             Swipe(carousel.Node, new Vector2(wanted > carousel.CurrentPage ? -200 : 200, 0));

@@ -5,7 +5,8 @@ public static class BookArt
 {
     public const string Greyed = "Gray";
 
-    public static string ThemeOf(string materialName) => materialName.EndsWith(Greyed) ? materialName[..^Greyed.Length] : materialName;
+    public static string ThemeOf(string materialName) =>
+        materialName.EndsWith(Greyed) ? materialName[..^Greyed.Length] : materialName;
 
     /// <summary>A closed book, 368 by 520, and the means to dress it as another or to drain its colour.</summary>
     public static Node Build(out Action<string, bool> dress, params IEnumerable<INodePart?> onCover)

@@ -18,7 +18,8 @@ public sealed class BookCard : Component
         new AnimatorState("Shut", new Clip(loop: true) { { "Lock", Channel.Angle, (0, -3), (1.6f, 3), (3.2f, -3) } }),
         new AnimatorState("Opening", new Clip
         {
-            { "Lock", Channel.Angle, (0, 0), (0.1f, 14), (0.22f, -16), (0.34f, 18), (0.46f, -18), (0.58f, 10), (RattleTime, 0), (1.2f, 70) },
+            { "Lock", Channel.Angle, (0, 0), (0.1f, 14), (0.22f, -16), (0.34f, 18), (0.46f, -18), (0.58f, 10), (RattleTime, 0),
+                (1.2f, 70) },
             { "Lock", Channel.Scale, (0, 1), (RattleTime, 1.35f), (1.2f, 1) },
             { "Lock", Channel.Y, (RattleTime, 0), (0.85f, 50, Ease.Out), (1.3f, -260, Ease.In) },
             { "Band", Channel.ScaleX, (RattleTime, 1), (0.95f, 0, Ease.In) },
@@ -90,7 +91,11 @@ public sealed class BookCard : Component
     {
         Place.Center(6, -40, 400, 130),
         unstrapping,
-        new Node("Band") { Place.Size(400, 70), new Image("Shelf/strap") },
-        new Node("Lock") { Place.Size(130, 130), new Image("Shelf/padlock") },
+        new Node("Band")
+        {
+            Place.Size(400, 70),
+            new Image("Shelf/strap") },
+            new Node("Lock") { Place.Size(130, 130), new Image("Shelf/padlock"),
+        },
     };
 }

@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Moves the shelf by itself: to the book last played when it first shows, and to a book that is about to open.</summary>
+/// <summary>
+/// Moves the shelf by itself: to the book last played when it first shows, and to a book that is about to open.
+/// </summary>
 public sealed class ChapterScrollHelper(PagedView scrollSnap) : Component
 {
     private bool init;
@@ -16,7 +18,9 @@ public sealed class ChapterScrollHelper(PagedView scrollSnap) : Component
     protected override void OnStart()
     {
         var (client, progress) = (ClientService.Instance, GameStateManager.Instance);
-        this.Listen(() => client.ReplyUnlockLevelPageEvent += OnPageBought, () => client.ReplyUnlockLevelPageEvent -= OnPageBought);
+        this.Listen(
+            () => client.ReplyUnlockLevelPageEvent += OnPageBought,
+            () => client.ReplyUnlockLevelPageEvent -= OnPageBought);
         IBookChapter?[] books = [progress.EndlessChapter, .. progress.LevelChapterList];
         foreach (var book in books.OfType<IBookChapter>())
             this.Listen(book.UnlockEvent, _ => Present(book));

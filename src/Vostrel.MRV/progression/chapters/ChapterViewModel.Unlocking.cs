@@ -36,14 +36,17 @@ public sealed partial class ChapterViewModel
             PlayerCharacter.Instance.ConvertMoneyTypeToIconName(CurrencyType.Diamond), GetUnlockPriceDesc(fragmentUnlock)),
     };
 
-    /// <summary>Opens the first book that is earned and still looks locked. Any other waits for the next visit to the shelf.</summary>
+    /// <summary>
+    /// Opens the first book that is earned and still looks locked. Any other waits for the next visit to the shelf.
+    /// </summary>
     public IEnumerable<Wait> CheckUnlockNewChapter()
     {
         // A return from a level first passes through the shelf on the way to its page.
         yield return Wait.Frame;
         yield return Wait.Frame;
         if (ScreenManager.Instance?.GetCurrentMenuName() == ScreenStates.MainMenuPanel)
-            PresentOpening(LevelChapterList.FirstOrDefault(card => card is { IsLockChapter: true, UnlockState: LevelUnlockState.Unlock }));
+            PresentOpening(LevelChapterList.FirstOrDefault(card =>
+                card is { IsLockChapter: true, UnlockState: LevelUnlockState.Unlock }));
     }
 
     public void UnlockSelectedLevelChapterItem(IBookChapter card)

@@ -15,7 +15,8 @@ public sealed partial class ChapterViewModel : ViewModel
         FragmentUnlockCommand = new RelayCommand(FragmentUnlockAction);
         CancelPurchaseCommand = new RelayCommand(ExitUnlockChaperPanel);
         IntroductionEnterLevelNodeCommand = new RelayCommand(IntroductionEnterLevelNode);
-        CloseIntroductionCommand = new RelayCommand(() => (fromContents ? CloseIntrodutionResumePagePanel : (Action)CloseIntroduction)());
+        CloseIntroductionCommand =
+            new RelayCommand(() => (fromContents ? CloseIntrodutionResumePagePanel : (Action)CloseIntroduction)());
     }
 
     /// <summary>The book last opened was a tale, not the endless book.</summary>
@@ -70,7 +71,8 @@ public sealed partial class ChapterViewModel : ViewModel
         SelectedItemIndex = index;
     }
 
-    public int CaculateTotalStars() => GameStateManager.Instance.LevelChapterList.Sum(chapter => chapter.NestState.LevelChapterStarNumber);
+    public int CaculateTotalStars() =>
+        GameStateManager.Instance.LevelChapterList.Sum(chapter => chapter.NestState.LevelChapterStarNumber);
 
     public void OnEnterMenu()
     {

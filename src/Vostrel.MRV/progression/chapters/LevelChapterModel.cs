@@ -6,7 +6,8 @@ public sealed class LevelChapterModel : BookChapterModel
     public LevelChapterModel(LevelChapterData data)
     {
         NestLevelChapterData = data;
-        LevelPageItems = [.. data.PageRange.Ids().Select(GameStateManager.Instance.PageNodeDic.GetValueOrDefault).OfType<LevelPageModel>()];
+        LevelPageItems = [.. data.PageRange.Ids().Select(GameStateManager.Instance.PageNodeDic.GetValueOrDefault)
+            .OfType<LevelPageModel>()];
         TotalStarAmount = LevelPageItems.Sum(page => page.TotalStarAmount);
     }
 
@@ -23,7 +24,8 @@ public sealed class LevelChapterModel : BookChapterModel
     public override string BookIntrduction => NestLevelChapterData.Introduction;
     public override string BookRemarkName => NestLevelChapterData.RemarkBookName;
     public override string BookWellKnownRemark => NestLevelChapterData.WellKnownRemark;
-    public override string BGIconName => IsLockChapter ? $"ChapterIcon0{NestState.LevelChapterID}_Lock" : NestLevelChapterData.BGIconName;
+    public override string BGIconName =>
+        IsLockChapter ? $"ChapterIcon0{NestState.LevelChapterID}_Lock" : NestLevelChapterData.BGIconName;
     public override string FxColorKey => NestLevelChapterData.FxColorKey;
     public override bool IsComingSoon => NestLevelChapterData.IsComingSoon;
 
@@ -37,8 +39,8 @@ public sealed class LevelChapterModel : BookChapterModel
     public LevelPageModel? SelectedPageItem { get => field ?? LastHandledPage; set; }
 
     /// <summary>The page of the level to continue from; the first when that level is unknown.</summary>
-    public LevelPageModel? LastHandledPage =>
-        GetPageItemModel(GameDataSet.Instance.GetLeveData(Math.Max(1, NestState.CachedLevelID))?.PageID - PageRange.MinValue + 1 ?? 1);
+    public LevelPageModel? LastHandledPage => GetPageItemModel(
+        GameDataSet.Instance.GetLeveData(Math.Max(1, NestState.CachedLevelID))?.PageID - PageRange.MinValue + 1 ?? 1);
 
     protected override string MaterialName => NestLevelChapterData.MaterialName;
     protected override Tally Tally => new("Star", NestState.LevelChapterStarNumber, TotalStarAmount);

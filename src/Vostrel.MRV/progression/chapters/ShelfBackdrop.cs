@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>The room behind the shelf, which turns into the world of the book in the middle; a locked book's lies in dusk.</summary>
+/// <summary>
+/// The room behind the shelf, which turns into the world of the book in the middle; a locked book's lies in dusk.
+/// </summary>
 public sealed class ShelfBackdrop(Image former, Image current) : Component
 {
     private const float FadeTime = 0.45f;
@@ -12,8 +14,11 @@ public sealed class ShelfBackdrop(Image former, Image current) : Component
         return new Node("Backdrop")
         {
             Place.TopBar(800),
-            new Node("Former") { Place.Fill(), former },
-            new Node("Current") { Place.Fill(), current },
+            new Node("Former")
+            {
+                Place.Fill(), former },
+                new Node("Current") { Place.Fill(), current,
+            },
             backdrop,
             Bind.To<string>(nameof(MainMenuViewModel.BgName), backdrop.Show),
         };
@@ -29,7 +34,8 @@ public sealed class ShelfBackdrop(Image former, Image current) : Component
     // A locked book goes by another name, which has no picture of its own.
     private void Show(string name)
     {
-        var locked = GameStateManager.Instance.LevelChapterList.FirstOrDefault(tale => tale.IsLockChapter && tale.BGIconName == name);
+        var locked = GameStateManager.Instance.LevelChapterList.FirstOrDefault(tale =>
+            tale.IsLockChapter && tale.BGIconName == name);
         if (Sprite.Find(locked?.NestLevelChapterData.BGIconName ?? name) is not { } picture)
             return;
         (former.Sprite, former.Color) = (current.Sprite, current.Color.WithAlpha(1));

@@ -21,7 +21,8 @@ public static class ShelfBoxes
             BookArt.Selected(1, Kit.Rays(Place.Size(1100, 1100))).AddRange(Place.Center(0, 60, 368, 520), Motion.Bob(10, 3)),
             Kit.Ribbon(Words.Bound(nameof(ChapterViewModel.UnlockChapterID)), Place.Top(0, 220, 620, 112)),
             Fx.Sparkles(620, 760).At(Place.Center(0, 60, 0, 0)),
-            Kit.Button("Continue", "Common_Continue", nameof(ChapterViewModel.CancelPurchaseCommand), Place.Center(0, -320, 300, 96)),
+            Kit.Button("Continue", "Common_Continue", nameof(ChapterViewModel.CancelPurchaseCommand),
+                Place.Center(0, -320, 300, 96)),
         },
     };
 
@@ -36,9 +37,11 @@ public static class ShelfBoxes
                 Kit.Ornament("UI/flourish", Place.Top(0, 2, 180, 24)),
                 Kit.Label(Words.Bound(nameof(ChapterViewModel.BookWellKnownRemark)),
                     Theme.Body.In(Theme.DarkRust) with { Style = FontStyle.Italic }, Place.TopBar(76, gap: 20)),
-                Kit.Label(Words.Bound(nameof(ChapterViewModel.BookRemarkName), "— {0}"), Theme.Caption, Place.BottomBar(30), "Source"),
+                Kit.Label(Words.Bound(nameof(ChapterViewModel.BookRemarkName), "— {0}"), Theme.Caption, Place.BottomBar(30),
+                    "Source"),
             },
             Kit.ButtonRow(
-                Kit.Button("Read", "Common_Continue", nameof(ChapterViewModel.IntroductionEnterLevelNodeCommand), Kit.ButtonPlace))),
+                Kit.Button("Read", "Common_Continue", nameof(ChapterViewModel.IntroductionEnterLevelNodeCommand),
+                    Kit.ButtonPlace))),
     };
 }

@@ -6,5 +6,6 @@ public readonly record struct Tally(string Icon, int Won, int Total)
     public bool IsComplete => Won >= Total;
     public float Fraction => IsComplete ? 1 : Math.Max(0, (float)Won / Total);
 
-    public string Describe() => Localization.Instance.Format(IsComplete ? "CollectStarColor_Desc" : "MainMenu_Progress", Icon, Won, Total);
+    public string Describe() =>
+        Localization.Instance.Format(IsComplete ? "CollectStarColor_Desc" : "MainMenu_Progress", Icon, Won, Total);
 }

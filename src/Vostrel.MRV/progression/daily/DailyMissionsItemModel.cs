@@ -6,7 +6,8 @@ public sealed class DailyMissionsItemModel : MissionItemModel, IComparable
     private readonly DailyMissionData data;
 
     public DailyMissionsItemModel(MissionMessage msg) : this(msg,
-        GameDataSet.Instance.GetDailyMissionData(msg.MissionID) ?? throw new ArgumentException($"No daily mission {msg.MissionID}."))
+        GameDataSet.Instance.GetDailyMissionData(msg.MissionID)
+        ?? throw new ArgumentException($"No daily mission {msg.MissionID}."))
     {
     }
 

@@ -3,7 +3,9 @@ namespace Vostrel.MRV;
 // Levels that wait to be asked for: those behind an advertisement, and the first of a book that was earned.
 public sealed partial class LevelNodeInfo
 {
-    /// <summary>This level's advertisement has been asked for. The page screen clears it on the reply or after a time-out.</summary>
+    /// <summary>
+    /// This level's advertisement has been asked for. The page screen clears it on the reply or after a time-out.
+    /// </summary>
     public bool waitingUnlockReply { get; set; }
 
     /// <summary>The level is one that asks for an advertisement, which no level of a bought page does.</summary>
@@ -12,7 +14,8 @@ public sealed partial class LevelNodeInfo
             is not (PageUnlockState.RemoveAdUnlock or PageUnlockState.RemoveAdUnlockDone);
 
     /// <summary>The level before it has a star.</summary>
-    public bool IsWithinReach => GameStateManager.Instance.LevelNodeDic.GetValueOrDefault(Math.Max(1, LevelID - 1))?.NodeStarNumber > 0;
+    public bool IsWithinReach =>
+        GameStateManager.Instance.LevelNodeDic.GetValueOrDefault(Math.Max(1, LevelID - 1))?.NodeStarNumber > 0;
 
     /// <summary>Only the advertisement stands between the player and this level.</summary>
     public bool OffersAdvertisement => IsLocked && IsPlayAdUnlcok && IsWithinReach;

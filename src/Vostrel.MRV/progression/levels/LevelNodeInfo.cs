@@ -33,7 +33,8 @@ public sealed partial class LevelNodeInfo : BindableObject
     public string FragmentIconName => Fragment?.IconName ?? "";
 
     public bool IsCardGot =>
-        GameStateManager.Instance.PageNodeDic.TryGetValue(PageID, out var page) && (page.CardSlotFlag & NestLevelData.CardSlotFlag) != 0;
+        GameStateManager.Instance.PageNodeDic.TryGetValue(PageID, out var page)
+            && (page.CardSlotFlag & NestLevelData.CardSlotFlag) != 0;
 
     public bool IsLocked => NestLevelStateMsg.UnlockState == LevelUnlockState.Lock;
     public int NodeStarNumber => (int)NestLevelStateMsg.BestStarLevel;
@@ -54,9 +55,10 @@ public sealed partial class LevelNodeInfo : BindableObject
     public ICommand? SelectCommand { get; set => SetProperty(ref field, value); }
     public ICommand UnlockCommand { get; set; }
 
-    private FragmentItemData? Fragment => CardID.Length > 0 && GameDataSet.Instance.GetCardItemData(CardID)?.UnlockCardInfo is { } piece
-        ? GameDataSet.Instance.GetFragmentItemData(piece.ItemID)
-        : null;
+    private FragmentItemData? Fragment =>
+        CardID.Length > 0 && GameDataSet.Instance.GetCardItemData(CardID)?.UnlockCardInfo is { } piece
+            ? GameDataSet.Instance.GetFragmentItemData(piece.ItemID)
+            : null;
 
     public void SetStateMsg(LevelState? state)
     {

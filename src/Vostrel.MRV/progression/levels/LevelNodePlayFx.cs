@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>Shortly after its node is shown, brings one of the scene's effects there and plays it until the node is hidden.</summary>
+/// <summary>
+/// Shortly after its node is shown, brings one of the scene's effects there and plays it until the node is hidden.
+/// </summary>
 public sealed class LevelNodePlayFx(string effectItemName) : Component
 {
     public const string CurrentLevel = "CurrentLevelNodePoint";

@@ -19,7 +19,8 @@ public static class LevelStone
             Kit.Tappable("Select", nameof(LevelNodeInfo.SelectCommand), Place.Fill(), Locked(), Open()),
             Kit.Tappable("WatchAd", nameof(LevelNodeInfo.UnlockCommand), Place.Fill(),
                 new NonDrawingGraphic(),
-                Kit.Ornament("UI/round-gold", Place.Center(0, -34, 54, 54), Motion.Pulse(1.14f), Kit.Icon("ad", Place.Center(0, 2, 32, 32))))
+                Kit.Ornament("UI/round-gold", Place.Center(0, -34, 54, 54), Motion.Pulse(1.14f),
+                    Kit.Icon("ad", Place.Center(0, 2, 32, 32))))
                 .AddRange(Bind.Active(nameof(LevelNodeInfo.OffersAdvertisement))),
             Keepsake(),
             Effect(nameof(LevelNodeInfo.PlayLatestLevelFx), LevelNodePlayFx.CurrentLevel),
@@ -55,10 +56,12 @@ public static class LevelStone
     };
 
     private static Node Number(Color color, int size, float y) =>
-        Kit.Label(Words.Bound(nameof(LevelNodeInfo.LevelName)), Theme.Heading.Sized(size).In(color), Place.Center(0, y, 62, 60), "Number");
+        Kit.Label(Words.Bound(nameof(LevelNodeInfo.LevelName)), Theme.Heading.Sized(size).In(color), Place.Center(0, y, 62, 60),
+            "Number");
 
     private static Node Star(int side) =>
-        Kit.Ornament("Icons/star", Place.Center(side * 27, side == 0 ? -35 : -32, 32, 32), Node.With(star => star.Angle = side * 12));
+        Kit.Ornament("Icons/star", Place.Center(side * 27, side == 0 ? -35 : -32, 32, 32),
+            Node.With(star => star.Angle = side * 12));
 
     /// <summary>A little card with the keepsake that the level holds, ticked once all of them are found.</summary>
     private static Node Keepsake() => Kit.Ornament("Page/marker", Place.Center(35, 31, 35, 41),
@@ -67,5 +70,6 @@ public static class LevelStone
         Kit.BoundPicture(nameof(LevelNodeInfo.FragmentIconName), Place.Center(0, 1, 26, 26)),
         Kit.Ornament("Page/tick", Place.Center(12, -14, 20, 20), Bind.Active(nameof(LevelNodeInfo.IsCollectFull))));
 
-    private static Node Effect(string path, string name) => new(name) { Place.Size(0, 0), Bind.Active(path), new LevelNodePlayFx(name) };
+    private static Node Effect(string path, string name) =>
+        new(name) { Place.Size(0, 0), Bind.Active(path), new LevelNodePlayFx(name) };
 }

@@ -32,15 +32,21 @@ public static class LevelNodePanel
         {
             Place.Fill(),
             new Node("Header") { Place.Top(-2, 214, 660, 270), new Image().As(out var header) },
-            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageName)), Theme.Title.Sized(44), Place.Top(-2, 366, 620, 62), "Title"),
-            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageDesc)), Theme.Body.Sized(21).In(Theme.Brown) with { Style = FontStyle.Italic },
+            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageName)), Theme.Title.Sized(44), Place.Top(-2, 366, 620, 62),
+                "Title"),
+            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageDesc)),
+                Theme.Body.Sized(21).In(Theme.Brown) with { Style = FontStyle.Italic },
                 Place.Top(-2, 405, 620, 30), "Description"),
             new Node("Map")
             {
                 MapPlace,
                 new Image().As(out var map),
-                new Node("Trail") { Place.Fill(), new RoadTrail().As(out var trail) },
-                new Node("Levels") { Place.Fill(), Bind.List(nameof(LevelNodeViewModel.NodeList), LevelStone.Build) },
+                new Node("Trail")
+                {
+                    Place.Fill(),
+                    new RoadTrail().As(out var trail) },
+                    new Node("Levels") { Place.Fill(), Bind.List(nameof(LevelNodeViewModel.NodeList), LevelStone.Build),
+                },
             },
             Air().As(out var air),
             Lock(),
@@ -67,8 +73,18 @@ public static class LevelNodePanel
     private static Node Air() => new("Air")
     {
         Place.Fill(),
-        new Node("Forest") { Place.Fill(), Fx.Fireflies(540, 170, 7).At(Place.Top(0, 220, 0, 0)), Fx.Leaves(580, 300, 4).At(Place.Top(0, 680, 0, 0)) },
-        new Node("Desert") { Place.Fill(), Fx.Sparkles(500, 150).At(Place.Top(0, 200, 0, 0)), Fx.Fireflies(580, 440, 6).At(MapPlace) },
+        new Node("Forest")
+        {
+            Place.Fill(),
+            Fx.Fireflies(540, 170, 7).At(Place.Top(0, 220, 0, 0)),
+            Fx.Leaves(580, 300, 4).At(Place.Top(0, 680, 0, 0)),
+        },
+        new Node("Desert")
+        {
+            Place.Fill(),
+            Fx.Sparkles(500, 150).At(Place.Top(0, 200, 0, 0)),
+            Fx.Fireflies(580, 440, 6).At(MapPlace),
+        },
         new Node("Garden") { Place.Fill(), Fx.Petals(580, 300, 6).At(Place.Top(0, 680, 0, 0)) },
     };
 
@@ -84,8 +100,10 @@ public static class LevelNodePanel
             Place.Center(0, -10, 480, 340),
             new Image("UI/panel"),
             Kit.Ornament("Shelf/padlock", Place.Top(0, 20, 130, 130)),
-            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.UnlockDescription)), Theme.Body.Sized(26), Place.Top(0, 132, 370, 90)),
-            Kit.PriceButton("BuyPage", Words.Bound(nameof(LevelNodeViewModel.UnlockPayment)), nameof(LevelNodeViewModel.UnlockPageCommand),
+            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.UnlockDescription)), Theme.Body.Sized(26),
+                Place.Top(0, 132, 370, 90)),
+            Kit.PriceButton("BuyPage", Words.Bound(nameof(LevelNodeViewModel.UnlockPayment)),
+                nameof(LevelNodeViewModel.UnlockPageCommand),
                 Place.Bottom(0, 104, 350, 92)),
         },
     };

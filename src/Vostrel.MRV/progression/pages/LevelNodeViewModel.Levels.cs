@@ -66,7 +66,9 @@ public sealed partial class LevelNodeViewModel
 
     private void ListenForLevels(ClientService client)
     {
-        this.Listen(() => client.ReplyStartStoryLevelEvent += OnLevelStarted, () => client.ReplyStartStoryLevelEvent -= OnLevelStarted);
+        this.Listen(
+            () => client.ReplyStartStoryLevelEvent += OnLevelStarted,
+            () => client.ReplyStartStoryLevelEvent -= OnLevelStarted);
         this.Listen(() => client.ReplyUnlockLevelEvent += OnLevelUnlocked, () => client.ReplyUnlockLevelEvent -= OnLevelUnlocked);
         this.Listen(PlayerCharacter.Instance.PlayerMsg.PaymentState, nameof(PaymentStateMessage.PackageFlag), () =>
         {

@@ -21,7 +21,9 @@ public sealed partial class LevelNodeViewModel
 
     /// <summary>The page's stars over the next target.</summary>
     public string CollectCurrentPageStars =>
-        Goals.FirstOrDefault(goal => !goal.IsEarned) is { } next ? $"{CurPageItem.Stars}/{next.Target}" : $"{Goals[^1].Target}/{Goals[^1].Target}";
+        Goals.FirstOrDefault(goal => !goal.IsEarned) is { } next
+            ? $"{CurPageItem.Stars}/{next.Target}"
+            : $"{Goals[^1].Target}/{Goals[^1].Target}";
 
     /// <summary>How far the stars have come along the three targets, which count as evenly spaced.</summary>
     public float GoalProgress => Goals.Select((goal, index) =>
@@ -36,7 +38,8 @@ public sealed partial class LevelNodeViewModel
     public int PageRewardAmount { get; set => SetProperty(ref field, value); }
 
     public string? UnlockDescription => CurPageItem.UnlockDescription;
-    public string UnlockPayment => Localization.Instance.Format(TranslationID.UnlockLevel, CurPageItem.UnlockCurrency, CurPageItem.UnlockPrice);
+    public string UnlockPayment =>
+        Localization.Instance.Format(TranslationID.UnlockLevel, CurPageItem.UnlockCurrency, CurPageItem.UnlockPrice);
     public bool IsUnlockPageStory { get; set => SetProperty(ref field, value); }
     public bool IsPlayUnlockPageFx { get; set => SetProperty(ref field, value); }
     public BoolValueEvent UnlockPageEvent { get; set => SetProperty(ref field, value); } = new();
@@ -54,8 +57,12 @@ public sealed partial class LevelNodeViewModel
 
     private void ListenForPages(ClientService client)
     {
-        this.Listen(() => client.ReplyUnlockLevelPageEvent += OnPageBought, () => client.ReplyUnlockLevelPageEvent -= OnPageBought);
-        this.Listen(() => client.ReplyClaimLevelPageRewardEvent += OnClaimed, () => client.ReplyClaimLevelPageRewardEvent -= OnClaimed);
+        this.Listen(
+            () => client.ReplyUnlockLevelPageEvent += OnPageBought,
+            () => client.ReplyUnlockLevelPageEvent -= OnPageBought);
+        this.Listen(
+            () => client.ReplyClaimLevelPageRewardEvent += OnClaimed,
+            () => client.ReplyClaimLevelPageRewardEvent -= OnClaimed);
     }
 
     private void UpdatePageRewardInfo()

@@ -26,7 +26,8 @@ public sealed class LevelPageModel(LevelPageData data) : StoryPageModel, ICatalo
     public string FullPageName => $"{data.ChapterID}-{NumberInChapter} {PageName}";
 
     /// <summary>Counts from 1.</summary>
-    public int NumberInChapter => PageID - GameDataSet.Instance.GetLevelChapterData(data.ChapterID)?.PageRange.MinValue + 1 ?? PageID;
+    public int NumberInChapter =>
+        PageID - GameDataSet.Instance.GetLevelChapterData(data.ChapterID)?.PageRange.MinValue + 1 ?? PageID;
 
     public bool IsUnlock => NestState.UnlockState != PageUnlockState.Lock;
     public bool IsPlayUnlockFx { get; set => SetProperty(ref field, value); }
@@ -61,7 +62,11 @@ public sealed class LevelPageModel(LevelPageData data) : StoryPageModel, ICatalo
     public override CardSlotItem PlayFlag => NestState.PlayFlag;
 
     /// <summary>The level last chosen here, or else the newest open one.</summary>
-    public LevelNodeInfo? SelectedNodeItem { get => selectedNodeItem ?? NewestNode; set => SetProperty(ref selectedNodeItem, value); }
+    public LevelNodeInfo? SelectedNodeItem
+    {
+        get => selectedNodeItem ?? NewestNode;
+        set => SetProperty(ref selectedNodeItem, value);
+    }
 
     /// <summary>The level to mark as the one to play. A level that has just opened is answered to the first read only.</summary>
     public LevelNodeInfo? FxPlayNodeItem

@@ -11,7 +11,8 @@ public static class PageGoalsBar
         place,
         Kit.Bar(nameof(LevelNodeViewModel.GoalProgress), Place.Left(BarLeft + 1.5f * GiftStep, 0, 3 * GiftStep, 22), Theme.Gold),
         Kit.Ornament("UI/pill", Place.Left(58, 0, 124, 58),
-            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.CollectCurrentPageStars)), Theme.Control.Sized(22), Place.Fill(34, 6, 12, 12), "Stars")),
+            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.CollectCurrentPageStars)), Theme.Control.Sized(22),
+                Place.Fill(34, 6, 12, 12), "Stars")),
         Kit.Icon("star", Place.Left(8, 4, 50, 50)),
         Node.Each(Enumerable.Range(0, 3).Select(Gift)),
     };
@@ -25,7 +26,8 @@ public static class PageGoalsBar
         var ahead = Box();
         var waiting = new Node("Waiting") { Place.Fill(), Kit.Rays(Place.Size(110, 110)), Box(Motion.Sway(11, 0.6f)) };
         var claimed = Kit.Picture("Page/tick", Place.Size(42, 42));
-        return Kit.Tappable($"Reward{(char)('A' + index)}", new Button(() => Open(goal)), Place.Left(BarLeft + (index + 1) * GiftStep, 0, 64, 64),
+        return Kit.Tappable($"Reward{(char)('A' + index)}", new Button(() => Open(goal)),
+            Place.Left(BarLeft + (index + 1) * GiftStep, 0, 64, 64),
             new NonDrawingGraphic(), ahead, waiting, claimed,
             Bind.To<PageGoal[]>(nameof(LevelNodeViewModel.Goals), goals =>
             {

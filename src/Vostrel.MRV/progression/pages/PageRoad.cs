@@ -30,7 +30,8 @@ public sealed class PageRoad(params Vector2[] points)
         var t = position - index;
         Vector2 Point(int offset) => points[Math.Clamp(index + offset, 0, points.Length - 1)];
         var (before, from, to, after) = (Point(-1), Point(0), Point(1), Point(2));
-        return from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var (square, cube) = (2 * before - 5 * from + 4 * to - after, 3 * (from - to) + after - before);
+        return from + 0.5f * t * (to - before + t * (square + t * cube));
     }
 
     private PageRoad Mirrored() => new([.. points.Select(point => point with { X = MapSize.X - point.X })]);

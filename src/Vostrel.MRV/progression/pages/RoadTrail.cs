@@ -26,7 +26,8 @@ public sealed class RoadTrail : Graphic
             var spot = road.At((float)i / DotsPerStretch);
             var isLit = i < reached * DotsPerStretch;
             var size = (isLit ? 8.5f : 5.5f) * spot.Y / PageRoad.MapSize.Y + 2;
-            painter.Sprite(dot, new Rect(area.Left + spot.X - size / 2, area.Top - spot.Y - size / 2, size, size), isLit ? Lit : Unlit);
+            var centre = new Vector2(area.Left + spot.X, area.Top - spot.Y);
+            painter.Sprite(dot, Rect.Around(centre, new Vector2(size)), isLit ? Lit : Unlit);
         }
     }
 }

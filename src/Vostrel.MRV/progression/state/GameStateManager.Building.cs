@@ -2,7 +2,9 @@ namespace Vostrel.MRV;
 
 public sealed partial class GameStateManager
 {
-    /// <summary>Builds the models and starts listening. Call it once, after the tables are loaded and before the first push.</summary>
+    /// <summary>
+    /// Builds the models and starts listening. Call it once, after the tables are loaded and before the first push.
+    /// </summary>
     public void CreateInstance()
     {
         var tables = GameDataSet.Instance;

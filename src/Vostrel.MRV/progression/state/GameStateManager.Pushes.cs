@@ -18,7 +18,8 @@ public sealed partial class GameStateManager
             }
             var gone = change.Action switch
             {
-                NotifyCollectionChangedAction.Remove => change.OldItems.Cast<KeyValuePair<TKey, TRecord>>().Select(entry => entry.Key),
+                NotifyCollectionChangedAction.Remove =>
+                    change.OldItems.Cast<KeyValuePair<TKey, TRecord>>().Select(entry => entry.Key),
                 NotifyCollectionChangedAction.Reset => heldKeys?.Invoke(),
                 _ => null,
             };
@@ -35,7 +36,8 @@ public sealed partial class GameStateManager
         Follow(StateMsg.LevelPageStates, (id, record) => PageNodeDic.GetValueOrDefault(id)?.SetStateMsg(record));
         Follow(StateMsg.LevelStates, (_, record) => AddLevel(record));
         Follow(StateMsg.AdItemStates, (id, record) => AdItemModelDic.GetValueOrDefault(id)?.SetItemState(record));
-        Follow(StateMsg.ActivityMissions, (id, record) => ActivityMissionItemModelDic.GetValueOrDefault(id)?.SetMissionMessage(record));
+        Follow(StateMsg.ActivityMissions, (id, record) =>
+            ActivityMissionItemModelDic.GetValueOrDefault(id)?.SetMissionMessage(record));
         Follow(StateMsg.EndlessLevelStates, (id, record) => EndlessLevelDic.GetValueOrDefault(id)?.SetStateMessage(record));
         Follow(StateMsg.EndlessMissions, (id, record) => EndlessMissionDic.GetValueOrDefault(id)?.SetStateMessage(record));
         Follow(StateMsg.DailyLevelStates, AddDailyLevel, RemoveDailyLevel, () => DailyLevelItemDic.Keys);

@@ -86,7 +86,9 @@ public sealed partial class GameStateManager
     public bool IsPopVIPBundle { get; set; }
 
     public AdvertisementItemModel? GetAdvertisementItemModel(AdCategory category) =>
-        GameDataSet.Instance.GetAdvertisementItemData(category) is { } item ? AdItemModelDic.GetValueOrDefault(item.ItemID) : null;
+        GameDataSet.Instance.GetAdvertisementItemData(category) is { } item
+            ? AdItemModelDic.GetValueOrDefault(item.ItemID)
+            : null;
 
     public void UpdateUnlockLevelsStarCount() => StarCount = LevelNodeList.Sum(node => node.NodeStarNumber);
 

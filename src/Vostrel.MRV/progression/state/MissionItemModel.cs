@@ -1,7 +1,8 @@
 namespace Vostrel.MRV;
 
 /// <summary>A row of a mission list, daily or endless: a target, the progress towards it and its rewards.</summary>
-public abstract class MissionItemModel(string iconName, string description, int targetValue, List<Reward> rewards) : BindableObject
+public abstract class MissionItemModel(string iconName, string description, int targetValue, List<Reward> rewards)
+    : BindableObject
 {
     // A bar that is exactly empty would look as if it had not been set.
     private const float NoProgress = 0.0001f;

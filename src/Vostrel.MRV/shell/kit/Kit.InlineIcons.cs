@@ -14,7 +14,9 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Lets the text on a node show any of content/Art/Icons, by its own name, its full one or that which texts use.</summary>
+    /// <summary>
+    /// Lets the text on a node show any of content/Art/Icons, by its own name, its full one or that which texts use.
+    /// </summary>
     public static EmojiEffect InlineIcons() => new(PerGame.Get(static () =>
     {
         var icons = new SpriteTable(Sprite.NamesIn("Icons").Select(Sprite.Load));

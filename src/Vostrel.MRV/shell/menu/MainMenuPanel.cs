@@ -40,8 +40,10 @@ public static class MainMenuPanel
         Place.TopLeft(x, top + 175 * scale, 220 * scale, 350 * scale).WithPivot(0.5f, 1), Motion.Sway(2.5f, period));
 
     private static Node Entry(int column, string name, string command, params IEnumerable<INodePart?> parts) =>
-        Kit.RoundButton(name, name.ToLowerInvariant(), command, Place.Bottom(column * EntryStep, Theme.BannerHeight + 76, 100, 100))
-            .AddRange([Kit.Label($"Menu_{name}", Theme.Control.Sized(20).In(Theme.Paper), Place.Bottom(0, -11, EntryStep - 4, 30)), .. parts]);
+        Kit.RoundButton(name, name.ToLowerInvariant(), command,
+            Place.Bottom(column * EntryStep, Theme.BannerHeight + 76, 100, 100))
+            .AddRange([Kit.Label($"Menu_{name}", Theme.Control.Sized(20).In(Theme.Paper),
+                Place.Bottom(0, -11, EntryStep - 4, 30)), .. parts]);
 
     private static Node News(string source, string path) =>
         Kit.Ornament("UI/badge", Place.TopRight(16, 16, 32, 32), Motion.Pulse(1.15f), Bind.Source(source), Bind.Active(path));

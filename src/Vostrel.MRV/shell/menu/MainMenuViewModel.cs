@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>The entries of the main menu, the backdrop of the centred book, and the mask that covers a pending purchase.</summary>
+/// <summary>
+/// The entries of the main menu, the backdrop of the centred book, and the mask that covers a pending purchase.
+/// </summary>
 public sealed partial class MainMenuViewModel : ViewModel, IMenuMask
 {
     public const string bindName = nameof(MainMenuViewModel);
