@@ -91,11 +91,7 @@ public sealed class BookCard : Component
     {
         Place.Center(6, -40, 400, 130),
         unstrapping,
-        new Node("Band")
-        {
-            Place.Size(400, 70),
-            new Image("Shelf/strap") },
-            new Node("Lock") { Place.Size(130, 130), new Image("Shelf/padlock"),
-        },
+        new Node("Band") { Place.Size(400, 70), new Image("Shelf/strap") },
+        new Node("Lock") { Place.Size(130, 130), new Image("Shelf/padlock") },
     };
 }

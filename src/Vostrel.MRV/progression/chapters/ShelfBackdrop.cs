@@ -14,11 +14,8 @@ public sealed class ShelfBackdrop(Image former, Image current) : Component
         return new Node("Backdrop")
         {
             Place.TopBar(800),
-            new Node("Former")
-            {
-                Place.Fill(), former },
-                new Node("Current") { Place.Fill(), current,
-            },
+            new Node("Former") { Place.Fill(), former },
+            new Node("Current") { Place.Fill(), current },
             backdrop,
             Bind.To<string>(nameof(MainMenuViewModel.BgName), backdrop.Show),
         };

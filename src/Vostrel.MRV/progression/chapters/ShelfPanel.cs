@@ -22,11 +22,8 @@ public static class ShelfPanel
             new PagedView { PageStep = BookCard.Step, Clips = false }.As(out var carousel),
             new ChapterScrollHelper(carousel) { delayTime = 0.8f },
             Bind.Page(nameof(ChapterViewModel.SelectedItemIndex), nameof(ChapterViewModel.SelectingItemIndex)),
-            new Node("Books")
-            {
-                Bind.List(nameof(ChapterViewModel.LevelChapterList), BookCard.Build) },
-                ,
-            },
+            new Node("Books") { Bind.List(nameof(ChapterViewModel.LevelChapterList), BookCard.Build) },
+        },
         Kit.Ornament("Icons/hand", Place.Top(104, 706, 110, 110), Bind.Active(nameof(ChapterViewModel.IsUnread)),
             Motion.Bob(16, 1.2f)),
     };

@@ -41,12 +41,8 @@ public static class LevelNodePanel
             {
                 MapPlace,
                 new Image().As(out var map),
-                new Node("Trail")
-                {
-                    Place.Fill(),
-                    new RoadTrail().As(out var trail) },
-                    new Node("Levels") { Place.Fill(), Bind.List(nameof(LevelNodeViewModel.NodeList), LevelStone.Build),
-                },
+                new Node("Trail") { Place.Fill(), new RoadTrail().As(out var trail) },
+                new Node("Levels") { Place.Fill(), Bind.List(nameof(LevelNodeViewModel.NodeList), LevelStone.Build) },
             },
             Air().As(out var air),
             Lock(),
