@@ -7,6 +7,7 @@ internal sealed class StoryShots : IShotSet
 
     public void Take(Studio studio)
     {
+        Arrival(studio);
         Reveal(studio);
         Stages(studio);
     }
@@ -15,6 +16,13 @@ internal sealed class StoryShots : IShotSet
     {
         game.Run(after);
         studio.Save(game.Host, name);
+    }
+
+    private static void Arrival(Studio studio)
+    {
+        using var game = GameDriver.WithCardFlyingToItsPage(studio.Language);
+        Save(studio, game, "CardStrip-Arriving", after: 0.3);
+        Save(studio, game, "CardStrip-Lights", after: 1.2);
     }
 
     private static void Reveal(Studio studio)
@@ -26,7 +34,7 @@ internal sealed class StoryShots : IShotSet
         Save(studio, game, $"{Box}-Building", after: 0.6);
         Save(studio, game, $"{Box}-Waiting", after: 2);
         game.Tap("Reveal[0]");
-        Save(studio, game, $"{Box}-Revealing", after: 2);
+        Save(studio, game, $"{Box}-Revealing", after: 1.6);
         game.Back();
         Save(studio, game, "CardStrip-Unread", after: 1);
     }

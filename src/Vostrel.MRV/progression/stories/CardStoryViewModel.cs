@@ -35,7 +35,8 @@ public sealed class CardStoryViewModel : ViewModel
     {
         curPageItem = pageItem;
         PageName = (pageItem as LevelPageModel)?.PageName ?? (pageItem as EndlessLevelModel)?.LevelName;
-        foreach (var story in pageItem.StoryList.Select(BagManager.Instance.StoryItemDic.GetValueOrDefault).OfType<StoryItemModel>())
+        var stories = BagManager.Instance.StoryItemDic;
+        foreach (var story in pageItem.StoryList.Select(stories.GetValueOrDefault).OfType<StoryItemModel>())
         {
             story.IsEmpty = !CheckStoryFinishState(pageItem, story);
             story.IsPlay = !CheckIsStoryFirstPlay(pageItem, story);
@@ -72,6 +73,7 @@ public sealed class CardStoryViewModel : ViewModel
             Log.Error("Data not set to ad story gacha", this);
         base.OnStart();
 
+        Localization.Instance.Follow(this, OnLocalize);
         this.ListenToBox(ScreenStates.CardStoryMessagebox, null, OnCloseCardStoryMessagebox);
         this.ListenToBox(ScreenStates.EndlessStoryPanel, null, OnCloseEndlessStoryMenu);
         if (DirectorController.Instance is not { } director)
@@ -85,6 +87,12 @@ public sealed class CardStoryViewModel : ViewModel
     }
 
     private static void OnPreorderActorEnterFinish() => InstanceManager.AllowInput(true);
+
+    private void OnLocalize()
+    {
+        foreach (var story in CurrentStoryList)
+            story.OnLocalize();
+    }
 
     private IEnumerable<Wait> OfferPendingStories()
     {

@@ -37,7 +37,10 @@ public sealed partial class FadeEffectBinder : Binder
     private ComposeItem Side => IsLeftCompose ? leftItem : rightItem;
 
     protected override void OnWake() => hsm.Init(
-        [new HiddenState(this), new ContinueState(this), new ScaleState(this), new AlphaState(this), new ReadState(this), new IdleState(this)],
+        [
+            new HiddenState(this), new ContinueState(this), new ScaleState(this),
+            new AlphaState(this), new ReadState(this), new IdleState(this),
+        ],
         nameof(HiddenState));
 
     protected override void CreateBindings()

@@ -7,6 +7,8 @@ public static class StoryRow
     private const float CardX = 212;
     private const float SecondsPerCharacter = 0.035f;
 
+    private static readonly Lettering Title = Theme.Heading.Sized(28).In(Theme.DarkRust).Left;
+    private static readonly Lettering Prompt = Theme.Heading.Sized(32).In(Theme.Rust);
     private static readonly Lettering Aside = Theme.Body.Sized(24).In(Theme.Brown) with { Style = FontStyle.Italic };
 
     public static Node Build() => new("Story")
@@ -58,7 +60,7 @@ public static class StoryRow
                     Place.Fill().WithPivot(0.5f + direction * 0.31f, 0.5f),
                     Kit.Ornament("Theatre/card-back", cardPlace, Motion.Sway(2.5f, 2.2f),
                         Kit.Icon("spark", Place.Size(84, 84))),
-                    Kit.Label("Story_Tap", Theme.Heading.Sized(32).In(Theme.Rust), wordsPlace with { SizeDelta = new(300, 160) }).As(out var prompt),
+                    Kit.Label("Story_Tap", Prompt, wordsPlace with { SizeDelta = new(300, 160) }).As(out var prompt),
                 }.As(out var hint),
             },
             Fx.Sparkles(220, 270).At(cardPlace).Clipped().Hidden().As(out var sparkles),
@@ -88,7 +90,7 @@ public static class StoryRow
         place,
         Bind.Hidden(nameof(StoryItemModel.IsEmpty)),
         new Node("Extent") { Place.Fill(0, 0, 0, -24), new StoryScrollHelper(nameof(StoryItemModel.EnableScroll), 0.012f) },
-        Kit.Label(Words.Bound(nameof(StoryItemModel.Title)), Theme.Heading.Sized(28).In(Theme.DarkRust).Left, Place.TopBar(42), "Title"),
+        Kit.Label(Words.Bound(nameof(StoryItemModel.Title)), Title, Place.TopBar(42), "Title"),
         Kit.Label(Words.None, Theme.Body.Sized(23) with { Align = TextAlign.TopLeft }, Place.Fill(0, 46, 0, 0), "Text").AddRange(
             new TypeWriterBinder(nameof(StoryItemModel.StoryInfo))
             {

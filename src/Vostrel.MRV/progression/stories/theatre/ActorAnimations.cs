@@ -17,8 +17,8 @@ public static class ActorAnimations
     private const string BackFoot = $"{Whole}/foot-back";
     private const string FrontFoot = $"{Whole}/foot-front";
 
-    private const float WalkDistance = 460;
-    private const float WalkTime = 1.8f;
+    private const float WalkDistance = 350;
+    private const float WalkTime = 1.6f;
     private const int Steps = 8;
     private const float Blend = 0.15f;
 
@@ -94,6 +94,7 @@ public static class ActorAnimations
     /// <summary>Swings between two values for the length of the walk, beginning and ending at rest.</summary>
     private static Curve Beat(int count, float odd, float even) => new(
     [
-        .. Enumerable.Range(0, count + 1).Select(i => new Keyframe(WalkTime * i / count, i % count == 0 ? 0 : i % 2 == 1 ? odd : even)),
+        .. Enumerable.Range(0, count + 1)
+            .Select(i => new Keyframe(WalkTime * i / count, i % count == 0 ? 0 : i % 2 == 1 ? odd : even)),
     ]);
 }

@@ -30,11 +30,16 @@ public static class CardStrip
                 Kit.Tappable("Story", nameof(LevelNodeViewModel.CardStoryCommand), ButtonPlace,
                     ButtonFace("Locked", "UI/button-off", "lock", Theme.Faded).As(out var locked),
                     ButtonFace("Unlocked", "UI/button-teal", "story", Theme.Paper).AddRange(Node.Inactive).As(out var unlocked)),
+                Kit.Ornament("UI/badge", Place.Center(298, 54, 46, 46), Node.Inactive, Motion.Pulse(1.2f),
+                    Kit.Icon("spark", Place.Center(0, 2, 30, 30))).As(out var unread),
                 new Node("Lights") { Place.Fill(), Node.Inactive, Node.Each(lights) }.As(out var lightRoot),
                 Kit.Icon("hand", Place.Center(290, -44, 80, 80)).AddRange(Node.Inactive, Motion.Bob(14, 0.9f)).As(out var hand),
             },
-            new Node("InputMask") { Place.Fill(), Node.Inactive, new Image(Color.Clear), new Button(), new SwipePanel() }.As(out var mask),
+            new Node("InputMask") { Place.Fill(), Node.Inactive, new Image(Color.Clear), new Button(), new SwipePanel() }
+                .As(out var mask),
         };
+        // The glow alone is faint on the pale paper.
+        glow.Add(new ShownListener(shown => unread.Active = shown));
         controller = new MainMenuCardController
         {
             configs = [.. views.Select(view => view.Config)],
@@ -72,7 +77,7 @@ public static class CardStrip
                 new Node("Bar")
                 {
                     Place.Center(0, -72, 120, 28),
-                    new Image("UI/bar-track") { PixelsPerUnit = 1.3f },
+                    new Image("UI/bar-track", Theme.Tan) { PixelsPerUnit = 1.3f },
                     new Node("Fill") { Place.Fill(2), fill },
                     Kit.Label(Words.None, Theme.Control.Sized(19), Place.Fill(), "Count").As(out var count),
                 },
@@ -104,7 +109,8 @@ public static class CardStrip
 
         var path = Enumerable.Range(1, Legs).Select(leg => Waypoint((float)leg / Legs)).ToList();
         var trails = Fx.ChapterColors
-            .Select(colors => new PathedTrailGuider.ColorConfig(Fx.Comet().Tinted(colors.ColorA).At(from.X, from.Y).Hidden(), colors.Key))
+            .Select(colors =>
+                new PathedTrailGuider.ColorConfig(Fx.Comet().Tinted(colors.ColorA).At(from.X, from.Y).Hidden(), colors.Key))
             .ToList();
         return new Node("Light")
         {
