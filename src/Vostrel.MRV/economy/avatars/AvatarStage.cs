@@ -17,7 +17,7 @@ public sealed class AvatarStage : Node
             Place.Center(Feet.X, Feet.Y, 0, 0),
             Fx.Fireflies(400, 320, 8).At(0, 220),
             Figures,
-            Fx.Puff().At(0, 120).Scaled(2.2f).Hidden().As(out var changed),
+            Fx.Puff().At(0, 50).Scaled(1.6f).Hidden().As(out var changed),
             Fx.StarBurst().At(0, 220).Scaled(1.8f).Hidden().As(out var equipped),
             new ParticlePlayBinder(nameof(AvaterViewModel.FxEvent), equipped.Particles));
         Dresser = new CustomizationController(avatar) { roleMenu = true, petModelParent = pet, changeFx = changed.Particles };

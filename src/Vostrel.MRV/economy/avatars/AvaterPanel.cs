@@ -81,7 +81,7 @@ public static class AvaterPanel
             Kit.Label(Words.Bound(nameof(Model.AdCountDown)), Theme.Control.In(Theme.Brown), Place.Fill(70, 6, 22, 22), "Wait"),
             Kit.Ornament("UI/pill", Place.TopLeft(30, 2, 92, 50),
                 Kit.Label(Words.Bound(nameof(Model.PlayAdCount)), Theme.Control.Sized(24), Place.Fill(8, 2, 8, 8), "Views")),
-            DemonstrationHand.Clicking(Place.Right(40, 22, 0, 0), 0.66f).AddRange(Bind.Active(nameof(Model.EnableAdHand))));
+            DemonstrationHand.Clicking(Place.Right(16, 18, 0, 0), 0.66f).AddRange(Bind.Active(nameof(Model.EnableAdHand))));
     }
 
     private static Place Sized(float width) => Place.Size(width, Theme.ButtonHeight);

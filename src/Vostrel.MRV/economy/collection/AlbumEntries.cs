@@ -6,7 +6,7 @@ public static class AlbumEntries
     public static readonly Vector2 KeepsakeSize = new(144, 178);
     public static readonly Vector2 CardSize = new(194, 286);
 
-    private static readonly Lettering Handwriting = Theme.Body.Sized(19).In(Theme.Brown) with { Align = TextAlign.Top };
+    private static readonly Lettering Handwriting = Theme.Body.Sized(19) with { Align = TextAlign.Top };
     private static readonly Color Outline = Color.Hex(0x000000, 0.13f);
 
     public static Node Keepsake()

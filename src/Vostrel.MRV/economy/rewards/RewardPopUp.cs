@@ -95,7 +95,7 @@ public static class RewardPopUp
             Motion.PopIn(0.1f),
             For(Mode.Normal, "Reward_Title"),
             For(Mode.Collect, "Reward_FoundTitle"),
-            For(Mode.Character, "Reward_CostumeTitle"),
+            For(Mode.Character, "Reward_TailorTitle"),
             For(Mode.GotCard, "Reward_CardTitle"),
         };
     }
