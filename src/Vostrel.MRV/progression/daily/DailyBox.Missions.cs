@@ -18,8 +18,9 @@ public static partial class DailyBox
         Kit.Tappable("ActivityReward", nameof(ActivityMissionItemModel.ClaimCommand), Place.Right(84, 2, 124, 124),
             Kit.Picture("UI/round-gold", Place.Fill()),
             Kit.BoundPicture(nameof(ActivityMissionItemModel.RewardIconName), Place.Center(0, 6, 74, 74)),
-            Kit.Label(Words.Bound(nameof(ActivityMissionItemModel.RewardCount), "×{0}"), Theme.Control.OnPicture,
-                Place.BottomRight(22, 24, 60, 38)),
+            Kit.Ornament("UI/round-paper", Place.BottomRight(22, 22, 52, 52),
+                Kit.Label(Words.Bound(nameof(ActivityMissionItemModel.RewardCount), "×{0}"), Theme.Control.Sized(21),
+                    Place.Center(0, 3, 44, 34))),
             Alert(Bind.Active(nameof(ActivityMissionItemModel.IsCompleted))),
             Stamp(nameof(ActivityMissionItemModel.IsClaimed), Place.TopRight(14, 18, 72, 72))));
 
