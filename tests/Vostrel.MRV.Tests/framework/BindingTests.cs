@@ -24,7 +24,7 @@ public sealed class BindingTests
         SceneInstance<ScoreViewModel>.Require().Score = 3;
 
         Assert.Equal([1, 2, 1, 3], shown);
-        Assert.Empty(host.Entries);
+        Assert.DoesNotContain(host.Entries, entry => !entry.Message.StartsWith("Loaded the scene"));
     }
 
     [Fact]

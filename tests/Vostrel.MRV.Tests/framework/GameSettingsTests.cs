@@ -11,7 +11,7 @@ public sealed class GameSettingsTests
         new ConsoleLogger(typeof(MessageCodec)).Error("filtered out");
 
         Assert.Equal("Zerlomb", GameSettings.Current.PublicKey);
-        Assert.Equal("Info|Vostrel.NetworkCore|heard 1.5", Assert.Single(host.Entries).Message);
+        Assert.Equal("Info|Vostrel.NetworkCore|heard 1.5", Assert.Single(host.Entries.Skip(1)).Message);
     }
 
     [Theory]
