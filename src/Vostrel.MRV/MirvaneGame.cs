@@ -11,6 +11,7 @@ public sealed class MirvaneGame(string firstScene = SceneNames.Launch) : IGame
         SceneNames.Start => StartScene.Build,
         SceneNames.MainMenu => MainMenuScene.Build,
         SceneNames.Level => LevelScene.Build,
+        SceneNames.Editor => EditorScene.Build,
         _ => null,
     };
 }

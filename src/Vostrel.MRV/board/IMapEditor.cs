@@ -10,7 +10,7 @@ public interface IMapEditor
     void OnSelectItem(BlockItem block);
 }
 
-/// <summary>A part of a tile, collectible or pitfall that is told which cell the board made it for.</summary>
+/// <summary>A part of a cell's ground that is told which cell the board made it for.</summary>
 public interface ICellSelector
 {
     int rowIndex { get; set; }

@@ -86,9 +86,7 @@ public sealed partial class MapManager
     {
         if (BlockAt(new(row, column)) is not { } block)
             return null;
-        var item = Spawn(template(), block.Node, new Vector3(0, 0, LayerCollect));
-        TellCell(item, row, column);
-        return item;
+        return Spawn(template(), block.Node, new Vector3(0, 0, LayerCollect));
     }
 
     private void PlaceOnStart(MainCharacter character)

@@ -36,15 +36,6 @@ public sealed partial class MapManager
         return true;
     }
 
-    /// <summary>Puts a block straight into any empty cell, as the level editor does. Nothing is recorded or counted.</summary>
-    public void MoveBlockDirectly(BlockItem block, int row, int column)
-    {
-        var from = block.Cell;
-        Relocate(block, new IntIndexVector2(row, column));
-        OnBlockMoved?.Invoke(from.rowIndex, from.columnIndex, block);
-        block.DoBlockDrag(GetBlockPositionByIndex(row, column));
-    }
-
     /// <summary>Moves the indices one cell, and tells whether the board's edge kept them where they were.</summary>
     public bool CalculateIndex(InputUtility.SwipeDirection direction, ref int row, ref int column)
     {
@@ -107,8 +98,7 @@ public sealed partial class MapManager
 
     private void RaiseDust(BlockItem block)
     {
-        // The editor's redrawing can take the trail away with the block that it was on.
-        if (dragTrail is not { IsDestroyed: false })
+        if (dragTrail is null)
             return;
         dragTrail.Node.SetParent(block.Node);
         dragTrail.Node.LocalPosition = new Vector3(0, 0, 0.1f);

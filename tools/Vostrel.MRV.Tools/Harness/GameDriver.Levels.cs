@@ -50,8 +50,13 @@ public sealed partial class GameDriver
         Step();
     }
 
-    public Vector2 PointOf(IntIndexVector2 cell) =>
-        Board.sceneCamera.WorldToScreen(Board.mapRoot.ToWorld(Board.CalculatePosition(cell.rowIndex, cell.columnIndex))).XY;
+    public Vector2 PointOf(IntIndexVector2 cell) => PointOnBoard(cell);
+
+    internal static Vector2 PointOnBoard(IntIndexVector2 cell)
+    {
+        var board = SceneInstance<MapManager>.Require();
+        return board.sceneCamera.WorldToScreen(board.mapRoot.ToWorld(board.CalculatePosition(cell.rowIndex, cell.columnIndex))).XY;
+    }
 
     /// <summary>Swipes a cell towards a side, or taps it for none, and waits until the board is at rest.</summary>
     public void Move(IntIndexVector2 cell, Direction slide = Direction.None)

@@ -38,19 +38,22 @@ public static class BoardArt
     /// <summary>A path piece, from the pictures whose names are the prefix followed by its shape.</summary>
     public static Node Piece(string prefix, Direction piece, Sheet sheet, string end = "end")
     {
-        var (shape, angle) = piece switch
-        {
-            Direction.LeftRight => ("straight", 0),
-            Direction.ForwardBack => ("straight", 90),
-            Direction.RightForward => ("corner", 0),
-            Direction.LeftForward => ("corner", 90),
-            Direction.LeftBack => ("corner", 180),
-            Direction.RightBack => ("corner", -90),
-            Direction.Both => ("cross", 0),
-            _ => (end, Headings.AngleOf(piece) ?? 0),
-        };
+        var (shape, angle) = ShapeOf(piece, end);
         return new Node(piece.ToString()) { Node.Inactive, Picture(prefix + shape, sheet, At(0, 0, angle)) };
     }
+
+    /// <summary>Which picture shows a piece, and how it must be turned.</summary>
+    public static (string Shape, float Angle) ShapeOf(Direction piece, string end = "end") => piece switch
+    {
+        Direction.LeftRight => ("straight", 0),
+        Direction.ForwardBack => ("straight", 90),
+        Direction.RightForward => ("corner", 0),
+        Direction.LeftForward => ("corner", 90),
+        Direction.LeftBack => ("corner", 180),
+        Direction.RightBack => ("corner", -90),
+        Direction.Both => ("cross", 0),
+        _ => (end, Headings.AngleOf(piece) ?? 0),
+    };
 
     public static FxNode OnBoard(this FxNode effect, Sheet sheet = Sheet.Effect) => effect.Sorted(SortingLayer.Default, (int)sheet);
 }

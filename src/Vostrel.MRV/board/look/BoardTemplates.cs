@@ -28,8 +28,8 @@ public sealed partial class BoardTemplates(BoardTheme theme)
     /// <summary>The level editor's addition to the ground of each cell.</summary>
     public Func<INodePart>? OnBackground { get; set; }
 
-    /// <summary>The level editor's addition to each collectible and pitfall.</summary>
-    public Func<INodePart>? OnItem { get; set; }
+    /// <summary>The level editor's addition to each collectible.</summary>
+    public Func<INodePart>? OnCollectible { get; set; }
 
     public Node Background() => Picture(theme.Picture("hollow"), Sheet.Hollow, OnBackground?.Invoke());
 
@@ -37,7 +37,7 @@ public sealed partial class BoardTemplates(BoardTheme theme)
     {
         new CollectItem { pickUpFx = () => Fx.StarBurst().Scaled(0.7f).OnBoard() },
         new TriggerArea(TouchRadius),
-        OnItem?.Invoke(),
+        OnCollectible?.Invoke(),
         new Node("Token")
         {
             Motion.Bob(0.08f, Dice.Range(1.6f, 2.1f)),
@@ -52,7 +52,6 @@ public sealed partial class BoardTemplates(BoardTheme theme)
     {
         new PitfallItem { springFx = () => Fx.Puff().Tinted(Color.Hex(0x7B3F55)).Scaled(1.2f).OnBoard() },
         new TriggerArea(TouchRadius),
-        OnItem?.Invoke(),
         Picture(theme.Picture("pitfall"), Sheet.Prop, Motion.Pulse(1.05f, 1.8f)),
     };
 

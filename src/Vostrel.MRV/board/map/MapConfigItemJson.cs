@@ -61,6 +61,8 @@ public sealed class MapConfigItemJson
             grid[i / columnCount, i % columnCount] = mapConfig[i].Copy();
     }
 
+    public bool Contains(IntIndexVector2 cell) => (uint)cell.rowIndex < rowCount && (uint)cell.columnIndex < columnCount;
+
     /// <summary>The stored cell itself, not a copy.</summary>
     public TerrainConfigItem GetConfigDataByIndex(int row, int column) => mapConfig[IndexOf(row, column)];
 

@@ -40,12 +40,13 @@ public static class MapFile
             return $"The map has {cells.Length} cells for {map.rowCount} rows of {map.columnCount}.";
         if (map.playerConfig is not { Count: > 0 } players || players.Any(player => player is null))
             return "The map lacks characters.";
-        if (players.Find(player => !IsOnBoard(player.StartCell)) is { } stray)
+        if (players.Find(player => !map.Contains(player.StartCell)) is { } stray)
             return $"A character starts off the board, at {stray.StartCell}.";
-        if (players.Find(player => player.GoalCell != IntIndexVector2.None && !IsOnBoard(player.GoalCell)) is { } lost)
+        if (players.Find(player => player.GoalCell != IntIndexVector2.None && !map.Contains(player.GoalCell)) is { } lost)
             return $"A character's goal lies off the board, at {lost.GoalCell}.";
-        return null;
-
-        bool IsOnBoard(IntIndexVector2 cell) => (uint)cell.rowIndex < map.rowCount && (uint)cell.columnIndex < map.columnCount;
+        if (map.stepRecord?.Any(step => step is null || !map.Contains(step.start) || !map.Contains(step.target)) == true)
+            return "A step of the solution leaves the board.";
+        PathNode[] roads = [.. map.pathNodes ?? [], .. map.pathNodesA ?? [], .. map.pathNodesB ?? []];
+        return roads.Any(node => node is null || !map.Contains(node.Cell)) ? "A road leaves the board." : null;
     }
 }

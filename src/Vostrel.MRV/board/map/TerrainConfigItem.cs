@@ -26,6 +26,15 @@ public sealed class TerrainConfigItem
     [JsonIgnore]
     public int oldColumnIndex;
 
+    /// <summary>Exchanges with another cell all that belongs to a block and not to its place.</summary>
+    public void SwapBlockWith(TerrainConfigItem other)
+    {
+        (layerTerrian, other.layerTerrian) = (other.layerTerrian, layerTerrian);
+        (containsCollect, other.containsCollect) = (other.containsCollect, containsCollect);
+        (pathNode, other.pathNode) = (other.pathNode, pathNode);
+        (rotateCount, other.rotateCount) = (other.rotateCount, rotateCount);
+    }
+
     /// <summary>A fresh cell with the same stored members.</summary>
     public TerrainConfigItem Copy() => new()
     {

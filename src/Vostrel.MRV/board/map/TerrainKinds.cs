@@ -4,11 +4,13 @@ namespace Vostrel.MRV;
 public static class TerrainKinds
 {
     // Every family with pieces numbers its seven members in this order.
-    private static readonly Direction[] Pieces =
+    private static readonly Direction[] Order =
     [
         Direction.LeftForward, Direction.LeftBack, Direction.RightBack, Direction.RightForward,
         Direction.LeftRight, Direction.ForwardBack, Direction.Both,
     ];
+
+    public static IReadOnlyList<Direction> Pieces => Order;
 
     /// <summary>The sliding tiles without a road, by picture variant.</summary>
     public static IReadOnlyList<MapTerrainType> Tiles { get; } =
@@ -52,7 +54,7 @@ public static class TerrainKinds
         TerrainFamily.Start => MapTerrainType.StartPoint,
         TerrainFamily.Goal => MapTerrainType.GoalZone,
         TerrainFamily.Tile => MapTerrainType.DragNone,
-        _ => First(family) is { } first && Array.IndexOf(Pieces, piece) is >= 0 and var offset
+        _ => First(family) is { } first && Array.IndexOf(Order, piece) is >= 0 and var offset
             ? first + offset
             : MapTerrainType.None,
     };

@@ -7,4 +7,5 @@ public static class SceneNames
     public const string Start = nameof(Start);
     public const string MainMenu = nameof(MainMenu);
     public const string Level = nameof(Level);
+    public const string Editor = nameof(Editor);
 }

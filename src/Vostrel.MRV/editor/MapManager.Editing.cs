@@ -1,0 +1,64 @@
+namespace Vostrel.MRV;
+
+// What only the level editor asks of the board.
+public sealed partial class MapManager
+{
+    /// <summary>Draws a map afresh, without its walkers.</summary>
+    public void CreateMapView(MapConfigItemJson config)
+    {
+        // At once, so that whatever still points into the old drawing sees it gone.
+        dragTrail?.Node.SetParent(mapRoot);
+        instanceContainer.ForEach(node => node.DestroyNow());
+        instanceContainer.Clear();
+
+        (mapRowCount, mapColumnCount) = (config.rowCount, config.columnCount);
+        map = new BlockItem?[mapRowCount, mapColumnCount];
+        SetMapScale(Math.Max(mapRowCount, mapColumnCount));
+        CreateBgView(true);
+        for (var i = 0; i < config.mapConfig.Length; i++)
+            BuildCell(config.mapConfig[i], i / mapColumnCount, i % mapColumnCount);
+        foreach (var goal in Blocks.Where(block => block.terrainType == TerrainType.GoalZone))
+            PutOnBlock(Templates.GoalPicture, goal.rowIndex, goal.columnIndex);
+    }
+
+    /// <summary>Puts a block straight into any empty cell. Nothing is recorded or counted.</summary>
+    public void DirectMoveBlock(int row, int column, BlockItem moveTarget)
+    {
+        var from = moveTarget.Cell;
+        Relocate(moveTarget, new IntIndexVector2(row, column));
+        OnBlockMoved?.Invoke(from.rowIndex, from.columnIndex, moveTarget);
+        moveTarget.DoBlockDrag(GetBlockPositionByIndex(row, column));
+    }
+
+    /// <summary>
+    /// The road that leaves a start with that heading, goal first. One that falls short has its goal put at its end all
+    /// the same: the one in <paramref name="goalCell"/>, or the board's last. One that goes nowhere is its start alone.
+    /// </summary>
+    public PathNode[] CalculatePath(IntIndexVector2 startCell, Direction heading, IntIndexVector2 goalCell)
+    {
+        if (BlockAt(startCell) is not { terrainType: TerrainType.StartPoint } start)
+            return [];
+        var road = SearchConnectedBlocks(start, heading);
+        var anyGoal = goalCell is { rowIndex: < 0, columnIndex: < 0 };
+        var goal = Blocks.LastOrDefault(block => block.terrainType == TerrainType.GoalZone && (anyGoal || block.Cell == goalCell));
+        if (road is [_, .., { terrainType: not TerrainType.GoalZone }] && goal is not null)
+            road.Add(goal);
+        return [.. road.Select(block => PathNode.At(block.rowIndex, block.columnIndex)).Reverse()];
+    }
+
+    private List<BlockItem> SearchConnectedBlocks(BlockItem start, Direction heading)
+    {
+        foreach (var block in Blocks)
+            (block.lastConnectDirection, block.connectState) = (Direction.None, BlockItem.ConnectState.None);
+
+        List<BlockItem> road = [start];
+        while (road[^1].GetNextConnectedBlock(heading, this, out var hitConnected) is { } next && !hitConnected)
+        {
+            heading = next.GetExitDirection(heading);
+            road.Add(next);
+            if (next.terrainType is TerrainType.GoalZone or TerrainType.StartPoint or TerrainType.SpikeWeed)
+                break;
+        }
+        return road;
+    }
+}

@@ -1,0 +1,181 @@
+using Vostrel.MRV.Tools;
+using static Vostrel.MRV.MapTerrainType;
+
+namespace Vostrel.MRV.Tests;
+
+public sealed class EditorTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly EditorDriver desk = new();
+
+    private MapEditorViewModel Editor => desk.Editor;
+
+    public void Dispose()
+    {
+        desk.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ALevelMadeByHandIsWonInTheRealGameInTwoMoves()
+    {
+        desk.LayTwoRoads();
+        desk.Click("EditorStateChange", "EditorStateChange");
+        desk.ClickCell(0, 2);
+        desk.Click("ReplaceBlock", "ReplaceBlock", "EditorStateChange");
+        desk.Slide(0, 1, Direction.Back);
+        desk.Click("Undo");
+        desk.Slide(2, 1, Direction.Back);
+        desk.ClickCell(0, 2);
+        Assert.Equal((RotateLeftBack, 1, 2), (desk[0, 2].layerTerrian, desk[0, 2].rotateCount, Editor.StepsCount));
+
+        var content = ContentCopy();
+        var file = Path.Combine(content, MapFile.Folder, "Level_005.json");
+        desk.Fill("DataPath", file);
+        desk.Click("Save", "Confirm", "Save");
+        Assert.Equal("Confirm Save ? Will replace the old one", desk.ReadText("Question"));
+
+        var saved = MapFile.Parse(File.ReadAllText(file));
+        Assert.Equal([true, false], saved.stepRecord!.Select(step => step.isRotate));
+        Assert.Equal("(1, 2)(2, 2)(2, 1)(2, 0)", string.Concat(saved.pathNodesB!.Select(node => node.Cell)));
+        Assert.True(saved.GetConfigDataByIndex(3, 1).pathNode && !saved.GetConfigDataByIndex(2, 1).pathNode);
+
+        using var game = GameDriver.InLevel(5, options: new() { ContentFolder = content });
+        game.Move(new(0, 2));
+        game.Move(new(3, 1), Direction.Forward);
+        Assert.Equal(2, game.Board.CharacterList.Count);
+        game.WaitForResult();
+        Assert.NotEqual(LevelUnlockState.Lock, GameStateManager.Instance.LevelNodeDic[6].UnlockState);
+    }
+
+    [Fact]
+    public void EveryShippedMapOpensAndThoseWithTwoWalkersSaveBackToTheSameBoard()
+    {
+        desk.Click("SettingConfirm");
+        foreach (var file in Directory.GetFiles(Path.Combine(desk.Host.ContentFolder, MapFile.Folder)))
+        {
+            var shipped = MapFile.Parse(File.ReadAllText(file));
+            Editor.DataPath = file;
+            desk.Click("Load");
+            Assert.Equal(shipped.stepRecord!.Length, Editor.StepsCount);
+            if (shipped.playerConfig.Count == 2)
+            {
+                Editor.DataPath = folder["copy.json"];
+                desk.Click("Save", "Confirm");
+                Assert.Equal(MapFile.ToJson(shipped), File.ReadAllText(folder["copy.json"]));
+            }
+            desk.Click("Load");
+            Assert.Equal((0, false), (Editor.StepsCount, Editor.EditorStateChange.CanExecute()));
+        }
+    }
+
+    [Theory]
+    [InlineData("{ \"mapConfig\": [")]
+    [InlineData("{ \"rowCount\": 4, \"columnCount\": 4, \"mapConfig\": [{}], \"playerConfig\": [{}] }")]
+    [InlineData("{ \"rowCount\": 1, \"columnCount\": 1, \"mapConfig\": [{}], \"playerConfig\": [{}], \"stepRecord\": [null] }")]
+    public void FilesThatCannotBeReadOrWrittenLeaveTheWorkInHand(string text)
+    {
+        desk.LayTwoRoads();
+        var before = desk.Kinds;
+        File.WriteAllText(folder["torn.json"], text);
+        desk.Host.ExpectError("corrupted", () => desk.Open(folder["torn.json"]));
+        desk.Click("Cancel", "EditorStateChange", "EditorStateChange", "EditorStateChange");
+
+        Editor.DataPath = folder["no/such/folder.json"];
+        desk.Host.ExpectError("not saved", () => desk.Click("Save", "Confirm"));
+        desk.Host.NextFilePick = new FilePick(Failure: "no portal");
+        desk.Click("Browse");
+
+        Assert.Contains("type the path", desk.ReadText("Message"));
+        Assert.Equal(folder["no/such/folder.json"], Editor.DataPath);
+        Assert.Equal(before, desk.Kinds);
+    }
+
+    [Fact]
+    public void TwentyPathsOfSevenCellsCrossTheSmallestBoard()
+    {
+        desk.Click("SettingConfirm");
+        desk.ClickCell(1, 2);
+        desk.ClickCell(3, 3);
+        desk.Click(["EnableManualMode", .. Enumerable.Repeat("PathCount/More", 6)]);
+        desk.Host.ExpectError("Can't find valid paths", () => desk.Click("CalculatePath"));
+
+        desk.Click("PathCount/More", "CalculatePath", "PreviousPath");
+        Assert.Equal("20/20:  0,0 › 0,1 › 0,2 › 0,3 › 1,3 › 2,3 › 3,3", desk.ReadText("PathText"));
+        Assert.Equal(9, Editor.EmptyCount);
+    }
+
+    // The numbers of self-avoiding walks between a square grid's opposite corners are well known.
+    [Theory]
+    [InlineData(4, 184)]
+    [InlineData(5, 8512)]
+    public void PruningLosesNoPath(int side, int expected) => Assert.Equal(expected, Enumerable.Range(0, side * side + 1).Sum(cells =>
+    {
+        var (nodes, printer) = (PathTest.CreateRelationPath(side, side), new PathPrinter(side, side));
+        printer.GetPaths(nodes[0], nodes[^1], cells);
+        return printer.sers.Count;
+    }));
+
+    [Fact]
+    public void EditsDestroyNothingThatTheyDidNotPlace()
+    {
+        desk.LayTwoRoads();
+        desk.Click("EditorStateChange");
+        foreach (var row in (int[])[0, 2])
+        {
+            desk.ClickCell(row, 1);
+            desk.Click("AddCollect");
+        }
+        desk.ClickCell(0, 1, onCollectible: true);
+        desk.Host.ExpectError("lies on (2, 1) already", () => desk.ClickCell(2, 1));
+        Assert.True(desk[0, 1].containsCollect && desk[2, 1].containsCollect);
+
+        desk.Click("EditorStateChange", "BlockCount/More", "UpdateBlock");
+        var (emptyRow, emptyColumn) = Math.DivRem(Array.IndexOf(desk.Kinds, None), 4);
+        desk.ClickCell(emptyRow, emptyColumn);
+        Editor.Both.Execute();
+        desk.Click("UpdateBlock");
+        Assert.Equal((1, 1), (desk.Kinds.Count(kind => kind == DragNone), desk.Kinds.Count(kind => kind == DragBoth)));
+
+        var before = desk.Kinds;
+        Editor.PitfallCount = 8;
+        desk.Host.ExpectError("do not fit", () => desk.Click("UpdateBlock"));
+        Assert.Equal(before, desk.Kinds);
+    }
+
+    [Fact]
+    public void APieceThatStopsTurningKeepsItsLookAndLosesItsTurns()
+    {
+        desk.LayTwoRoads();
+        desk.Click("EditorStateChange", "EditorStateChange");
+        desk.ClickCell(0, 1);
+        desk.Click("ReplaceBlock", "ReplaceBlock", "EditorStateChange");
+        desk.ClickCell(0, 1);
+        desk.Click("EditorStateChange", "EditorStateChange");
+        desk.ClickCell(0, 1);
+        desk.Click("ReplaceBlock", "HiddenCommand");
+        Assert.Equal((HiddenForwardBack, 0), (desk[0, 1].layerTerrian, desk[0, 1].rotateCount));
+    }
+
+    [Fact]
+    public void AStartOffTheGridFailsItsCheckAndAResizeBeginsAfresh()
+    {
+        desk.LayTwoRoads();
+        Editor.Player2StartRow = 5;
+        desk.Host.ExpectError("Player 2 start point error.", () => desk.Click("SavePathCommand"));
+
+        desk.Click("RowMax/More", "SettingConfirm");
+        Assert.Equal((20, 3), (desk.Kinds.Length, desk.Kinds.Count(kind => kind != None)));
+        Assert.False(desk.CanTap("EditorStateChange"));
+    }
+
+    /// <summary>The shipped content, but with a maps folder of its own.</summary>
+    private string ContentCopy()
+    {
+        var (from, to) = (desk.Host.ContentFolder, folder["content"]);
+        Directory.CreateDirectory(Path.Combine(to, MapFile.Folder));
+        foreach (var entry in Directory.GetFileSystemEntries(from).Where(entry => Path.GetFileName(entry) != MapFile.Folder))
+            File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(entry)), entry);
+        return to;
+    }
+}

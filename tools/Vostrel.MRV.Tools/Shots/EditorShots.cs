@@ -1,0 +1,35 @@
+namespace Vostrel.MRV.Tools;
+
+/// <summary>The level editor's windows and its four steps.</summary>
+internal sealed class EditorShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var editor = new EditorDriver(studio.Language);
+        studio.Save(editor.Host, "MapEditor-SettingPanel");
+
+        editor.LayTwoRoads();
+        editor.ClickCell(3, 3);
+        studio.Save(editor.Host, "MapEditor-Road");
+
+        editor.Click("EditorStateChange");
+        editor.ClickCell(0, 1);
+        editor.Click("AddCollect");
+        studio.Save(editor.Host, "MapEditor-Collectibles");
+
+        editor.Click("EditorStateChange", "BlockCount/More", "BlockCount/More", "PitfallCount/More", "StaticCount/More", "UpdateBlock");
+        editor.ClickCell(2, 1);
+        editor.Click("HiddenCommand");
+        studio.Save(editor.Host, "MapEditor-Blocks");
+
+        editor.Open(Path.Combine(editor.Host.ContentFolder, MapFile.Folder, "Level_120.json"));
+        studio.Save(editor.Host, "MapEditor-Scramble");
+        editor.Click("Save");
+        studio.Save(editor.Host, "MapEditor-ConfirmWindow");
+
+        editor.Click("Cancel", "Load", "EnableManualMode");
+        editor.Editor.PathCount = 35;
+        editor.Click("CalculatePath", "NextPath");
+        studio.Save(editor.Host, "MapEditor-Paths");
+    }
+}
