@@ -45,7 +45,7 @@ public sealed class EditorTests : IDisposable
         game.Move(new(3, 1), Direction.Forward);
         Assert.Equal(2, game.Board.CharacterList.Count);
         game.WaitForResult();
-        Assert.NotEqual(LevelUnlockState.Lock, GameStateManager.Instance.LevelNodeDic[6].UnlockState);
+        game.WaitFor("Next");
     }
 
     [Fact]

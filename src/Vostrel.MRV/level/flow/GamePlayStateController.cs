@@ -211,7 +211,9 @@ public sealed partial class GamePlayStateController : ViewModel
 
     private void ListenToRecording()
     {
-        if (ServiceProviderManager.Instance is not { } provider || SocialController.Instance is not { } social)
+        if (gameMode == GameMode.DesignMode
+            || ServiceProviderManager.Instance is not { } provider
+            || SocialController.Instance is not { } social)
             return;
 
         void Started(bool success)
