@@ -72,6 +72,9 @@ public sealed class PowerUpTests
         game.WaitFor(ScreenStates.QuickPaymentMessageBox);
         game.Back();
         Assert.Equal((Shop, 0), (MessageBoxManager.Instance?.CurrentOpenMSG, Time.Scale));
+
+        game.SetDiamonds(60);
+        game.WaitUntil(() => game.ReadText($"{Shop}/Diamonds") == "60");
     }
 
     [Fact]
@@ -92,8 +95,7 @@ public sealed class PowerUpTests
         using var game = GameDriver.InLevel(3);
         game.WaitFor("KeyGuide");
         game.WaitUntilGone("KeyGuide");
-        for (var reset = 0; reset < GamePlayStateController.MaxResetLevel; reset++)
-            game.Reset();
+        ResetUntilAHintIsOffered(game);
         game.TapWhenReady($"{ScreenStates.HintTipMessagebox}/Yes");
         game.WaitUntil(() => game.Flow.EnableHint);
     }
@@ -141,6 +143,44 @@ public sealed class PowerUpTests
             game.TapWhenReady("Leave");
             game.TapWhenReady("EndlessResult/Retry");
         }
+    }
+
+    [Fact]
+    public void ARunThatIsOverOffersNoStepsAndIsPaidOnce()
+    {
+        using var game = GameDriver.InLevel(1);
+        game.EnterEndlessRun();
+        EndlessLevelDataContainer.Instance.currentLevel = 2;
+        game.Tap("Hud/Pause");
+        game.TapWhenReady("Leave");
+        game.Flow.OnStepNotEnough();
+        Assert.Null(MessageBoxManager.Instance?.CurrentOpenMSG);
+
+        game.WaitForResultButtons();
+        var paid = Player.Diamond;
+        game.Walker.CollidePitfall();
+        game.Run(1);
+        Assert.Equal(paid, Player.Diamond);
+    }
+
+    [Fact]
+    public void AWalkerWaitsWhileAHintIsOffered()
+    {
+        using var game = GameDriver.InLevel(61);
+        ResetUntilAHintIsOffered(game);
+        game.Run(30);
+        Assert.False(game.Flow.EnableFailView);
+        game.Back();
+        game.WaitForPlay();
+        Assert.Equal((1, false), (Time.Scale, game.Flow.EnableHint));
+    }
+
+    private static void ResetUntilAHintIsOffered(GameDriver game)
+    {
+        for (var reset = 1; reset < GamePlayStateController.MaxResetLevel; reset++)
+            game.Reset();
+        game.Tap("Hud/Reset");
+        game.WaitFor(ScreenStates.HintTipMessagebox);
     }
 
     /// <summary>Slides a block to and fro until more steps are offered.</summary>

@@ -135,6 +135,37 @@ public sealed class ResultPanelTests
         }
     }
 
+    [Fact]
+    public void AResultStartsFromTheDiamondsThatThePlayerHasByThen()
+    {
+        using var game = GameDriver.InLevel(14);
+        DesktopAdClient.Instance.HasFill = false;
+        game.SetDiamonds(7);
+        game.Move(2, 2, Forward);
+        game.WaitForResultButtons();
+        Assert.Equal("7", game.ReadText("Result/Diamonds"));
+
+        game.OpenLevel(14);
+        game.SetDiamonds(2);
+        game.Solve(14);
+        game.WaitForResult();
+        game.Step(3);
+        Assert.Equal("2", game.ReadText("Result/Diamonds"));
+    }
+
+    [Fact]
+    public void AWalkerThatFallsLaterLeavesTheShownResultAlone()
+    {
+        using var game = LevelFixture.Play("A> ═ . . . G<\nB> ═ ═ ═ ═ .", LevelFixture.AutoMoveLevel);
+        DesktopAdClient.Instance.HasFill = false;
+        game.WaitForResultButtons();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            Assert.Equal("StatisticState", game.Flow.CurrentStateName);
+        }
+    }
+
     private static void Win(GameDriver game, int levelID)
     {
         game.Solve(levelID);

@@ -62,7 +62,8 @@ public sealed partial class GamePlayStateController
     /// <summary>Ends the level: because the last walker has arrived, or because it is lost.</summary>
     public void EndGame(bool isSuccess)
     {
-        if (InEditor)
+        // A walker may still fall after the end: that must neither pay a run twice nor start a shown result again.
+        if (InEditor || hsm.CurrentState is EndlessSuccessState or StatisticState)
             return;
         endRequested = true;
         if (Run.IsEndless)

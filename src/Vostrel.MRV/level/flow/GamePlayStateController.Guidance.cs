@@ -142,6 +142,9 @@ public sealed partial class GamePlayStateController
         if (gameMode != GameMode.AutoMove)
             GuiderType = PowerUpGuider.KeyGuide;
 
+
+        // Neither a walker that sets off by itself nor a run's clock may go on behind the offer.
+        LevelStateMachine.Pause();
         var texts = Localization.Instance;
         MessageBoxManager.Instance?.Open(ScreenStates.HintTipMessagebox, new MessageBoxManager.MessageBoxArgs
         {
@@ -151,6 +154,7 @@ public sealed partial class GamePlayStateController
             resultCallback = result =>
             {
                 MessageBoxManager.Instance?.Close(ScreenStates.HintTipMessagebox, isCallback: false);
+                LevelStateMachine.Resume();
                 if (result == MessageBoxResult.Yes)
                     Hint.Execute();
             },

@@ -44,10 +44,13 @@ public sealed partial class GamePlayStateController
 
     private static PlayerMessage? Stocks => Data.UseExternal ? PlayerCharacter.Instance.PlayerMsg : null;
 
+    // A move that comes to rest after the run's end must not open the offer over its result.
+    private bool CanOfferSteps => Run.IsEndless && !connectGoalZone && !endRequested;
+
     public void OnStepNotEnough()
     {
         GuiderType = PowerUpGuider.StepsGuide;
-        if (!Run.IsEndless || connectGoalZone || useEndlessStepEnabled)
+        if (!CanOfferSteps || useEndlessStepEnabled)
             return;
         useEndlessStepEnabled = true;
         OpenBox(ScreenStates.EndlessStepMessageBox);
@@ -147,7 +150,7 @@ public sealed partial class GamePlayStateController
             OnStepNotEnough();
         else if (Tasks.RemainSteps > 0)
             OnStepEnough();
-        else if (Run.IsEndless && !connectGoalZone)
+        else if (CanOfferSteps)
             OpenBox(ScreenStates.EndlessStepMessageBox);
     }
 

@@ -122,7 +122,7 @@ public sealed partial class InGameCardController : ViewModel, ILevelResults
 
     public void LevelFail(FailMode failMode)
     {
-        levelFail = true;
+        (levelFail, GoldCount) = (true, PlayerCharacter.Instance.Diamond);
         TargetValue = Level?.ThirdStarTarget ?? InGameGameData.MaxStarCount;
         var collects = Level is null or { TaskType: KPIType.CollectCount };
         TargetTitle = Texts.Get(collects ? TranslationID.InGame_CollectTarget : TranslationID.InGame_Target);
@@ -182,6 +182,9 @@ public sealed partial class InGameCardController : ViewModel, ILevelResults
     private void BeginSuccess()
     {
         (levelFail, GameFinishBg) = (false, Page?.SuccessBg);
+
+        // Diamonds may have been spent or bought since the level began.
+        GoldCount = Run.IsEndless || Level is null ? PlayerCharacter.Instance.Diamond : DiamondBalance;
         if (Level is { } level)
             DescribeRewards(level);
         mask.Active = true;
