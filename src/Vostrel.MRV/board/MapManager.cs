@@ -14,7 +14,21 @@ public sealed partial class MapManager : Component
     public const float LayerCollect = -1;
     public const float LayerHint = -2.5f;
 
-    public static MapManager? Instance => SceneInstance<MapManager>.Find();
+    // The board's scale, by its number of rows.
+    public static Vector3 Scale4th => Vector3.One;
+    public static Vector3 Scale5th => new(0.9f);
+    public static Vector3 Scale6th => new(0.8f);
+
+    /// <summary>Null in a scene without a board. Asking before the board has woken is a mistake, and is logged.</summary>
+    public static MapManager? Instance
+    {
+        get
+        {
+            if (SceneInstance<MapManager>.Known is null && SceneInstance<MapManager>.Find() is not null)
+                Log.Error("Get Instance");
+            return SceneInstance<MapManager>.Known;
+        }
+    }
 
     /// <summary>The parent of everything on the board.</summary>
     public required Node mapRoot { get; init; }
@@ -53,14 +67,6 @@ public sealed partial class MapManager : Component
 
     private IEnumerable<BlockItem> Blocks => map.OfType<BlockItem>();
 
-    /// <summary>The scale of a board of so many rows.</summary>
-    public static float ScaleFor(int rowCount) => rowCount switch
-    {
-        5 => 0.9f,
-        6 => 0.8f,
-        _ => 1,
-    };
-
     /// <summary>A block's place at the depth that its kind asks for: tiles without a road keep their rows in order.</summary>
     public static Vector3 AtDepthOf(MapTerrainType kind, int row, Vector3 position) =>
         kind.Family() == TerrainFamily.Tile ? position with { Z = LayerDragNone + (row + 1) * LayerDragNoneOffset } : position;
@@ -78,7 +84,12 @@ public sealed partial class MapManager : Component
     /// <summary>Where a block comes to rest in a cell.</summary>
     public Vector3 GetBlockPositionByIndex(int row, int column) => CalculatePosition(row, column) + Vector3.UnitZ;
 
-    public void SetMapScale(int rowCount) => mapRoot.LocalScale = new Vector3(ScaleFor(rowCount));
+    public void SetMapScale(int rowCount) => mapRoot.LocalScale = rowCount switch
+    {
+        5 => Scale5th,
+        6 => Scale6th,
+        _ => Scale4th,
+    };
 
     /// <summary>Puts every block and walker back where the level began.</summary>
     public void ResetMapData()
@@ -98,6 +109,8 @@ public sealed partial class MapManager : Component
 
     protected override void OnWake()
     {
+        if (SceneInstance<MapManager>.Known is { } other && other != this)
+            Log.Info("Instance not null");
         SceneInstance<MapManager>.Register(this);
         Tutor = Scene.Find<IBoardTutor>();
     }

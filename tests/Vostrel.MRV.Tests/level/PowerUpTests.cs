@@ -87,6 +87,12 @@ public sealed class PowerUpTests
         game.Tap(game.PointOf("Hud/Hint"));
         game.Step(3);
         Assert.Equal((before, false, 1), (Stocks, game.Flow.EnableHelpPanel, Time.Scale));
+
+        game.Flow.EndGame(isSuccess: false);
+        game.Flow.Help.Execute();
+        game.Step(30);
+        game.Tap(game.PointOf("Hud/Hint"));
+        game.WaitForResult();
     }
 
     [Fact]

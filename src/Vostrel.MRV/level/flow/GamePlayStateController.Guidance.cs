@@ -174,6 +174,8 @@ public sealed partial class GamePlayStateController
     {
         var allowed = CheckIsNormalState();
         EnableHelpFlicker = allowed && !helpClicked && Data.Level?.LevelID == HelpFlickerLevelID;
-        return allowed;
+
+        // Play may end in the very frame in which the help opens, and the help must still close.
+        return allowed || EnableHelpPanel;
     }
 }

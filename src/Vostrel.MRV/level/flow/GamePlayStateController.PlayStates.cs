@@ -30,7 +30,7 @@ public sealed partial class GamePlayStateController
             if (IsCovered)
                 return;
             Board.StartPathFinding();
-            owner.Request<IdleState>();
+            hsm.ChangeState(IdleStateName);
             if (Data.Level is { } level && Board.Tutor is { } tutor && !tutor.CheckIfNeedPopLevelIntro(level.LevelID))
                 tutor.CheckIfNeedPopTutorial(level.LevelID);
         }

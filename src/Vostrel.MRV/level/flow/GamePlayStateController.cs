@@ -4,6 +4,8 @@ namespace Vostrel.MRV;
 public sealed partial class GamePlayStateController : ViewModel
 {
     public const string BindName = nameof(GamePlayStateController);
+    public const string IdleStateName = nameof(IdleState);
+    public const string EditorStateName = nameof(EditorState);
 
     /// <summary>The level that teaches how to hurry the walk.</summary>
     private const int AccTutorialLevelID = 1;
@@ -148,7 +150,7 @@ public sealed partial class GamePlayStateController : ViewModel
             new PreConnectGoalZoneState(this, hsm), new StatisticState(this, hsm), new FakeSuccessState(this, hsm),
             new EndlessContinueState(this, hsm), new EndlessSuccessState(this, hsm), new EndlessSuccessWaitState(this, hsm),
             new GiftBoxState(this, hsm),
-        ], gameMode == GameMode.DesignMode ? nameof(EditorState) : nameof(PrepareState));
+        ], gameMode == GameMode.DesignMode ? EditorStateName : nameof(PrepareState));
 
         SceneName = Title();
         if (Run.IsEndless)

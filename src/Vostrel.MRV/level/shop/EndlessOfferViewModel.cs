@@ -43,6 +43,8 @@ public abstract class EndlessOfferViewModel : ViewModel
     private void ViewAdsCommand(AdCategory advertisement)
     {
         PlayConfirm();
+        if (InGameGameData.Instance is { UseExternal: false })
+            return;
         if (EnableRotateAds)
             AdvertisementViewModel.PlayAd(advertisement);
         else
