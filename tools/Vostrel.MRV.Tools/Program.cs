@@ -13,6 +13,8 @@ internal static class Program
         SoakCommand.Create(),
         ProbeCommand.Create(),
         NarrateCommand.Create(),
+        KillTrial.Create(),
+        SaveLoopCommand.Create(),
         LevelsCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -82,6 +82,23 @@ public sealed class DailyRulesTests
     }
 
     [Fact]
+    public void ADoubledClaimWhoseAdvertisementRunsOverMidnightLeavesTheNewDayItsOwn()
+    {
+        using var game = new RulesGame();
+        Action<bool>? close = null;
+        StandInFaces.Instance.ShowAdvertisement = (_, closed) => close = closed;
+        foreach (var level in DatabaseService.Instance.FindState().DailyLevelStates.Values)
+            level.State = MissionState.Completed;
+
+        game.Host.Skip(game.Host.Clock.Now.Date.AddDays(1).AddSeconds(-2) - game.Host.Clock.Now);
+        game.Ask(rules => rules.ClaimDailyLevel(true));
+        game.Host.Skip(TimeSpan.FromSeconds(4));
+
+        Assert.Equal(game.Worth(game.Tables.dailyLevelRewardData!.Rewards), game.Gain(() => game.Ask(_ => close!(true))));
+        Assert.False(game.Player.FreeRewardState.DailyLevelDouble);
+    }
+
+    [Fact]
     public void ChallengesComeBackAtMidnightEvenWhenTheComputerSleptThroughIt()
     {
         using var game = new RulesGame();

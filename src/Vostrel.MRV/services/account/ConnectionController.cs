@@ -156,7 +156,12 @@ public sealed class ConnectionController : Component
         Logger.Info("OnConnected");
         timeout.Stop();
         hasEverConnected = true;
-        var announce = CurrentState == NetworkState.Reconnecting ? Reconnected : Connected;
+        var announce = CurrentState switch
+        {
+            NetworkState.Connecting => Connected,
+            NetworkState.Reconnecting => Reconnected,
+            _ => null,
+        };
         CurrentState = NetworkState.Connected;
         announce?.Invoke();
     }

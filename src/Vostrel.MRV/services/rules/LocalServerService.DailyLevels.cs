@@ -33,7 +33,8 @@ public sealed partial class LocalServerService
         }
         else if (isDouble)
         {
-            ShowRewardedVideo(AdCategory.DoubleDailyLevelReward, OnDailyLevelAdClosed);
+            var drawnAt = state.LastDailyReset;
+            ShowRewardedVideo(AdCategory.DoubleDailyLevelReward, result => OnDailyLevelAdClosed(result, drawnAt));
         }
         else
         {
@@ -56,7 +57,7 @@ public sealed partial class LocalServerService
         return LevelResult.Success;
     }
 
-    private void OnDailyLevelAdClosed(AdsResult result)
+    private void OnDailyLevelAdClosed(AdsResult result, DateTime drawnAt)
     {
         if (result != AdsResult.Finished)
         {
@@ -64,7 +65,9 @@ public sealed partial class LocalServerService
             return;
         }
 
-        player.FreeRewardState.DailyLevelDouble = true;
+        // An advertisement that ran over midnight doubles yesterday's levels, and leaves today's chance unspent.
+        if (drawnAt == state.LastDailyReset)
+            player.FreeRewardState.DailyLevelDouble = true;
         PayDailyLevelReward();
     }
 
