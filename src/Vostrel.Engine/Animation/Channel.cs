@@ -1,6 +1,8 @@
 namespace Vostrel.Engine;
 
-/// <summary>One number of a node that a clip can drive. The transform's channels are relative to how the node was placed.</summary>
+/// <summary>
+/// One number of a node that a clip can drive. The transform's channels are relative to how the node was placed.
+/// </summary>
 public sealed class Channel
 {
     private readonly Func<Node, (float Resting, Action<float> Write)> bind;

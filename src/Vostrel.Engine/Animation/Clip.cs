@@ -11,7 +11,9 @@ public sealed class Clip(float length = 0, bool loop = false) : IEnumerable
 {
     private float length = length;
 
-    /// <summary>In seconds: the given length, or the time of the last key or event if that is later. An empty clip lasts 1.</summary>
+    /// <summary>
+    /// In seconds: the given length, or the time of the last key or event if that is later. An empty clip lasts 1.
+    /// </summary>
     public float Length => length > 0 ? length : 1;
 
     public bool Loops { get; } = loop;

@@ -66,7 +66,8 @@ internal sealed class LayerPlayer(AnimatorController layer, Animator animator)
             var leadsAway = transition.From == Transition.Any ? transition.To != state.Name : transition.From == state.Name;
             if (!leadsAway || stateTime < transition.ExitTime || !animator.TryPass(transition.When))
                 continue;
-            CrossFade(Layer.Find(transition.To) ?? throw new KeyNotFoundException($"No state \"{transition.To}\"."), transition.Duration);
+            CrossFade(Layer.Find(transition.To)
+                ?? throw new KeyNotFoundException($"No state \"{transition.To}\"."), transition.Duration);
             return;
         }
     }

@@ -46,7 +46,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         new(new(0, 0), new(1, 0), new(0.5f, 0), new(0, gap), new(-2 * margin, height));
 
     /// <summary>The parent's whole height, against its left edge.</summary>
-    public static Place LeftBar(float width, float gap = 0) => new(new(0, 0), new(0, 1), new(0, 0.5f), new(gap, 0), new(width, 0));
+    public static Place LeftBar(float width, float gap = 0) =>
+        new(new(0, 0), new(0, 1), new(0, 0.5f), new(gap, 0), new(width, 0));
 
     /// <summary>The same rectangle, turning and growing about another point.</summary>
     public Place WithPivot(float x, float y) =>

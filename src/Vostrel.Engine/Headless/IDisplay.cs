@@ -1,6 +1,8 @@
 namespace Vostrel.Engine;
 
-/// <summary>A monitor plugged into the headless host, so that a scripted game can be drawn and timed as a played one is.</summary>
+/// <summary>
+/// A monitor plugged into the headless host, so that a scripted game can be drawn and timed as a played one is.
+/// </summary>
 public interface IDisplay
 {
     void BeginFrame();

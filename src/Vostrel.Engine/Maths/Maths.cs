@@ -23,7 +23,8 @@ public static class Maths
     /// <summary>The value wrapped into the range from 0 up to, but never, <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
+    public static bool Approximately(float a, float b) =>
+        Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
 
     extension(Vector2 vector)
     {

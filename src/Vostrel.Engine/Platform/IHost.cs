@@ -39,5 +39,7 @@ public interface IHost
     void PickFile(string extension, string? startFolder, Action<FilePick> answer);
 }
 
-/// <summary>How a file dialog ended: with a path, with the reason why there could be no dialog, or cancelled with neither.</summary>
+/// <summary>
+/// How a file dialog ended: with a path, with the reason why there could be no dialog, or cancelled with neither.
+/// </summary>
 public readonly record struct FilePick(string? Path = null, string? Failure = null);

@@ -3,7 +3,8 @@ namespace Vostrel.Engine;
 /// <summary>What a routine yields: how long to wait before its next step.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, double duration = 0, object? target = null) => (Kind, Duration, Target) = (kind, duration, target);
+    private Wait(WaitKind kind, double duration = 0, object? target = null) =>
+        (Kind, Duration, Target) = (kind, duration, target);
 
     /// <summary>Until the next frame's updates have run.</summary>
     public static Wait Frame => default;

@@ -6,7 +6,9 @@ public sealed class Collider(float radius) : Component
     /// <summary>In the node's own units, so that it shrinks with the board.</summary>
     public float Radius { get; set; } = radius;
 
-    /// <summary>A move longer than this many of the node's own units in one frame is a jump, which touches nothing between.</summary>
+    /// <summary>
+    /// A move longer than this many of the node's own units in one frame is a jump, which touches nothing between.
+    /// </summary>
     public float LongestSweep { get; set; } = 2;
 
     internal Vector2? LastPosition { get; set; }

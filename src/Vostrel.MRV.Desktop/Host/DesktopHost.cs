@@ -20,7 +20,8 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">The game cannot run here.</exception>
     public DesktopHost(IGame game, string? dataFolder)
     {
-        ContentFolder = Content.Locate() ?? throw new StartupException("Mirvane cannot find its \"content\" folder beside the program.");
+        ContentFolder = Content.Locate()
+            ?? throw new StartupException("Mirvane cannot find its \"content\" folder beside the program.");
         folder = new DataFolder(dataFolder);
         logFile = new LogFile(folder.Path);
         window = new GameWindow();

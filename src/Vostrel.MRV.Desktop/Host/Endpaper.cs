@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vostrel.MRV.Desktop;
 
-/// <summary>Fills the window beside the game's picture with a book's patterned endpaper, shaded where the picture lies on it.</summary>
+/// <summary>
+/// Fills the window beside the game's picture with a book's patterned endpaper, shaded where the picture lies on it.
+/// </summary>
 internal sealed class Endpaper(Content content) : IDisposable
 {
     private static readonly SKColor Ground = new(0x14, 0x2E, 0x2E);

@@ -48,7 +48,8 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
         SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.PointerUp(window.ToScreen(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMove(window.ToScreen(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y)),
+        SDL_EVENT_MOUSE_WHEEL =>
+            new InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y)),
         SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key => new InputEvent.KeyDown(
             key,
             Shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,

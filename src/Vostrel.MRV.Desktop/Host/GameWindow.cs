@@ -86,7 +86,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var icon = path is null ? null : SKBitmap.Decode(path)?.Copy(SKColorType.Bgra8888);
         if (icon is null)
             return;
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -40,7 +40,8 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
 
         // GLX hands out an address for any name at all, and Skia crashes calling the EGL functions it then believes in.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(1);

@@ -130,7 +130,8 @@ public sealed partial class MapEditorViewModel
             : NextOffRoad(block));
     }
 
-    private bool CanChangeToHiddenItems() => currentSelectItem?.mapTerrainType.Family() is TerrainFamily.Drag or TerrainFamily.Hidden;
+    private bool CanChangeToHiddenItems() =>
+        currentSelectItem?.mapTerrainType.Family() is TerrainFamily.Drag or TerrainFamily.Hidden;
 
     private void ChangeToHiddenItems()
     {

@@ -25,7 +25,7 @@ public sealed partial class MapEditorViewModel
         if (pick.Failure is null)
             DataPath = pick.Path ?? "";
         else
-            Log.Warning($"This system has no file dialog, so please type the path. ({pick.Failure})");
+            Log.Warning($"This system has no file dialog, so please type the path.\n{pick.Failure}");
     }
 
     private void SaveMapData()

@@ -72,7 +72,8 @@ public sealed partial class MapEditorViewModel
     {
         var wasScrambled = StepsCount > 0;
         SetSteps([]);
-        foreach (var cell in Cells.Where(cell => At(cell).layerTerrian.Family() is not (TerrainFamily.Start or TerrainFamily.Goal)))
+        foreach (var cell in Cells.Where(
+            cell => At(cell).layerTerrian.Family() is not (TerrainFamily.Start or TerrainFamily.Goal)))
         {
             Lay(cell, MapTerrainType.None);
             At(cell).pathNode = false;
@@ -89,7 +90,8 @@ public sealed partial class MapEditorViewModel
             return;
         }
 
-        var road = Cells.Where(cell => !Holds(cell, MapTerrainType.None)).Select(cell => PathNode.At(cell.rowIndex, cell.columnIndex));
+        var road =
+            Cells.Where(cell => !Holds(cell, MapTerrainType.None)).Select(cell => PathNode.At(cell.rowIndex, cell.columnIndex));
         TakeRoad([.. road]);
         foreach (var node in currentPathContainer)
             At(node.Cell).pathNode = node.visited = true;

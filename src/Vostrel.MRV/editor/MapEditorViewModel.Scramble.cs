@@ -7,9 +7,11 @@ public sealed partial class MapEditorViewModel
 
     public int StepsCount => stepRecord.Count;
 
-    public ICommand Undo => field ??= new RelayCommand(UndoCommand, () => StepsCount > 0 && EditorState == MapEditorState.RecordState);
+    public ICommand Undo =>
+        field ??= new RelayCommand(UndoCommand, () => StepsCount > 0 && EditorState == MapEditorState.RecordState);
 
-    public ICommand UpgradeData => field ??= new RelayCommand(UpgradeDataCommand, () => MarkAsLoadedData && currentPathContainer.Length > 2);
+    public ICommand UpgradeData =>
+        field ??= new RelayCommand(UpgradeDataCommand, () => MarkAsLoadedData && currentPathContainer.Length > 2);
 
     private void SetSteps(IEnumerable<StepRecord> newestFirst)
     {

@@ -4,7 +4,8 @@ namespace Vostrel.MRV;
 public sealed partial class MapEditorViewModel : IMapEditor
 {
     private static readonly Direction[] StartTurns = [Direction.Right, Direction.Left, Direction.Forward, Direction.Back];
-    private static readonly Direction[] GoalTurns = [.. StartTurns, Direction.RightForward, Direction.LeftRight, Direction.ForwardBack];
+    private static readonly Direction[] GoalTurns =
+        [.. StartTurns, Direction.RightForward, Direction.LeftRight, Direction.ForwardBack];
     private static readonly Direction[] CornerTurns = [Direction.LeftForward, Direction.LeftBack, Direction.RightBack];
 
     /// <summary>Whether, among the collectibles' step, clicking a second block swaps the two.</summary>

@@ -46,7 +46,8 @@ public sealed partial class MapEditorViewModel
         return holds;
     }
 
-    private bool Holds(IntIndexVector2 cell, MapTerrainType kind) => mapConfigData.Contains(cell) && At(cell).layerTerrian == kind;
+    private bool Holds(IntIndexVector2 cell, MapTerrainType kind) =>
+        mapConfigData.Contains(cell) && At(cell).layerTerrian == kind;
 
     private PlayerConfig ConfigOf(Walker walker) => new()
     {

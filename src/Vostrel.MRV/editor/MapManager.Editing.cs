@@ -40,7 +40,8 @@ public sealed partial class MapManager
             return [];
         var road = SearchConnectedBlocks(start, heading);
         var anyGoal = goalCell is { rowIndex: < 0, columnIndex: < 0 };
-        var goal = Blocks.LastOrDefault(block => block.terrainType == TerrainType.GoalZone && (anyGoal || block.Cell == goalCell));
+        var goal =
+            Blocks.LastOrDefault(block => block.terrainType == TerrainType.GoalZone && (anyGoal || block.Cell == goalCell));
         if (road is [_, .., { terrainType: not TerrainType.GoalZone }] && goal is not null)
             road.Add(goal);
         return [.. road.Select(block => PathNode.At(block.rowIndex, block.columnIndex)).Reverse()];

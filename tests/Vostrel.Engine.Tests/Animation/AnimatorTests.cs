@@ -12,7 +12,8 @@ public sealed class AnimatorTests : IDisposable
         animator = new Animator(new AnimatorController
         {
             new AnimatorState("Idle"),
-            new AnimatorState("Walk", new Clip(loop: true) { { "Arm", Channel.X, (0, 0), (1, 10, Ease.Linear) }, { 0.5f, _ => footfalls++ } })
+            new AnimatorState(
+                "Walk", new Clip(loop: true) { { "Arm", Channel.X, (0, 0), (1, 10, Ease.Linear) }, { 0.5f, _ => footfalls++ } })
             {
                 SpeedParameter = "Pace",
             },

@@ -18,7 +18,8 @@ public class LifeCycleTests
 
         host.App.SetPaused(true);
         host.Dispose();
-        Assert.Equal("a.pause b.pause off.pause a.quit b.quit off.quit a.disable b.disable a.destroy b.destroy off.destroy", Take());
+        Assert.Equal(
+            "a.pause b.pause off.pause a.quit b.quit off.quit a.disable b.disable a.destroy b.destroy off.destroy", Take());
     }
 
     [Fact]
@@ -69,7 +70,8 @@ public class LifeCycleTests
     public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
         using var host = HeadlessHost.Start();
-        Scene.Add(new Node("Faulty") { new Recorder("a", calls) { Updated = () => throw new InvalidOperationException("boom") }, Probe("b") });
+        Scene.Add(new Node(
+            "Faulty") { new Recorder("a", calls) { Updated = () => throw new InvalidOperationException("boom") }, Probe("b") });
 
         Assert.Contains("Recorder on Faulty: boom", Assert.Throws<InvalidOperationException>(() => host.Step()).Message);
         Assert.EndsWith("a.update b.update a.late b.late", Take());

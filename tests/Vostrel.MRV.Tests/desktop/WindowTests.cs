@@ -42,7 +42,8 @@ public sealed class WindowTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var window = new RealWindow(
-            display, GameProcess.Tools, ["probe", data.Path], ("SDL_OPENGL_LIBRARY", "no-such-library"), ("SDL_AUDIO_DRIVER", "no-such-driver"));
+            display, GameProcess.Tools, ["probe", data.Path], ("SDL_OPENGL_LIBRARY", "no-such-library"),
+            ("SDL_AUDIO_DRIVER", "no-such-driver"));
         window.WaitForOutput("the game is silent");
         window.Click(new(100, 200));
         window.WaitForOutput("click 100,200");

@@ -109,7 +109,8 @@ public sealed class EditorTests : IDisposable
     [Theory]
     [InlineData(4, 184)]
     [InlineData(5, 8512)]
-    public void PruningLosesNoPath(int side, int expected) => Assert.Equal(expected, Enumerable.Range(0, side * side + 1).Sum(cells =>
+    public void PruningLosesNoPath(int side, int expected) =>
+        Assert.Equal(expected, Enumerable.Range(0, side * side + 1).Sum(cells =>
     {
         var (nodes, printer) = (PathTest.CreateRelationPath(side, side), new PathPrinter(side, side));
         printer.GetPaths(nodes[0], nodes[^1], cells);

@@ -46,7 +46,8 @@ public sealed class AudioBaker(string folder)
     }
 
     private Dictionary<string, string> ReadIndex() =>
-        (File.Exists(indexFile) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(indexFile)) : null) ?? [];
+        (File.Exists(indexFile) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(indexFile)) : null)
+            ?? [];
 
     private static void Render(Score score)
     {

@@ -21,7 +21,9 @@ public static class Mastering
         return Level(round, Loudness(round), TrackDecibels + level);
     }
 
-    /// <summary>Cuts the sound off, with a short fade, where it has died away, and levels it by its loudest tenth of a second.</summary>
+    /// <summary>
+    /// Cuts the sound off, with a short fade, where it has died away, and levels it by its loudest tenth of a second.
+    /// </summary>
     public static float[] Effect(float[] samples, double level)
     {
         var floor = samples.Max(Math.Abs) / 20;

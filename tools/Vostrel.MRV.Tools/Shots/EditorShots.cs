@@ -17,7 +17,8 @@ internal sealed class EditorShots : IShotSet
         editor.Click("AddCollect");
         studio.Save(editor.Host, "MapEditor-Collectibles");
 
-        editor.Click("EditorStateChange", "BlockCount/More", "BlockCount/More", "PitfallCount/More", "StaticCount/More", "UpdateBlock");
+        editor.Click(
+            "EditorStateChange", "BlockCount/More", "BlockCount/More", "PitfallCount/More", "StaticCount/More", "UpdateBlock");
         editor.ClickCell(2, 1);
         editor.Click("HiddenCommand");
         studio.Save(editor.Host, "MapEditor-Blocks");

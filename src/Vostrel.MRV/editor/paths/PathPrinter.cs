@@ -10,7 +10,8 @@ public sealed class PathPrinter(int rowCount, int columnCount)
     public const int MostPaths = 10_000;
 
     private readonly Stack<PathNode> stack = new();
-    private readonly ulong leftEdge = Enumerable.Range(0, rowCount).Aggregate(0UL, (bits, row) => bits | 1UL << row * columnCount);
+    private readonly ulong leftEdge =
+        Enumerable.Range(0, rowCount).Aggregate(0UL, (bits, row) => bits | 1UL << row * columnCount);
     private ulong free = ulong.MaxValue >> MostCells - rowCount * columnCount;
 
     /// <summary>The paths found, each from its end back to its start.</summary>
@@ -41,7 +42,9 @@ public sealed class PathPrinter(int rowCount, int columnCount)
 
     private bool IsNodeInStack(PathNode node) => (free & Bit(node)) == 0;
 
-    /// <summary>Whether the end is within so many steps over free cells, with enough of them about to use every step up.</summary>
+    /// <summary>
+    /// Whether the end is within so many steps over free cells, with enough of them about to use every step up.
+    /// </summary>
     private bool CanFinish(PathNode from, PathNode end, int steps)
     {
         // Each step changes the colour of the chequerboard.

@@ -3,7 +3,9 @@ using Editor = Vostrel.MRV.MapEditorViewModel;
 
 namespace Vostrel.MRV;
 
-/// <summary>The editor's desk: the step's name above the board, and its controls, the file and the latest message below.</summary>
+/// <summary>
+/// The editor's desk: the step's name above the board, and its controls, the file and the latest message below.
+/// </summary>
 internal static class EditorPanel
 {
     public const string Name = "MapEditorPanel";
@@ -16,12 +18,14 @@ internal static class EditorPanel
             Bind.Select(nameof(Editor.EditorState)),
             Node.Each(Enum.GetValues<MapEditorState>().Select(step => Kit.Ribbon($"Editor_{step}", Place.Fill()))),
         },
-        Kit.RoundButton(nameof(Editor.MoreStateChange), "settings", nameof(Editor.MoreStateChange), Place.TopLeft(62, 62, 88, 88)),
+        Kit.RoundButton(
+            nameof(Editor.MoreStateChange), "settings", nameof(Editor.MoreStateChange), Place.TopLeft(62, 62, 88, 88)),
         Kit.RoundButton(nameof(Editor.Reset), "reset", nameof(Editor.Reset), Place.TopRight(62, 62, 88, 88)),
         Kit.Picture("UI/sheet", Place.BottomBar(560, gap: -20, margin: -4),
             new Node("Steps")
             {
-                Place.Top(0, 158, 660, 260), Bind.Select(nameof(Editor.EditorState)), Road(), Collectibles(), Blocks(), Scramble(),
+                Place.Top(0, 158, 660, 260), Bind.Select(nameof(Editor.EditorState)), Road(), Collectibles(), Blocks(),
+                Scramble(),
             },
             Kit.Ornament("UI/rule", Place.Top(0, 294, 640, 8)),
             Message(Place.Top(0, 326, 650, 56)),

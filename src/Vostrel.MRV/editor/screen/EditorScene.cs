@@ -17,7 +17,8 @@ public static class EditorScene
         var marker = board.mapRoot.Add(BoardArt.Picture("Editor/selection", Sheet.Effect, Node.Inactive, Motion.Pulse(1.04f)));
         var editor = new MapEditorViewModel(board, marker);
         board.Templates.OnBackground = () => Selectable(new BlockSelector(editor), MapManager.BlockWidth, Sheet.Hollow);
-        board.Templates.OnCollectible = () => Selectable(new CollectItemSelector(editor), MapManager.BlockWidth * 0.4f, Sheet.Effect);
+        board.Templates.OnCollectible = () =>
+            Selectable(new CollectItemSelector(editor), MapManager.BlockWidth * 0.4f, Sheet.Effect);
 
         var flow = LevelScene.Flow(GameMode.DesignMode, standsAlone: true);
         flow.Require<GamePlayStateController>().mapEditor = editor;

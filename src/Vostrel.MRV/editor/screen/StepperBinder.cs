@@ -6,7 +6,8 @@ public sealed class StepperBinder(string path, Text label, Button less, Button m
     public int Value
     {
         get;
-        set => (field, label.Content, less.Interactable, more.Interactable) = (value, value < 0 ? "–" : $"{value}", value > min, value < max);
+        set => (field, label.Content, less.Interactable, more.Interactable) =
+            (value, value < 0 ? "–" : $"{value}", value > min, value < max);
     }
 
     protected override void CreateBindings()

@@ -34,7 +34,8 @@ public sealed class AnimatorStateController : Component
         foreach (var data in layerDataDictionary.Values)
         {
             var state = StateOf(data.Layer);
-            (data.PreviousStateTagHash, data.StateTagHash, data.StateTime) = (data.StateTagHash, state.TagHash, state.NormalizedTime);
+            (data.PreviousStateTagHash, data.StateTagHash, data.StateTime) =
+                (data.StateTagHash, state.TagHash, state.NormalizedTime);
         }
     }
 

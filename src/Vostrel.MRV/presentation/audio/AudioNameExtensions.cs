@@ -6,5 +6,6 @@ public static class AudioNameExtensions
     public static void Play(this AudioName sound) => GameAudioManager.GetInstance()?.PlaySingleAudio(sound);
 
     /// <summary>For a sound that may overlap itself.</summary>
-    public static void PlayFor(this AudioName sound, object owner) => GameAudioManager.GetInstance()?.PlayMultipleAudio(sound, owner);
+    public static void PlayFor(this AudioName sound, object owner) =>
+        GameAudioManager.GetInstance()?.PlayMultipleAudio(sound, owner);
 }

@@ -29,7 +29,9 @@ public sealed partial class GameAudioManager : Component
     /// <summary>The scene's manager; null in a silent scene.</summary>
     public static GameAudioManager? GetInstance() => SceneInstance<GameAudioManager>.Find();
 
-    /// <summary>A manager with every sound, whose music is <paramref name="music"/>, playing another's tune if one is named.</summary>
+    /// <summary>
+    /// A manager with every sound, whose music is <paramref name="music"/>, playing another's tune if one is named.
+    /// </summary>
     public static Node Build(AudioName music, AudioName? tune = null)
     {
         var root = new Node("GameAudioManager");

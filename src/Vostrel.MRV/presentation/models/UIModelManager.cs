@@ -2,7 +2,8 @@ namespace Vostrel.MRV;
 
 /// <summary>Shows and hides, by name, the figures that stand among the main menu's interface, and loads the pet's.</summary>
 /// <param name="findTemplate">Gives the template at a resource path such as "Pet/Owl", or null.</param>
-public sealed class UIModelManager(Func<string, Func<Node>?> findTemplate, params UIModelManager.ModelItem[] modelItemArray) : Component
+public sealed class UIModelManager(
+    Func<string, Func<Node>?> findTemplate, params UIModelManager.ModelItem[] modelItemArray) : Component
 {
     public const string BookItems = "BookItems";
     public const string OpenBook = "OpenBook";

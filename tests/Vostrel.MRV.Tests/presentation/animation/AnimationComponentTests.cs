@@ -46,7 +46,8 @@ public sealed class AnimationComponentTests : IDisposable
     [Fact]
     public void AFlourishPlaysAndHidesItselfEachTimeItIsShown()
     {
-        var node = Scene.Add(new Node { Node.Inactive, new AnimationPlayHelper("Wave"), new Animator(Figure), new AutoDisableObj(0.5f) });
+        var node = Scene.Add(
+            new Node { Node.Inactive, new AnimationPlayHelper("Wave"), new Animator(Figure), new AutoDisableObj(0.5f) });
         for (var round = 0; round < 2; round++)
         {
             node.Active = true;

@@ -19,7 +19,8 @@ public class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> printed = new();
     private readonly Process process;
 
-    public GameProcess(string program, string? display, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    public GameProcess(
+        string program, string? display, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
     {
         process = new Process
         {

@@ -3,7 +3,9 @@ using Vostrel.MRV.Desktop;
 
 namespace Vostrel.MRV.Tools;
 
-/// <summary>Opens the window on a scene that prints what reaches it: the lower half takes the pointer, the top is a text field.</summary>
+/// <summary>
+/// Opens the window on a scene that prints what reaches it: the lower half takes the pointer, the top is a text field.
+/// </summary>
 internal static class ProbeCommand
 {
     public static Command Create()

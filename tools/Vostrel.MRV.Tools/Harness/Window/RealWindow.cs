@@ -9,7 +9,8 @@ public sealed class RealWindow : GameProcess
     private string id = "";
     private Letterbox box = new(Screen.Width, Screen.Height);
 
-    public RealWindow(VirtualDisplay display, string program, IEnumerable<string> arguments, params (string, string)[] environment)
+    public RealWindow(
+        VirtualDisplay display, string program, IEnumerable<string> arguments, params (string, string)[] environment)
         : base(program, display.Name, arguments, environment) => this.display = display;
 
     private string Id
@@ -18,7 +19,8 @@ public sealed class RealWindow : GameProcess
         {
             if (id.Length == 0)
             {
-                WaitUntil(() => (id = display.Xdotool("search", "--onlyvisible", "--name", "^Mirvane$")).Length > 0, "the window");
+                WaitUntil(
+                    () => (id = display.Xdotool("search", "--onlyvisible", "--name", "^Mirvane$")).Length > 0, "the window");
                 display.Xdotool("windowfocus", id);
             }
             return id;
@@ -30,7 +32,8 @@ public sealed class RealWindow : GameProcess
 
     public void Drag(Vector2 from, Vector2 to) => display.Xdotool(
     [
-        .. MoveTo(from), "mousedown", "1", .. Enumerable.Range(1, 4).SelectMany(i => MoveTo(Vector2.Lerp(from, to, i / 4f))), "mouseup", "1",
+        .. MoveTo(from), "mousedown", "1", .. Enumerable.Range(1, 4).SelectMany(i => MoveTo(Vector2.Lerp(from, to, i / 4f))),
+        "mouseup", "1",
     ]);
 
     public void Type(string text) => display.Xdotool("windowfocus", Id, "type", text);
@@ -53,7 +56,8 @@ public sealed class RealWindow : GameProcess
 
     private string[] MoveTo(Vector2 point) =>
     [
-        "mousemove", "--window", Id, $"{(int)(box.Picture.Left + point.X * box.Scale)}", $"{(int)(box.Picture.Bottom - point.Y * box.Scale)}",
+        "mousemove", "--window", Id, $"{(int)(box.Picture.Left + point.X * box.Scale)}",
+        $"{(int)(box.Picture.Bottom - point.Y * box.Scale)}",
         "sleep", "0.03",
     ];
 }
