@@ -43,15 +43,61 @@ public class RewardJourneyTests : EconomyJourney
         NextAdvertisement(AdEnding.Skipped);
         Game.Tap("Double");
         Game.WaitUntil(() => Boxes.CurrentOpenMSG == SignIn, frames: 120);
+        Assert.False(GameAudioManager.GetInstance()?.IsSoundMute);
         Game.Tap($"{SignIn}/Claim");
         Assert.Equal("Hint ×1", TakeReward());
 
         // With the box left open, yesterday's second helping has become today's double.
         Game.Host.Skip(TimeSpan.FromDays(1));
         NextAdvertisement(AdEnding.Watched);
-        Game.Tap("OnceMore");
+        Game.TapWhenReady("Double");
         Assert.Equal("Diamonds ×60", TakeReward());
         Assert.Equal((100, hints + 1, 3), (Player.Diamond, Player.Hint, Game.FindAll("Calendar/Signed").Count));
+    }
+
+    [Fact]
+    public void Midnight_lights_the_menus_dots_for_the_sign_in_and_the_month_card()
+    {
+        Start(diamonds: 5000);
+        BagManager.Instance.BuyShopItem(21);
+        TakeReward();
+        OpenBox("GiftBoxes");
+        Game.Tap("CardTab");
+        Game.TapWhenReady("MonthCard/Claim");
+        TakeReward();
+        CloseBox();
+        OpenBox("SignIn");
+        Game.Tap($"{SignIn}/Claim");
+        TakeReward();
+        CloseBox();
+        Assert.Equal((false, false), Dots());
+
+        Game.Host.Skip(TimeSpan.FromDays(1));
+        Game.Run(1.1);
+        Assert.Equal((true, true), Dots());
+
+        (bool, bool) Dots() => (Game.IsShown("SignIn/Dot/badge"), Game.IsShown("GiftBoxes/Dot/badge"));
+    }
+
+    [Fact]
+    public void A_second_helping_is_silent_while_it_plays_and_shows_its_own_day_though_midnight_passes()
+    {
+        Start();
+        OpenBox("SignIn");
+        Game.Tap($"{SignIn}/Claim");
+        TakeReward();
+        Game.Host.Skip(Time.Now.Date.AddDays(1) - Time.Now - TimeSpan.FromSeconds(2));
+        Action<bool>? endAdvertisement = null;
+        StandInFaces.Instance.ShowAdvertisement = (_, end) => endAdvertisement = end;
+
+        Game.Tap("OnceMore");
+        Game.Run(4);
+        Assert.True(GameAudioManager.GetInstance()?.IsSoundMute);
+        endAdvertisement?.Invoke(true);
+
+        Assert.Equal(("Diamonds ×20", 40), (TakeReward(), Player.Diamond));
+        Assert.False(GameAudioManager.GetInstance()?.IsSoundMute);
+        Assert.True(Game.IsShown($"{SignIn}/Claim"));
     }
 
     [Fact]

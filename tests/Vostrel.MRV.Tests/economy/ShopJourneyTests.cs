@@ -133,6 +133,7 @@ public class ShopJourneyTests : EconomyJourney
     {
         Start();
         OpenBox("Subscription");
+        Assert.Equal("$12.00", Game.ReadText($"{ScreenStates.SubscriptionMessageBox}/Price"));
         DesktopStore.Instance.Script.Enqueue(true);
         Game.Tap("Subscribe");
         Game.WaitForText("Subscribed");

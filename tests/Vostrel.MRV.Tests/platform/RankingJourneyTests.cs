@@ -24,6 +24,11 @@ public sealed class RankingJourneyTests
         game.OpenRanking();
         Assert.Equal(["1", "Lamplighter", "3"], game.VisibleTexts("Rows"));
         Assert.True(game.Shows("Ahead of 100%") && game.Shows("podium is all yours"));
+        game.ClearMenu();
+        game.SetLanguage(Language.DEU);
+        game.OpenRanking();
+        Assert.Equal(["1", $"{Localization.Instance.Get("Avatar_Lamplighter_Name")}", "3"], game.VisibleTexts("Rows"));
+        game.SetLanguage(Language.ENU);
 
         game.Restart(TimeSpan.FromDays(7));
         game.ClearMenu();

@@ -95,7 +95,7 @@ public sealed class AdvertisementViewModel : ViewModel
     private void Publish(AdCategory category, string sourceName)
     {
         if (Slot(category) is { } slot)
-            this.Listen(() => BindUtility.AddSource(slot, sourceName), () => BindUtility.RemoveSource(slot));
+            this.Offer(slot, sourceName);
     }
 
     private void AskForCountDowns()

@@ -48,7 +48,8 @@ public static class AvaterPanel
             Kit.Ornament("Wardrobe/cameo-locked", Place.Fill(), Bind.Hidden(nameof(AvaterItemModel.IsOwn))),
             Kit.BoundPicture(nameof(AvaterItemModel.IconName), Place.Center(0, 14, 118, 118)),
             OwnershipMarks.Build(nameof(AvaterItemModel.IsOwn), nameof(AvaterItemModel.IsEquiped), Place.Bottom(0, 20, 48, 48)),
-            Kit.Ornament("UI/badge", Place.TopRight(18, 22, 40, 40), Bind.Active(nameof(AvaterItemModel.IsNew)), Motion.Pulse(1.2f),
+            Kit.Ornament("UI/badge", Place.TopRight(18, 22, 40, 40), Bind.Active(nameof(AvaterItemModel.IsNew)),
+                Motion.Pulse(1.2f),
                 Kit.Icon("spark", Place.Center(0, 2, 24, 24))),
         };
         return page.AddRange(picture, new ScrollSnapItem(picture), new Button(() => row.Reveal(page)));

@@ -10,5 +10,6 @@ public static class OwnershipMarks
         Mark("UI/round-green", "check-light").AddRange(Bind.Active(equippedPath), Motion.PopIn()),
     };
 
-    private static Node Mark(string disc, string icon) => Kit.Ornament(disc, Place.Fill(), Kit.Icon(icon, Place.Center(0, 2, 28, 28)));
+    private static Node Mark(string disc, string icon) =>
+        Kit.Ornament(disc, Place.Fill(), Kit.Icon(icon, Place.Center(0, 2, 28, 28)));
 }

@@ -43,8 +43,11 @@ public static class AlbumEntries
     private static Node Mounted(string name, string shownPath, Click click, params IEnumerable<INodePart?> parts)
     {
         var mount = Kit.Tappable(name, click, Place.Top(0, 118, 168, 212),
-            Kit.Picture("Album/mount", Place.Fill()), Node.Each(parts), Kit.Ornament("Album/corners", Place.Fill(-5, -5, -5, -9)));
-        return mount.AddRange(Bind.Active(shownPath), Bind.To<string>(nameof(CardItemModel.ItemID), id => mount.Angle = Tilt(id)));
+            Kit.Picture("Album/mount", Place.Fill()),
+            Node.Each(parts),
+            Kit.Ornament("Album/corners", Place.Fill(-5, -5, -5, -9)));
+        return mount.AddRange(
+            Bind.Active(shownPath), Bind.To<string>(nameof(CardItemModel.ItemID), id => mount.Angle = Tilt(id)));
     }
 
     // Stuck in by hand, so a little askew, and the same way each time the album is opened.

@@ -4,7 +4,7 @@ namespace Vostrel.MRV;
 public sealed class ItemInfoViewModel : ViewModel, IItemInfo
 {
     public ItemInfoViewModel() =>
-        BackCommand = new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.ItemInfoMessageBox, true));
+        BackCommand = MenuCommands.CloseBox(ScreenStates.ItemInfoMessageBox);
 
     public enum InfoItemType
     {

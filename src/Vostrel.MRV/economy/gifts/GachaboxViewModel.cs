@@ -14,7 +14,7 @@ public sealed class GachaboxViewModel : ViewModel
         SwipeRightCommand = new RelayCommand(() => EnableFreeGachabox = false);
         FreeGachaboxCommand = new RelayCommand(OpenFreeBox);
         PaymentCommand = new RelayCommand(() => ClientService.Instance.ServerService.BuyShopItem(PaymentGachaboxShopId));
-        CloseCommand = new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.GachaboxMessageBox, true));
+        CloseCommand = MenuCommands.CloseBox(ScreenStates.GachaboxMessageBox);
     }
 
     /// <summary>The other tab's view model, which the scene lists beside this one.</summary>

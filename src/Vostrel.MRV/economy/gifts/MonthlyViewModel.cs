@@ -41,6 +41,7 @@ public sealed class MonthlyViewModel(GachaboxViewModel gachabox) : ViewModel
         this.Listen(RewardMessage, nameof(RewardMessage.MonthCardStartTime), Refresh);
         this.Listen(RewardMessage, nameof(RewardMessage.LastMonthCardClaimTime), Refresh);
         this.ListenToBox(ScreenStates.GachaboxMessageBox, Refresh);
+        this.ListenToMidnight(Refresh);
         Refresh();
     }
 

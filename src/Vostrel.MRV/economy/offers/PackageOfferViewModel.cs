@@ -11,7 +11,7 @@ public abstract class PackageOfferViewModel(string boxName, int shopID, string p
     public string SpecialItemIcon => SpecialRewardItem?.IconName ?? "";
     public string PaymentFormat => ItemModel?.PaymentFormat ?? "";
     public abstract bool EnableBuy { get; }
-    public ICommand CloseCommand => field ??= new RelayCommand(() => MessageBoxManager.Instance?.Close(boxName, true));
+    public ICommand CloseCommand => field ??= MenuCommands.CloseBox(boxName);
     public ICommand BuyCommand => field ??= new RelayCommand(() => ClientService.Instance.ServerService.BuyShopItem(ShopID));
 
     protected static PaymentStateMessage PaymentState => PlayerCharacter.Instance.PlayerMsg.PaymentState;

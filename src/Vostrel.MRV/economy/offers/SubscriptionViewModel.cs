@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vostrel.MRV;
 
 /// <summary>The subscription: what it brings, and whether it is running.</summary>
@@ -6,6 +8,7 @@ public sealed class SubscriptionViewModel : ViewModel
     public const string BindName = nameof(SubscriptionViewModel);
 
     private SubscriptionItemState subscriptionItem = new();
+    private ProductData? product;
 
     public enum SubscriptionBtnState
     {
@@ -17,6 +20,9 @@ public sealed class SubscriptionViewModel : ViewModel
     public ObservableList<RewardItemModel> RewardItemList { get; } = [];
     public bool IsExpire => subscriptionItem.IsExpire;
 
+    public string Price => PlayerCharacter.Instance.GetLocalizedCurrencySymbol()
+        + product?.defaultPrice.ToString("0.00", CultureInfo.InvariantCulture);
+
     public SubscriptionBtnState BtnState => IsExpire ? SubscriptionBtnState.Expired
         : subscriptionItem.ExpireTime == DateTime.MinValue ? SubscriptionBtnState.OFF
         : SubscriptionBtnState.ON;
@@ -24,17 +30,20 @@ public sealed class SubscriptionViewModel : ViewModel
     public ICommand SubscribeCommand =>
         field ??= new RelayCommand(() => ClientService.Instance.DirectService.StartSubscriptionItem(subscriptionItem.ItemID));
 
-    public ICommand CloseSubscriptionCommand { get; } =
-        new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.SubscriptionMessageBox, true));
+    public ICommand CloseSubscriptionCommand { get; } = MenuCommands.CloseBox(ScreenStates.SubscriptionMessageBox);
 
     protected override void OnStart()
     {
         subscriptionItem = GameStateManager.Instance.StateMsg.SubscriptionItems.Values.FirstOrDefault() ?? subscriptionItem;
-        var rewards = GameDataSet.Instance.GetSubscriptionItemData(subscriptionItem.ItemID)?.RewardList ?? [];
-        RewardItemList.AddRange(rewards.Select(reward => new RewardItemModel(reward)));
+        if (GameDataSet.Instance.GetSubscriptionItemData(subscriptionItem.ItemID) is { } data)
+        {
+            product = GameDataSet.Instance.GetProductData(data.ProductID);
+            RewardItemList.AddRange(data.RewardList.Select(reward => new RewardItemModel(reward)));
+        }
         base.OnStart();
         this.Listen(subscriptionItem, nameof(subscriptionItem.IsExpire), Refresh);
         this.Listen(subscriptionItem, nameof(subscriptionItem.ExpireTime), Refresh);
+        Localization.Instance.Follow(this, () => NotifyPropertyChanged(nameof(Price)));
     }
 
     private void Refresh() => Announce(nameof(IsExpire), nameof(BtnState));

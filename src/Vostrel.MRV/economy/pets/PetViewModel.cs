@@ -23,7 +23,8 @@ public sealed class PetViewModel : ViewModel
             TranslationID.Payment_Format_NoDesc, PlayerCharacter.Instance.ConvertMoneyTypeToIconName(cost.Currency), cost.Price),
     };
 
-    public void EnterPanel() => SelectedPetItem(selectedPetItem ?? BagManager.Instance.CurrentPetItem ?? PetItems.FirstOrDefault());
+    public void EnterPanel() =>
+        SelectedPetItem(selectedPetItem ?? BagManager.Instance.CurrentPetItem ?? PetItems.FirstOrDefault());
 
     public void SelectedPetItem(PetItemModel? petItem)
     {

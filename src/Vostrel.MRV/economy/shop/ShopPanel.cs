@@ -9,7 +9,7 @@ public static class ShopPanel
 
     public static INodePart Build() => Node.Each(
         new ShopViewModel(),
-        new Panel(ScreenStates.ShopPanel, source: nameof(ShopViewModel))
+        new Panel(ScreenStates.ShopPanel, source: ShopViewModel.bindName)
         {
             Kit.Picture("Shop/stall", Place.Fill()),
             Kit.Scroll("Wares", Cupboard,

@@ -3,6 +3,7 @@ namespace Vostrel.MRV;
 /// <summary>The shop's rows, kept in step with what the player owns, and the pop-up for what is bought there.</summary>
 public sealed class ShopViewModel : ViewModel
 {
+    public const string bindName = nameof(ShopViewModel);
     public const string PackageBindName = "ContantPackage";
 
     private GamePackageItemModel? characterPackage;

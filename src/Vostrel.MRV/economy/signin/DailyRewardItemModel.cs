@@ -25,8 +25,6 @@ public sealed class DailyRewardItemModel : BindableObject
     public bool CanSign => freeStateMsg.DailyRewardCounter == Day - 1
         && !TimeUtility.IsSameDay(freeStateMsg.DailyRewardClaimTime, TimeUtility.Now());
 
-    /// <summary>
-    /// Midnight changes <see cref="CanSign"/> without any record changing, so the box calls this when it opens.
-    /// </summary>
+    /// <summary>Midnight changes <see cref="CanSign"/> without any record changing, so the box calls this too.</summary>
     public void NotifySignState() => this.Announce(nameof(IsSigned), nameof(CanSign));
 }

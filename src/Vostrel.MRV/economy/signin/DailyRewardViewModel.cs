@@ -11,12 +11,15 @@ public sealed class DailyRewardViewModel : ViewModel
     private readonly WaitingMask mask;
     private DailyRewardItemModel? currentDailyItem;
 
+    /// <summary>What was asked for last. Midnight may move the current day on while its advertisement runs.</summary>
+    private RewardItemModel? claimedReward;
+
     public DailyRewardViewModel()
     {
         mask = new WaitingMask(this);
         SignCommand = new RelayCommand(() => ClaimReward(ClaimDailyRewardType.Normal));
         AdsSignCommand = new RelayCommand(() => ClaimReward(ClaimDailyRewardType.Ads));
-        BackCommand = new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.DialyRewardMessageBox, true));
+        BackCommand = MenuCommands.CloseBox(ScreenStates.DialyRewardMessageBox);
     }
 
     public ObservableList<DailyRewardItemModel> DailyItems { get; } = [];
@@ -36,19 +39,16 @@ public sealed class DailyRewardViewModel : ViewModel
         DailyItems.AddRange(GameStateManager.Instance.DailyItems);
         FindToday();
         base.OnStart();
-        BindUtility.AddSource(currentRewardItem, CurrentRewardSource);
+        this.Offer(currentRewardItem, CurrentRewardSource);
 
         var client = ClientService.Instance;
         this.Listen(() => client.ReplyClaimDailyRewardEvent += OnClaimed, () => client.ReplyClaimDailyRewardEvent -= OnClaimed);
         this.ListenToBox(ScreenStates.DialyRewardMessageBox, FindToday);
+        this.ListenToMidnight(FindToday);
         StartRoutine(Greet());
     }
 
-    protected override void OnDestroy()
-    {
-        BindUtility.RemoveSource(currentRewardItem);
-        GameAudioManager.GetInstance()?.ResumeAllAudio();
-    }
+    protected override void OnDestroy() => GameAudioManager.GetInstance()?.ResumeAllAudio();
 
     private IEnumerable<Wait> Greet()
     {
@@ -59,7 +59,6 @@ public sealed class DailyRewardViewModel : ViewModel
         MessageBoxManager.Instance?.Open(ScreenStates.DialyRewardMessageBox, new());
     }
 
-    // Midnight can pass while the menu, or the box itself, is open.
     private void FindToday()
     {
         if (DailyItems.Count == 0)
@@ -78,25 +77,28 @@ public sealed class DailyRewardViewModel : ViewModel
         FindToday();
         if (type == ClaimDailyRewardType.Ads && IsClaim && CanClaimAdsReward)
             type = ClaimDailyRewardType.AdsDelay;
+        claimedReward = currentDailyItem?.RewardItem;
         ClientService.Instance.ServerService.ClaimDailyReward(type);
-        if (type != ClaimDailyRewardType.Normal)
-            mask.Raise(WaitTime);
+        if (type == ClaimDailyRewardType.Normal)
+            return;
+        GameAudioManager.GetInstance()?.MuteAllAudio();
+        mask.Raise(WaitTime);
     }
 
     private void OnClaimed(MissionResult result, ClaimDailyRewardType type)
     {
         if (type != ClaimDailyRewardType.Normal)
+        {
             mask.Lift();
+            GameAudioManager.GetInstance()?.ResumeAllAudio();
+        }
         if (result == MissionResult.AdsFailed)
             Toast.Show(TranslationID.ViewAdResult_NotReady);
-        if (result != MissionResult.Success)
+        if (result != MissionResult.Success || claimedReward is null)
             return;
 
-        var doubled = type == ClaimDailyRewardType.Ads;
-        if (doubled)
-            GameAudioManager.GetInstance()?.ResumeAllAudio();
-        NewCollectItemViewModel.Instance?.Present(currentRewardItem,
-            doubled && currentRewardItem.ItemType != ItemType.Character ? 2 : 1);
-        NotifyAllPropertiesChanged();
+        var doubled = type == ClaimDailyRewardType.Ads && claimedReward.ItemType != ItemType.Character;
+        NewCollectItemViewModel.Instance?.Present(claimedReward, doubled ? 2 : 1);
+        FindToday();
     }
 }

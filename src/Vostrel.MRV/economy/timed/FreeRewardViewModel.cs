@@ -16,11 +16,9 @@ public sealed class FreeRewardViewModel : ViewModel
     public ICommand ClaimCommand =>
         field ??= new RelayCommand(() => ClientService.Instance.ServerService.ClaimFreeReward(), () => CanClaim);
 
-    public ICommand OpenCommand { get; } =
-        new RelayCommand(() => MessageBoxManager.Instance?.Open(ScreenStates.FreeRewardMessageBox, new()));
+    public ICommand OpenCommand { get; } = MenuCommands.OpenBox(ScreenStates.FreeRewardMessageBox);
 
-    public ICommand CloseCommand { get; } =
-        new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.FreeRewardMessageBox, true));
+    public ICommand CloseCommand { get; } = MenuCommands.CloseBox(ScreenStates.FreeRewardMessageBox);
 
     private static FreeRewardStateMessage State => PlayerCharacter.Instance.PlayerMsg.FreeRewardState;
 

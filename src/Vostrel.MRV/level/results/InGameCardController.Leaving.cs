@@ -61,7 +61,7 @@ public sealed partial class InGameCardController
         if (Level is { } level)
         {
             ClientService.Instance.DirectService.StartStoryLevel(level.LevelID);
-            AnalyticsManager.Instance?.SendEvent("ReplayLevel",
+            AnalyticsManager.Instance?.SendEvent(EventNameID.ReplayLevel,
                 new Dictionary<string, string> { [$"Level{level.LevelID}"] = "1" });
         }
         SceneChangeController.Instance?.OpenLevel(GlobalManager.Instance.nextSceneName);

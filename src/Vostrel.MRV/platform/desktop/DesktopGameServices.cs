@@ -12,7 +12,8 @@ public sealed partial class DesktopGameServices : IDisposable
 
     public static DesktopGameServices Instance => PerGame.Get<DesktopGameServices>();
 
-    public UserProfile LocalUser { get; set; } = new("local", "Lamplighter");
+    /// <summary>The player has no account, and so goes by the walker's name in the current language.</summary>
+    public UserProfile LocalUser => new("local", Localization.Instance.Get("Avatar_Lamplighter_Name") ?? "Lamplighter");
 
     public bool IsSignedIn => profile.SignedIn;
 

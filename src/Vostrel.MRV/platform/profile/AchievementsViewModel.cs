@@ -5,7 +5,7 @@ public sealed class AchievementsViewModel : ViewModel
 {
     public ObservableList<AchievementItemModel> Achievements { get; } = [];
     public string Tally => $"{Achievements.Count(achievement => achievement.IsEarned)}/{Achievements.Count}";
-    public ICommand BackCommand { get; } = new RelayCommand(() => MessageBoxManager.Instance?.Close(AchievementsBox.Name, true));
+    public ICommand BackCommand { get; } = MenuCommands.CloseBox(AchievementsBox.Name);
 
     protected override void OnStart()
     {

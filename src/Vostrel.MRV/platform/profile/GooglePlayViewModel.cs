@@ -20,8 +20,7 @@ public sealed class GooglePlayViewModel : ViewModel
 
     public ICommand LoginCommand { get; }
     public ICommand AchievementCommand { get; }
-    public ICommand BackCommand { get; } =
-        new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenStates.GooglePlayMessageBox, true));
+    public ICommand BackCommand { get; } = MenuCommands.CloseBox(ScreenStates.GooglePlayMessageBox);
 
     private static Localization Texts => Localization.Instance;
 

@@ -14,7 +14,6 @@ public sealed class LeaderboardPass(TimeScope scope)
         RankViewModel.Boards.ToDictionary(id => id, _ => new List<LeaderboardItem>());
     private readonly HashSet<string> failedBoards = [];
     private readonly List<ScoreEntry> currentScoreList = [];
-    private readonly List<string> userIDs = [];
     private int position;
     private bool initialized;
 
@@ -27,6 +26,7 @@ public sealed class LeaderboardPass(TimeScope scope)
     public IReadOnlySet<string> FailedBoards => failedBoards;
 
     private string CurrentLoadingID => leaderboardIDList[position];
+    private IEnumerable<LeaderboardItem> AllRows => rows.Values.SelectMany(list => list);
 
     public IReadOnlyList<LeaderboardItem> RowsOf(string leaderboardID) => rows[leaderboardID];
 
@@ -39,7 +39,6 @@ public sealed class LeaderboardPass(TimeScope scope)
         if (IsLoading)
             return;
         (IsLoading, position) = (true, 0);
-        userIDs.Clear();
         failedBoards.Clear();
         LoadBoard();
     }
@@ -131,7 +130,6 @@ public sealed class LeaderboardPass(TimeScope scope)
     {
         foreach (var entry in currentScoreList)
         {
-            userIDs.Add(entry.UserID);
             if (rows.TryGetValue(CurrentLoadingID, out var list))
                 list.Add(new LeaderboardItem(entry));
             else
@@ -145,14 +143,15 @@ public sealed class LeaderboardPass(TimeScope scope)
     private void End()
     {
         (IsLoading, initialized) = (false, true);
-        client.LoadUsers(userIDs, OnProfiles);
+        // Also for the rows that were kept, since the player's own name follows the language.
+        client.LoadUsers(AllRows.Select(row => row.ScoreSource.UserID), OnProfiles);
         Ended?.Invoke(leaderboardIDList is not [.., var last] || !failedBoards.Contains(last));
     }
 
     private void OnProfiles(IReadOnlyList<UserProfile> profiles)
     {
         var userDataDictionary = profiles.DistinctBy(profile => profile.ID).ToDictionary(profile => profile.ID);
-        foreach (var row in rows.Values.SelectMany(list => list))
+        foreach (var row in AllRows)
         {
             if (userDataDictionary.TryGetValue(row.ScoreSource.UserID, out var profile))
                 row.SetUserProfile(profile);

@@ -53,8 +53,8 @@ public sealed class GameSettingViewModel : ViewModel
     public ICommand FacebookLoginCommand { get; }
     public ICommand BackCommand { get; } = Confirmed(() => Close(ScreenStates.GameSettingMessageBox));
     public ICommand NextLanguageCommand { get; } = Confirmed(NextLanguage);
-    public ICommand SignInCommand { get; } = new RelayCommand(() => Open(ScreenStates.DialyRewardMessageBox));
-    public ICommand GameCenterCommand { get; } = new RelayCommand(() => Open(ScreenStates.GooglePlayMessageBox));
+    public ICommand SignInCommand { get; } = MenuCommands.OpenBox(ScreenStates.DialyRewardMessageBox);
+    public ICommand GameCenterCommand { get; } = MenuCommands.OpenBox(ScreenStates.GooglePlayMessageBox);
     public ICommand RateCommand { get; } = new RelayCommand(() => Links.Open(Links.Market));
     public ICommand SubscriptionCommand { get; } = Confirmed(() => Open(ScreenStates.SubscriptionExplainMessageBox));
     public ICommand CloseSubscriptionCommand { get; } = Confirmed(() => Close(ScreenStates.SubscriptionExplainMessageBox));

@@ -8,4 +8,8 @@ public static class MenuCommands
         AudioName.ChangePanel.Play();
         ScreenManager.Instance?.ExitCurrentMenu();
     });
+
+    public static ICommand OpenBox(string name) => new RelayCommand(() => MessageBoxManager.Instance?.Open(name, new()));
+
+    public static ICommand CloseBox(string name) => new RelayCommand(() => MessageBoxManager.Instance?.Close(name, true));
 }
