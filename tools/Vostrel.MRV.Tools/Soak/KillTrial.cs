@@ -16,7 +16,7 @@ public static class KillTrial
         command.SetAction(result =>
         {
             var interrupted = Run(result.GetValue(rounds));
-            Console.WriteLine($"{result.GetValue(rounds)} kills, {interrupted} of them in the middle of a file: nothing was lost.");
+            Console.WriteLine($"{result.GetValue(rounds)} kills, {interrupted} in the middle of a write: nothing was lost.");
         });
         return command;
     }

@@ -34,8 +34,7 @@ public sealed class EncryptionService : Component
     public byte[] GetHmac(ReadOnlySpan<byte> data) => HMACSHA1.HashData(Hmac.Key, data);
 
     /// <summary>The cipher of older builds: the same key, with an initialisation vector derived from a device's id.</summary>
-    public Aes CreateLegacyCodec(string deviceID) =>
-        CreateCodec(Codec.Key, Derive(deviceID, GameSettings.Current.UidSalt, GameSettings.Current.IvSize));
+    public Aes CreateLegacyCodec(string deviceID) => CreateCodec(Codec.Key, GetIV(deviceID));
 
     /// <summary>Derives the keys unless that is done.</summary>
     /// <exception cref="CryptographicException">The settings do not make a cipher.</exception>
@@ -51,6 +50,8 @@ public sealed class EncryptionService : Component
         }
         return this;
     }
+
+    private static byte[] GetIV(string deviceID) => Derive(deviceID, GameSettings.Current.UidSalt, GameSettings.Current.IvSize);
 
     private static Aes CreateCodec(byte[] key, byte[] iv)
     {

@@ -134,7 +134,9 @@ public sealed partial class GameLogin(string errorBoxName) : ViewModel, ITask
 
     private void OnConnectionTimeout() => GiveUp("Connection Timeout");
 
-    private void AwaitServer() => timeout.Start(NetworkTimeout, () => GiveUp("Network Timeout"));
+    private void OnNetworkTimeout() => GiveUp("Network Timeout");
+
+    private void AwaitServer() => timeout.Start(NetworkTimeout, OnNetworkTimeout);
 
     private void GiveUp(string reason)
     {

@@ -5,13 +5,10 @@ public sealed partial class LocalServerService
 {
     public void BuyItem(ItemType itemType, string itemID, int payment)
     {
-        var result = itemType switch
-        {
-            ItemType.Character => BuyCharacter(itemID),
-            ItemType.Pet => BuyPet(itemID),
-            _ => InventoryResult.InvalidItemType,
-        };
+        var result = LocalBuyItem(itemType, itemID);
         clientService.RaiseReplyBuyItemEvent(result, itemType);
+        if (result == InventoryResult.Success && itemType == ItemType.Character)
+            AnalyticsManager.Instance?.Buy(itemID, 1, gameData.characterItemDataDictionary[itemID].Payment.Price);
     }
 
     public void SelectCharacter(string itemID)
@@ -57,6 +54,13 @@ public sealed partial class LocalServerService
         clientService.RaiseReplyRemoveCharacterNewFlagEvent(SelectionResult.Success);
     }
 
+    private InventoryResult LocalBuyItem(ItemType itemType, string itemID) => itemType switch
+    {
+        ItemType.Character => BuyCharacter(itemID),
+        ItemType.Pet => BuyPet(itemID),
+        _ => InventoryResult.InvalidItemType,
+    };
+
     private InventoryResult BuyCharacter(string itemID)
     {
         if (gameData.GetCharacterItemData(itemID) is not { Payment: var price } avatar)
@@ -75,7 +79,6 @@ public sealed partial class LocalServerService
         Post(KPIType.CollectAvaterCount);
         inventory.GetCharacterItem(itemID)?.IsNew = false;
         Commit(player, inventory, state);
-        AnalyticsManager.Instance?.Buy(itemID, 1, price.Price);
         return InventoryResult.Success;
     }
 

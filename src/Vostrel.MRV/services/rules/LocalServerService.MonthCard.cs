@@ -16,9 +16,14 @@ public sealed partial class LocalServerService
             return MonthCardRewardResult.AlreadyClaimed;
 
         Rewards.LastMonthCardClaimTime = TimeUtility.Now();
+        LocalClaimMonthCardReward();
+        return MonthCardRewardResult.Success;
+    }
+
+    private void LocalClaimMonthCardReward()
+    {
         AddItems(gameData.monthCardData?.Rewards ?? []);
         Commit(player, inventory);
-        return MonthCardRewardResult.Success;
     }
 
     private void AddMonthCard()

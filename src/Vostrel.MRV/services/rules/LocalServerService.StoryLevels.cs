@@ -24,6 +24,7 @@ public sealed partial class LocalServerService
             return;
         }
 
+        VerifyStoryLevelEndMessage(message);
         PostLevelValues(message);
         var reply = new LevelEndReplyMessage();
         if (message.starNumber == LevelStarNumber.None)
@@ -86,13 +87,16 @@ public sealed partial class LocalServerService
     {
         foreach (var (type, value) in message.valueDictionary)
         {
-            if (gameData.GetKPIConfig(type) is not { Category: KPICategory.Game } config)
-                continue;
-
-            Post(type, Math.Max(0, value));
-            Post(config.RelatedType, Math.Max(0, value));
+            Post(type, value);
+            Post(gameData.kpiConfigDictionary[type].RelatedType, value);
         }
     }
+
+    /// <summary>Keeps only the values that a level may report, and none below zero.</summary>
+    private void VerifyStoryLevelEndMessage(StoryLevelEndMessage message) =>
+        message.valueDictionary = message.valueDictionary
+            .Where(entry => gameData.GetKPIConfig(entry.Key)?.Category == KPICategory.Game)
+            .ToDictionary(entry => entry.Key, entry => Math.Max(0, entry.Value));
 
     private void WinStoryLevel(StoryLevel level, StoryLevelEndMessage message, LevelEndReplyMessage reply)
     {
