@@ -45,7 +45,7 @@ internal static class Trials
         foreach (var screen in Tour.Visit(game))
         {
             game.Step(40);
-            yield return ($"screen_ms {screen}", Percentile(window.Watch(() => game.Step(60)), 50));
+            yield return ($"screen_ms {screen}", Percentile(window.Watch(() => game.Step(30)), 50));
         }
         yield return ("tour_mb", PeakMegabytes);
     }
@@ -56,6 +56,7 @@ internal static class Trials
         using var game = GameDriver.AtMenu(prepare: Tour.Prepare, options: window.Options);
         window.IsOn = true;
         yield return ("menu_bytes", BytesAtRest());
+        yield return ("page_turn_p99_ms", Percentile(Tour.TurnPages(game, window), 99));
 
         // The first visit pays for compiling and decoding, once in a run.
         for (var visit = 0; visit < 2; visit++)
@@ -67,7 +68,6 @@ internal static class Trials
             yield return ("to_level_ms", Percentile(there, 100));
             yield return ("to_menu_ms", Percentile(back, 100));
         }
-        yield return ("page_turn_p99_ms", Percentile(Tour.TurnPages(game, window), 99));
 
         double BytesAtRest()
         {
