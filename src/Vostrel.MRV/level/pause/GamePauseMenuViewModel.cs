@@ -66,10 +66,10 @@ public sealed class GamePauseMenuViewModel : ViewModel
             case null:
                 return LeaveScreen();
             case ScreenStates.EndlessStepMessageBox:
-                Scene.Find<UseStepItemViewModel>()?.CancelUse();
+                InstanceManager.Instance?.useStepViewModel?.CancelUse();
                 break;
             case ScreenStates.EndlessChallengeMessageBox:
-                Scene.Find<InGameChallengeCountViewModel>()?.CancelUse();
+                InstanceManager.Instance?.challengeCount?.CancelUse();
                 break;
             default:
                 boxes.CloseCurrentMessagebox(isCallback: true);

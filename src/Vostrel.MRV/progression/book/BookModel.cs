@@ -40,8 +40,10 @@ public sealed class BookModel : Node
         var (boards, verso) = (Printed("Endless/boards"), Printed("Endless/verso"));
         var insideCover = Printed("Endless/boards");
         (insideCover.TextureOffset, insideCover.TextureScale) = (new(1, 0), new(-1, 1));
-        beneath = Surface(Flat(Sheet), 2, new Material { MainTexture = paper });
-        turning = Surface(leaf.Sheet, 6, new Material { MainTexture = paper }, verso);
+        // The leaf has the earlier page on its face and the later one on its back, as well as lying beneath it.
+        var (earlier, later) = (new Material { MainTexture = paper }, new Material { MainTexture = paper });
+        beneath = Surface(Flat(Sheet), 2, later);
+        turning = Surface(leaf.Sheet, 6, earlier, later);
 
         AddRange(
             Inactive,

@@ -5,22 +5,25 @@ public sealed class DailyMissionsItemModel : MissionItemModel, IComparable
 {
     private readonly DailyMissionData data;
 
-    public DailyMissionsItemModel(MissionMessage msg) : this(msg,
+    /// <summary>Without a record it is an empty row, which leads nowhere and is not counted.</summary>
+    public DailyMissionsItemModel(MissionMessage? msg) : this(msg, msg is null ? new DailyMissionData() :
         GameDataSet.Instance.GetDailyMissionData(msg.MissionID)
         ?? throw new ArgumentException($"No daily mission {msg.MissionID}."))
     {
     }
 
-    private DailyMissionsItemModel(MissionMessage msg, DailyMissionData data)
+    private DailyMissionsItemModel(MissionMessage? msg, DailyMissionData data)
         : base(data.IconName, data.Description, data.TargetValue, data.Rewards)
     {
         this.data = data;
+        if (msg is null)
+            return;
         GotoCommand = new RelayCommand(GotoPanel);
         Follow(msg);
         WaitingRewards.Count(msg);
     }
 
-    public ICommand GotoCommand { get; }
+    public ICommand? GotoCommand { get; }
 
     private int Rank => IsDone ? 0 : UnComplete ? 1 : 2;
 

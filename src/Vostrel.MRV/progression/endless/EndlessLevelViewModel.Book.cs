@@ -16,7 +16,9 @@ public sealed partial class EndlessLevelViewModel
         Right = 1,
     }
 
-    private bool CanLeavePage => IsOpenFinish && !IsClosingBook;
+    // A turn switches input off only in its second frame, and a book that was shut in the first would never switch it back on.
+    private bool CanLeavePage =>
+        IsOpenFinish && !IsClosingBook && BookController.Instance?.currentState != BookController.State.Turning;
 
     /// <summary>Call it once, when the book model has first been shown.</summary>
     public void RegisterBookController()

@@ -13,7 +13,7 @@ public sealed class SelectedPageViewModel : ViewModel
         Introduction = new RelayCommand(() =>
         {
             Close();
-            InstanceManager.Instance?.chapter?.EnterIntroductionWithoutEnterLevelNode();
+            InstanceManager.Instance?.chapterViewModel?.EnterIntroductionWithoutEnterLevelNode();
         });
     }
 
@@ -22,7 +22,12 @@ public sealed class SelectedPageViewModel : ViewModel
     public ICommand CloseCommand { get; }
     public ICommand Introduction { get; }
 
-    public static void Close() => MessageBoxManager.Instance?.Close(ScreenStates.SelectPageMessageBox, true);
+    /// <summary>Does nothing once it is closed: a row closes it, and so does the endless book's jump.</summary>
+    public static void Close()
+    {
+        if (MessageBoxManager.Instance is { } boxes && boxes.MsgboxNameStack.Contains(ScreenStates.SelectPageMessageBox))
+            boxes.Close(ScreenStates.SelectPageMessageBox, true);
+    }
 
     public void Show(LevelChapterModel? chapter) => Show(chapter?.LevelPageItems);
 

@@ -13,7 +13,7 @@ public sealed partial class MainMenuViewModel
     private static bool BackOneStep()
     {
         var scene = InstanceManager.Instance;
-        if (scene?.eventSystem is not { Active: true } || ClosePopUp() || DismissReward() || CloseTopmostBox())
+        if (scene?.eventSystem is not { Active: true } || DismissReward() || CloseTopmostBox())
             return true;
         if (ScreenManager.Instance is not { } screens || screens.GetCurrentMenuName() == screens.startState)
             return false;
@@ -24,14 +24,6 @@ public sealed partial class MainMenuViewModel
             scene.endlessViewModel?.BackCommand.Execute();
         else
             screens.ExitCurrentMenu();
-        return true;
-    }
-
-    private static bool ClosePopUp()
-    {
-        if (NewCollectItemViewModel.Instance is not { EnableCollectView: true } popUp)
-            return false;
-        popUp.ExitPanelCommand.Execute();
         return true;
     }
 

@@ -26,6 +26,7 @@ public sealed class EndlessBookTests
         var (leaf, beneath) = (Book.pageA.renderer.Material!, Book.pageB.renderer.Material!);
         Assert.Same(Book.renderTextureA, (swipe < 0 ? leaf : beneath).MainTexture);
         Assert.Same(Book.renderTextureB, (swipe < 0 ? beneath : leaf).MainTexture);
+        Assert.Same(beneath.MainTexture, Book.pageA.renderer.Materials[1]?.MainTexture);
 
         // The book cannot be shut in the middle of a turn.
         game.Back();
@@ -42,6 +43,17 @@ public sealed class EndlessBookTests
         game.Swipe(new Vector2(360, 640), new Vector2(swipe, 0));
         Assert.Equal((BookController.State.Idle, arrivesAt), (Book.currentState, game.ReadText("PageNumber")));
         Assert.True(game.CanTap("StartRun"));
+    }
+
+    [Fact]
+    public void TheBackKeyAtTheVeryStartOfATurnIsIgnored()
+    {
+        using var game = GameDriver.AtEndlessBook();
+        game.EndlessBook.SwipeRightCommand.Execute();
+        game.EndlessBook.BackCommand.Execute();
+        game.Run(3);
+        Assert.True(InstanceManager.Instance?.eventSystem?.Active);
+        Assert.Equal("2/3", game.ReadText("PageNumber"));
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed partial class MainMenuCardController
         public override void OnEnter() => owner.inputMask.Active = false;
     }
 
+    private sealed class UnlockStoryState(MainMenuCardController strip) : State<MainMenuCardController>(strip, strip.hsm);
+
     private sealed class NormalState(MainMenuCardController strip) : State<MainMenuCardController>(strip, strip.hsm)
     {
         public override void OnEnter() => owner.CheckUnlockFxPlay();

@@ -76,7 +76,10 @@ public sealed partial class MainMenuCardController : Component
     }
 
     protected override void OnWake() => hsm.Init(
-        [new IdleState(this), new CardFlyInState(this), new EnergyFullState(this), new NormalState(this), new LightMoveState(this)],
+        [
+            new IdleState(this), new CardFlyInState(this), new EnergyFullState(this), new UnlockStoryState(this),
+            new NormalState(this), new LightMoveState(this),
+        ],
         nameof(IdleState));
 
     protected override void OnEnable()
