@@ -76,8 +76,7 @@ internal sealed class EconomyShots : IShotSet
             PopUp("Costume", () => popUp.EnableNewCharacterItem(avatar.IconName, avatar.Name, 1, "Avater_Fragment_Desc"));
             PopUp("Fragment", fragment.SelectCommand.Execute);
             PopUp("Card", bag.CardItemList[0].SelectCommand.Execute);
-            PopUp("NewCard",
-                () => popUp.EnableGotScrollCardItem(bag.CardItemList[1].IconName, tale.Name, 0, tale.Description, null));
+            PopUp("NewCard", () => popUp.EnableGotScrollCardItem(tale.IconName, tale.Name, 0, tale.Description, null));
             PopUp("HiddenCard", () => popUp.EnableDummyCard = true);
             InstanceManager.Instance?.itemInfo?.OpenInset("Intro/way-home");
             Save(ScreenStates.ItemInfoMessageBox);

@@ -46,7 +46,8 @@ internal static class ShotsCommand
 
         var named = sets.FindAll(set => set.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase));
         var (chosen, pictures) = named.Count > 0 ? (named, "") : (sets, only);
-        var jobs = chosen.ConvertAll(set => (Set: set, Studio: new Studio(folder, language, pictures)));
+        void Draw(HeadlessHost host, string name) => host.SavePicture(Path.Combine(folder, $"{name}.png"));
+        var jobs = chosen.ConvertAll(set => (Set: set, Studio: new Studio(Draw, language, pictures)));
         var report = TextWriter.Synchronized(output);
         var failed = false;
         var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };

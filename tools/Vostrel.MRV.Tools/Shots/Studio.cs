@@ -1,21 +1,22 @@
 namespace Vostrel.MRV.Tools;
 
-/// <summary>Where a set's pictures go, and in which language they are wanted.</summary>
-internal sealed class Studio(string folder, Language language, string only = "")
+/// <summary>What becomes of a set's screens, and in which language they are wanted.</summary>
+/// <param name="capture">Is given each screen with its name, to draw it or to proofread it.</param>
+internal sealed class Studio(Action<HeadlessHost, string> capture, Language language, string only = "")
 {
     private readonly List<string> saved = [];
 
     public Language Language { get; } = language;
 
-    /// <summary>The names of the pictures written so far.</summary>
+    /// <summary>The names of the pictures taken so far.</summary>
     public IReadOnlyList<string> Saved => saved;
 
-    /// <summary>Writes the screen as it is now. A picture is named after its panel.</summary>
+    /// <summary>Captures the screen as it is now. A picture is named after its panel.</summary>
     public void Save(HeadlessHost host, string name)
     {
         if (!name.Contains(only, StringComparison.OrdinalIgnoreCase))
             return;
-        host.SavePicture(Path.Combine(folder, $"{name}.png"));
+        capture(host, name);
         saved.Add(name);
     }
 

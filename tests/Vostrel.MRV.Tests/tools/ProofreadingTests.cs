@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+using Vostrel.MRV.Tools;
+
+namespace Vostrel.MRV.Tests;
+
+/// <summary>Reads every screen that has a shot, in every language. A missing picture fails as a logged error.</summary>
+public partial class ProofreadingTests
+{
+    // The galleries show the engine's parts, overflow and markup among them, and no screen of the game.
+    private static IEnumerable<IShotSet> Sets => ShotsCommand.AllSets().Where(set => !set.GetType().Name.Contains("Gallery"));
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_screen_reads_well(Language language)
+    {
+        var faults = new List<string>();
+        var studio = new Studio((host, name) => faults.AddRange(Faults(host).Select(fault => $"{name}: {fault}")), language);
+        foreach (var set in Sets)
+            set.Take(studio);
+
+        Assert.NotEmpty(studio.Saved);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("Shop_Title")]
+    [InlineData("Win {0} stars")]
+    [InlineData("<colour=red>Stars")]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitänsmützenabzeichen Donaudampfschifffahrtsgesellschaft")]
+    public void A_faulty_label_is_noticed(string text)
+    {
+        using var game = GameDriver.AtMenu();
+        Assert.Empty(Faults(game.Host));
+        game.Find<Text>("MainMenuPanel/Shop").Content = text;
+        game.Step();
+        Assert.Single(Faults(game.Host));
+    }
+
+    private static IEnumerable<string> Faults(HeadlessHost host)
+    {
+        var reader = new Driver(host);
+        var untranslated = host.Entries.Select(entry => entry.Message).Where(message => message.StartsWith("Invalid key"));
+        var raw = reader.VisibleTexts().Where(text => KeyTagOrPlaceholder().IsMatch(text)).Select(text => $"\"{text}\" is raw");
+        return [.. reader.TextProblems(), .. untranslated.Distinct(), .. raw];
+    }
+
+    [GeneratedRegex(@"\b[A-Z][A-Za-z]+_[A-Za-z0-9]+|</?[a-z]+(=[^>]*)?>|\{\d[^}]*\}")]
+    private static partial Regex KeyTagOrPlaceholder();
+}
