@@ -7,7 +7,7 @@ public static class RewardEntries
     public static Node Build(Place place) => new(nameof(RewardEntries))
     {
         place,
-        new RowLayout(20),
+        new RowLayout(0),
         Entry("SignIn", "Icons/calendar", "DailyReward_Entry", nameof(MainMenuViewModel.SignInCommand),
             Dot(nameof(DailyRewardViewModel), Bind.Hidden(nameof(DailyRewardViewModel.IsClaim)))),
         Entry("GiftBoxes", "Icons/gift", "Gachabox_Title", nameof(MainMenuViewModel.GachaboxCommand),
@@ -23,11 +23,11 @@ public static class RewardEntries
     };
 
     private static Node Entry(string name, string picture, Words caption, Click click, Node? dot = null) =>
-        Kit.Tappable(name, click, Place.Size(116, 116),
-            Kit.Picture("UI/round-gold", Place.Top(0, 44, 88, 88), Kit.Ornament(picture, Place.Center(0, 5, 58, 58)), dot),
-            Kit.Label(caption, Theme.Caption.Sized(19).Bold.OnPicture, Place.Bottom(0, 16, 116, 30)));
+        Kit.Tappable(name, click, Place.Size(104, 116),
+            Kit.Picture("UI/round-teal", Place.Top(0, 44, 70, 70), Kit.Ornament(picture, Place.Center(0, 4, 48, 48)), dot),
+            Kit.Label(caption, Theme.Caption.Sized(18).In(Theme.Tan), Place.Bottom(0, 24, 102, 28)));
 
     private static Node Dot(string source, INodePart shown) =>
-        new("Dot") { Place.TopRight(14, 14, 30, 30), Bind.Source(source),
+        new("Dot") { Place.TopRight(10, 10, 20, 20), Bind.Source(source),
             Kit.Ornament("UI/badge", Place.Fill(), shown, Motion.Pulse(1.2f)) };
 }

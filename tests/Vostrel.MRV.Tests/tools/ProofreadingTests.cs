@@ -27,7 +27,7 @@ public partial class ProofreadingTests
     [Theory]
     [InlineData("Shop_Title")]
     [InlineData("Win {0} stars")]
-    [InlineData("<colour=red>Stars")]
+    [InlineData("<hue=1>A")]
     [InlineData("Donaudampfschifffahrtsgesellschaftskapitänsmützenabzeichen Donaudampfschifffahrtsgesellschaft")]
     public void A_faulty_label_is_noticed(string text)
     {
@@ -46,6 +46,7 @@ public partial class ProofreadingTests
         return [.. reader.TextProblems(), .. untranslated.Distinct(), .. raw];
     }
 
-    [GeneratedRegex(@"\b[A-Z][A-Za-z]+_[A-Za-z0-9]+|</?[a-z]+(=[^>]*)?>|\{\d[^}]*\}")]
+    // The editor shows the names of level files, which look like keys.
+    [GeneratedRegex(@"\b(?!Level_\d)[A-Z][A-Za-z]+_[A-Za-z0-9]+|</?[a-z]+(=[^>]*)?>|\{\d[^}]*\}")]
     private static partial Regex KeyTagOrPlaceholder();
 }

@@ -51,10 +51,17 @@ public sealed partial class GameDriver : Driver
     {
         GoToTitle();
         if (!IsGreeted)
-            PlayerCharacter.Instance.checkDailyReward = PlayerCharacter.Instance.checkChildPackagePop = true;
+            SkipGreetings();
         Tap(StartButton);
         Hurry(() => Scene.Name == SceneNames.MainMenu, "the main menu");
         WaitForScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>Keeps the sign-in box and the offer from opening by themselves in this run.</summary>
+    public void SkipGreetings()
+    {
+        Host.App.MakeCurrent();
+        PlayerCharacter.Instance.checkDailyReward = PlayerCharacter.Instance.checkChildPackagePop = true;
     }
 
     /// <summary>Waits until a scene is loaded and no transition covers it.</summary>

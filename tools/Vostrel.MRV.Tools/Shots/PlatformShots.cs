@@ -23,6 +23,7 @@ internal sealed class PlatformShots : IShotSet
 
         Ranking("RankPanel-Empty");
         game.WinThrough(32);
+        game.SeeBooksOpen();
         Ranking("RankPanel-Alone");
         game.RankAmong(25, 100, ownScore: 96);
         Ranking("RankPanel");

@@ -23,6 +23,7 @@ internal sealed class ShellShots : IShotSet
 
         game.GoToTitle();
         Shoot(StartScreens.TitlePanel, 1.5);
+        game.SkipGreetings();
         game.Tap("Begin");
         Shoot("TitleOpening", 0.6);
         Shoot("TitleRipple", 0.5);

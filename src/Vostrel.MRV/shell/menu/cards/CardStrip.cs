@@ -80,6 +80,8 @@ public static class CardStrip
                     new Image("UI/bar-track", Theme.Tan) { PixelsPerUnit = 1.3f },
                     new Node("Fill") { Place.Fill(2), fill },
                     Kit.Label(Words.None, Theme.Control.Sized(19), Place.Fill(), "Count").As(out var count),
+                    StarsWanted().As(out var stars),
+                    Kit.Icon("check", Place.Size(26, 26)).As(out var tick),
                 },
             }.As(out var background),
             Kit.Tappable("Won", nameof(CardItemModel.SelectCommand), cardPlace,
@@ -88,8 +90,15 @@ public static class CardStrip
                 new Node("Picture") { Place.Fill(), new Image().As(out var picture) }).As(out var card),
             Fx.StarBurst().At(cardPlace).Scaled(0.7f).Hidden().As(out var flash),
         };
-        return (node, new(slot, background, picture, keepsake, fill, count.Require<Text>(), card, flash, card, collecting));
+        return (node,
+            new(slot, background, picture, keepsake, fill, count.Require<Text>(), card, flash, card, collecting, stars, tick));
     }
+
+    /// <summary>Asks for the three-star win; a tap on it, as on the card, says so in words.</summary>
+    private static Node StarsWanted() => Kit.Tappable("StarsWanted", nameof(CardItemModel.SelectLockCommand), Place.Fill(-2),
+        new Image("UI/bar-track", Theme.Ink) { PixelsPerUnit = 1.3f },
+        Node.Each(Enumerable.Range(-1, 3).Select(i =>
+            Kit.Icon("star", Place.Center(i * 32, 0, 28, 28)).AddRange(Motion.Pulse(1.15f)))));
 
     private static Node ButtonFace(string name, string picture, string icon, Color ink) => new(name)
     {

@@ -4,6 +4,8 @@ namespace Vostrel.MRV;
 /// <param name="flyTarget">The card itself, which flies in when it has just been won.</param>
 /// <param name="targets">Shown once the card is won.</param>
 /// <param name="collecting">Shown while some of its keepsakes are found and the card is not yet won.</param>
+/// <param name="starsWanted">Replaces the count once the keepsakes are found and only a three-star win is missing.</param>
+/// <param name="tick">Replaces the count once the card is won.</param>
 public sealed record CardViewConfig(
     CardSlotItem cardPosition,
     Node bg,
@@ -14,7 +16,9 @@ public sealed record CardViewConfig(
     Node flyTarget,
     Node fullFx,
     Node targets,
-    Node collecting)
+    Node collecting,
+    Node starsWanted,
+    Node tick)
 {
     /// <summary>Shows a card and how far its keepsakes have come; with no card, nothing at all.</summary>
     public void Show(CardItemModel? card, bool isWon)
@@ -27,5 +31,7 @@ public sealed record CardViewConfig(
             return;
         (cardIcon.Sprite, collectIcon.Sprite) = (Sprite.Load(card.IconName), Sprite.Load(card.CollectIconName));
         (collectNumber.Content, progress.FillAmount) = (card.ProgressDesc, card.Progress);
+        (starsWanted.Active, tick.Active) = (card.IsOwnItem && !isWon, isWon);
+        collectNumber.Node.Active = !card.IsOwnItem && !isWon;
     }
 }
