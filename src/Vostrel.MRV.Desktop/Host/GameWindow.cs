@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -10,6 +10,10 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Pictures are the engine's to keep. This is room for glyphs and for the effects' copies of the screen.
+    private const long LeastScratchBytes = 16 << 20;
+    private const int ScratchScreens = 4;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
@@ -56,6 +60,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (target is null || target.Width != width || target.Height != height)
         {
             DropSurface();
+            context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -13,6 +13,9 @@ internal sealed partial class Rasterizer : IDisposable
     private float pixelScale;
     private int draw;
 
+    /// <summary>The graphics context that is being drawn through; null on the processor.</summary>
+    public GRContext? Card => context as GRContext;
+
     private static SKRect Pixels => new(0, 0, Screen.PixelWidth, Screen.PixelHeight);
 
     /// <summary>Fills the game's size in pixels, from the canvas's present origin.</summary>

@@ -66,7 +66,9 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
             AwaitDecoding();
             Prepare(magnification);
         }
-        return damaged ? Sprite.Placeholder.Rasterize(rasterizer, magnification) : At(Math.Max(RungFor(magnification), Finest()));
+        return damaged
+            ? Sprite.Placeholder.Rasterize(rasterizer, magnification)
+            : At(Math.Max(RungFor(magnification), Finest())).MovedTo(rasterizer.Card);
     }
 
     private static float ScaleOf(int rung) => TopRungScale / (1 << rung);

@@ -7,7 +7,7 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
 {
     private SKShader? shader;
 
-    public SKImage Image { get; } = image;
+    public SKImage Image { get; private set; } = image;
 
     public int Width { get; } = image.Width;
 
@@ -35,11 +35,21 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
         }
     }
 
+    /// <summary>Hands the pixels over to the graphics card, if there is one, so that they are not held twice.</summary>
+    public Raster MovedTo(GRContext? context)
+    {
+        if (context is null || Image.IsTextureBacked || Image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } moved)
+            return this;
+        Dispose();
+        (Image, shader) = (moved, null);
+        return this;
+    }
+
     public Raster Halved()
     {
         var bitmap = new SKBitmap(Layout((Width + 1) / 2, (Height + 1) / 2, Image.AlphaType));
         using (var pixels = bitmap.PeekPixels())
-            Image.ScalePixels(pixels, Sampling);
+            Image.ScalePixels(pixels, Sampling, SKImageCachingHint.Disallow);
         return Adopt(bitmap);
     }
 

@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Vostrel.MRV.Desktop;
+
+/// <summary>The C library's heap, where decoded pictures and the graphics driver's buffers live.</summary>
+internal static partial class NativeHeap
+{
+    private const int MappingThreshold = -3;
+    private const int LargeBlock = 128 << 10;
+
+    /// <summary>
+    /// Has large blocks go back to the system when they are freed. Left alone, glibc takes the first freed picture as a sign
+    /// to keep all blocks of that size, in a separate heap for every decoding thread.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+            _ = SetOption(MappingThreshold, LargeBlock);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
