@@ -25,6 +25,21 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void PausingDuringASceneChangeDoesNotFreezeIt()
+    {
+        using var game = GameDriver.InLevel(5);
+        SceneChangeController.Instance?.OpenLevel(SceneNames.Level);
+        game.Step(3);
+        game.Back();
+        game.Step(2);
+        Assert.Equal(0, Time.Scale);
+
+        game.WaitForScene(SceneNames.Level);
+        game.WaitForPlay();
+        Assert.Equal((1, true), (Time.Scale, game.CanTap("Hud/Pause")));
+    }
+
+    [Fact]
     public void LeavingReturnsToTheLevelsPage()
     {
         using var game = GameDriver.AtMenu(prepare: player =>

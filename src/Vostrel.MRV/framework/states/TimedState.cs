@@ -1,9 +1,11 @@
 namespace Vostrel;
 
-/// <summary>A state that lasts a set scaled time from each entry, and then asks for the next one, if it names one.</summary>
-public class TimedState<T>(T owner, HierarchicalStateMachine hsm, float duration, string? next = null) : State<T>(owner, hsm)
+/// <summary>A state that lasts a set time from each entry, and then asks for the next one, if it names one.</summary>
+/// <param name="ignoreScale">Whether it counts on while the game's time stands still.</param>
+public class TimedState<T>(T owner, HierarchicalStateMachine hsm, float duration, string? next = null, bool ignoreScale = false)
+    : State<T>(owner, hsm)
 {
-    private Timer timer = new(duration);
+    private Timer timer = new(duration, ignoreScale);
 
     protected float Elapsed => timer.Elapsed;
 
@@ -13,7 +15,7 @@ public class TimedState<T>(T owner, HierarchicalStateMachine hsm, float duration
     protected float Progress => timer.NormalizedTime;
 
     /// <summary>Starts the count again, towards another duration.</summary>
-    public void ResetTimerDuration(float newDuration) => timer = new Timer(newDuration);
+    public void ResetTimerDuration(float newDuration) => timer = new Timer(newDuration, ignoreScale);
 
     public override void OnEnter() => timer.Reset();
 

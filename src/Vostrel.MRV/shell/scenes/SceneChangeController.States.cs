@@ -1,5 +1,6 @@
 namespace Vostrel.MRV;
 
+// The states ignore the time scale: a level can be paused beneath the mask, which would otherwise never lift.
 public sealed partial class SceneChangeController
 {
     private sealed class IdleState(SceneChangeController owner) : State<SceneChangeController>(owner, owner.hsm);
@@ -7,7 +8,7 @@ public sealed partial class SceneChangeController
     private sealed class WaitOpenPageState(SceneChangeController owner) : State<SceneChangeController>(owner, owner.hsm);
 
     private sealed class FadeInState(SceneChangeController controller) : TimedState<SceneChangeController>(
-        controller, controller.hsm, controller.FadeInDuration, nameof(FadeOutState))
+        controller, controller.hsm, controller.FadeInDuration, nameof(FadeOutState), ignoreScale: true)
     {
         public override void OnEnter()
         {
@@ -26,7 +27,7 @@ public sealed partial class SceneChangeController
     }
 
     private sealed class FadeOutState(SceneChangeController controller) : TimedState<SceneChangeController>(
-        controller, controller.hsm, controller.FadeOutDuration, nameof(IdleState))
+        controller, controller.hsm, controller.FadeOutDuration, nameof(IdleState), ignoreScale: true)
     {
         public override void OnEnter()
         {
@@ -50,7 +51,7 @@ public sealed partial class SceneChangeController
     }
 
     private sealed class CardFlyInState(SceneChangeController controller) : TimedState<SceneChangeController>(
-        controller, controller.hsm, controller.CardFlyDuration, nameof(WaitOpenPageState))
+        controller, controller.hsm, controller.CardFlyDuration, nameof(WaitOpenPageState), ignoreScale: true)
     {
         private Vector3 startPosition;
         private Vector2 startSize;
