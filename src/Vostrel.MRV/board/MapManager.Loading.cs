@@ -112,7 +112,9 @@ public sealed partial class MapManager
         // The first walker wears the player's avatar, unless that would make it the twin of its companion.
         var companions = layout.SpecifyGoalZone.Take(CharacterList.Count).Skip(1);
         string? PlayersCostume() =>
-            BagManager.Instance.CurrentAvaterItem?.AssetName is { } worn && companions.All(look => look.AssetName != worn) ? worn : null;
+            BagManager.Instance.CurrentAvaterItem?.AssetName is { } worn && companions.All(look => look.AssetName != worn)
+                ? worn
+                : null;
 
         foreach (var (index, (character, look)) in CharacterList.Zip(layout.SpecifyGoalZone).Index())
         {

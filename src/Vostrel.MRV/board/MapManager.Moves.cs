@@ -54,7 +54,8 @@ public sealed partial class MapManager
     }
 
     /// <summary>Not during a demonstration, whose next step builds on the one before.</summary>
-    public bool CanUndo() => stepsRecords.Count > 0 && Flow.CheckIsNormalState() && !Flow.isUsingStepItem && Tutor?.EnableDrag != true;
+    public bool CanUndo() =>
+        stepsRecords.Count > 0 && Flow.CheckIsNormalState() && !Flow.isUsingStepItem && Tutor?.EnableDrag != true;
 
     public void UndoCommand()
     {

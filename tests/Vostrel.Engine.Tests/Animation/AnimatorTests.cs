@@ -21,7 +21,11 @@ public sealed class AnimatorTests : IDisposable
             new Transition("Idle", "Walk", Condition.Equal("Speed", 1)),
             new Transition(Transition.Any, "Jump", Condition.Trigger("Jump")),
             new Transition("Jump", "Idle"),
-            new AnimatorController { new AnimatorState("Still"), new AnimatorState("Point", new Clip { { "Arm", Channel.X, (0, -1) } }) },
+            new AnimatorController
+            {
+                new AnimatorState("Still"),
+                new AnimatorState("Point", new Clip { { "Arm", Channel.X, (0, -1) } }),
+            },
         });
         Scene.Add(new Node { animator, arm });
     }

@@ -13,7 +13,8 @@ public class BakerTests
         Directory.CreateDirectory(art["_lib"]);
         Directory.CreateDirectory(art["Set"]);
         void Library(int inner, int unused) => File.WriteAllText(art["_lib/a.svg"],
-            $"""{Svg}<defs><use id="outer" href="#inner"/><circle id="inner" r="{inner}"/><circle id="unused" r="{unused}"/></defs></svg>""");
+            $"""{Svg}<defs><use id="outer" href="#inner"/>""" +
+            $"""<circle id="inner" r="{inner}"/><circle id="unused" r="{unused}"/></defs></svg>""");
         Library(inner: 1, unused: 1);
         File.WriteAllText(art["Set/dot.svg"], $"""{Svg}<use href="#outer"/></svg>""");
         File.WriteAllText(art["Set/bad.svg"], $"""{Svg}<use href="#nothing"/></svg>""");

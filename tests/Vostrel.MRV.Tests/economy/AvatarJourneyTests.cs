@@ -47,7 +47,8 @@ public class AvatarJourneyTests : EconomyJourney
         Start(prepare: _ => ClientService.Instance.DirectService.SetTriggerTutorialState((uint)TutorialFlag.StartCartoon));
         Game.WaitFor(Badge);
         Game.OpenAvatars();
-        Assert.Equal((true, true, false), (Game.IsShown("Stage/Firefly"), Game.IsShown("Watch/ClickingHand"), Game.IsShown("BuyInstead")));
+        Assert.Equal((true, true, false),
+            (Game.IsShown("Stage/Firefly"), Game.IsShown("Watch/ClickingHand"), Game.IsShown("BuyInstead")));
 
         Watch(AdEnding.Skipped);
         for (var views = 0; views < 2; views++)
@@ -187,7 +188,8 @@ public class AvatarJourneyTests : EconomyJourney
         Assert.All(BagManager.Instance.PetItemList, pet => Assert.NotNull(PetRig.Find(pet.AssetName)));
     }
 
-    private void OpenAvatars(long diamonds = 0, int lastLevel = 0) => Start(diamonds, game => game.WinThrough(lastLevel)).OpenAvatars();
+    private void OpenAvatars(long diamonds = 0, int lastLevel = 0) =>
+        Start(diamonds, game => game.WinThrough(lastLevel)).OpenAvatars();
 
     private void Watch(AdEnding ending)
     {

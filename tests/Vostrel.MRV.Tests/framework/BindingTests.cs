@@ -80,8 +80,11 @@ public sealed class BindingTests
     public void AMistakeIsLoggedWithItsNodeAndPath(string path, string error)
     {
         using var host = HeadlessHost.Start();
-        Scene.Add(
-            new Node("Panel") { Bind.Model(new SampleModel { Name = "many", Number = 4 }), new Node("Stars") { Bind.Count(path) } });
+        Scene.Add(new Node("Panel")
+        {
+            Bind.Model(new SampleModel { Name = "many", Number = 4 }),
+            new Node("Stars") { Bind.Count(path) },
+        });
         host.ExpectError(error, () => host.Step());
     }
 

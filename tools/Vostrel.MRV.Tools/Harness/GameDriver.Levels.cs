@@ -55,7 +55,8 @@ public sealed partial class GameDriver
     internal static Vector2 PointOnBoard(IntIndexVector2 cell)
     {
         var board = SceneInstance<MapManager>.Require();
-        return board.sceneCamera.WorldToScreen(board.mapRoot.ToWorld(board.CalculatePosition(cell.rowIndex, cell.columnIndex))).XY;
+        var onMap = board.CalculatePosition(cell.rowIndex, cell.columnIndex);
+        return board.sceneCamera.WorldToScreen(board.mapRoot.ToWorld(onMap)).XY;
     }
 
     /// <summary>Swipes a cell towards a side, or taps it for none, and waits until the board is at rest.</summary>

@@ -19,7 +19,12 @@ internal sealed class TextGallery : IShotSet
     {
         using var game = Driver.OnCanvas(() => Kit.Picture("UI/backdrop", Place.Fill(),
             Kit.Ribbon(Words.Plain("Texts"), Place.Top(0, 96, 440, 112)),
-            new Node("Samples") { Place.Fill(46, 168, 46, 96), new ColumnLayout { Stretch = true }, Node.Each(Samples.Select(Row)) }));
+            new Node("Samples")
+            {
+                Place.Fill(46, 168, 46, 96),
+                new ColumnLayout { Stretch = true },
+                Node.Each(Samples.Select(Row)),
+            }));
         game.Step(2);
         studio.Save(game.Host, nameof(TextGallery));
     }

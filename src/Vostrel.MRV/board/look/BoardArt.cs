@@ -1,6 +1,8 @@
 namespace Vostrel.MRV;
 
-/// <summary>The board's sheets, from back to front. All grounds lie beneath all roads, so that roads join without seams.</summary>
+/// <summary>
+/// The board's sheets, from back to front. All grounds lie beneath all roads, so that roads join without seams.
+/// </summary>
 public enum Sheet
 {
     Bed = -4,
@@ -55,5 +57,6 @@ public static class BoardArt
         _ => (end, Headings.AngleOf(piece) ?? 0),
     };
 
-    public static FxNode OnBoard(this FxNode effect, Sheet sheet = Sheet.Effect) => effect.Sorted(SortingLayer.Default, (int)sheet);
+    public static FxNode OnBoard(this FxNode effect, Sheet sheet = Sheet.Effect) =>
+        effect.Sorted(SortingLayer.Default, (int)sheet);
 }

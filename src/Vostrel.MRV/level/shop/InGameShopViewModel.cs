@@ -45,7 +45,8 @@ public sealed class InGameShopViewModel : ViewModel
         var client = ClientService.Instance;
         this.Listen(() => client.ReplyBuyShopItemEvent += OnBought, () => client.ReplyBuyShopItemEvent -= OnBought);
         this.Listen(() => client.ReplyViewAdEvent += OnAdViewed, () => client.ReplyViewAdEvent -= OnAdViewed);
-        this.Listen(PlayerCharacter.Instance.PlayerMsg, nameof(PlayerMessage.Diamond), () => NotifyPropertyChanged(nameof(GoldCount)));
+        this.Listen(PlayerCharacter.Instance.PlayerMsg, nameof(PlayerMessage.Diamond),
+            () => NotifyPropertyChanged(nameof(GoldCount)));
         this.ListenToBox(ScreenStates.InGameBuyHintMessageBox, ChooseOffer, OnClosed);
         base.OnStart();
     }

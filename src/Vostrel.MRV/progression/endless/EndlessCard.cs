@@ -23,6 +23,7 @@ public sealed class EndlessCard : Node
 
     public Node Lock { get; } = Kit.Ornament("Shelf/padlock", Place.BottomRight(22, 30, 84, 84), Motion.Sway(5));
     public Node Seal { get; } =
-        Kit.Ornament("UI/round-green", Place.BottomRight(22, 28, 60, 60), Motion.PopIn(), Kit.Icon("check-light", Place.Center(0, 3, 34, 34)));
+        Kit.Ornament("UI/round-green", Place.BottomRight(22, 28, 60, 60), Motion.PopIn(),
+            Kit.Icon("check-light", Place.Center(0, 3, 34, 34)));
     public FxNode Glitter { get; } = Fx.Sparkles(190, 330).At(0, -50);
 }

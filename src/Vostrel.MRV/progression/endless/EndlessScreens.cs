@@ -44,7 +44,10 @@ public static class EndlessScreens
             lightRoot = lights,
             inputMask = mask,
             lightControllers =
-                [Light(lights, start: new(260, -240), via: new(60, 820)), Light(lights, start: new(260, -350), via: new(-260, 420))],
+            [
+                Light(lights, start: new(260, -240), via: new(60, 820)),
+                Light(lights, start: new(260, -350), via: new(-260, 420)),
+            ],
             lockFlagViews = [card.Lock],
             unlockedFlag = [card.Seal],
             unlockFx = card.Glitter.Particles,

@@ -25,7 +25,8 @@ public static class StoryScreens
                 new Node("Cast") { Place.Bottom(0, 0, 0, 0) }.As(out cast),
             },
             Stories(Place.Fill(18, TheatreHeight + 12, 18, Theme.BannerHeight)).AddRange(new StoryItemScrollController(1)),
-            Kit.Label(Words.Bound(nameof(CardStoryViewModel.PageName)), Theme.Heading.OnPicture, Place.Top(0, 52, 470, 64), "Title"),
+            Kit.Label(Words.Bound(nameof(CardStoryViewModel.PageName)), Theme.Heading.OnPicture, Place.Top(0, 52, 470, 64),
+                "Title"),
             Kit.RoundButton("Back", "back", nameof(CardStoryViewModel.ExitStoryCommand), Place.TopLeft(62, 58, 88, 88)),
         };
         stage = new StageController(boards, StageRig.Points, StageRig.Build);

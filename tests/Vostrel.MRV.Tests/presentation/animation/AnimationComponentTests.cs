@@ -62,7 +62,8 @@ public sealed class AnimationComponentTests : IDisposable
     public void OnlyThePetLastAskedForIsShownAndAMissingOneLeavesNone()
     {
         var (root, built) = (new Node(), new List<string>());
-        Scene.Add(new Node { new UIModelManager(Find, new UIModelManager.ModelItem(UIModelManager.PetModel, root)).As(out var models), root });
+        var pets = new UIModelManager.ModelItem(UIModelManager.PetModel, root);
+        Scene.Add(new Node { new UIModelManager(Find, pets).As(out var models), root });
 
         models.LoadPetModel("Pet/Owl");
         models.LoadPetModel("Pet/Fox");

@@ -8,7 +8,9 @@ public sealed class CanvasPrinterTests
         // Nodes 0 to 9 lie in one band each; node 10 straddles bands 2 and 3.
         var built = 0;
         var template = new CanvasData.Template("Stone", () => new Node($"Stone{built++}"));
-        var nodes = Enumerable.Range(0, 10).Select(i => new CanvasData.Node(i, template, new(50, i * 100 + 50), new(40))).ToList();
+        var nodes = Enumerable.Range(0, 10)
+            .Select(i => new CanvasData.Node(i, template, new(50, i * 100 + 50), new(40)))
+            .ToList();
         nodes.Add(new(10, template, new(150, 300), new(40)));
 
         var (scroll, printer) = (new ScrollView(), new CanvasPrinter(CanvasData.InBands(new(200, 1000), 100, nodes)));

@@ -3,7 +3,8 @@ namespace Vostrel.MRV;
 /// <summary>Plays a page's script: places an actor for each card that is won, and tells each when to enter.</summary>
 /// <param name="controllerPoint">The parent of the actors, active only while a script plays.</param>
 /// <param name="actorTemplates">Makes the actor of a name, or null if there is none.</param>
-public sealed class DirectorController(Node controllerPoint, StageController stage, Func<string, Node?> actorTemplates) : Component
+public sealed class DirectorController(Node controllerPoint, StageController stage, Func<string, Node?> actorTemplates)
+    : Component
 {
     private readonly List<ActorController> actorList = [];
     private readonly Queue<ActorConfigItem> pendingActorList = [];
@@ -25,7 +26,9 @@ public sealed class DirectorController(Node controllerPoint, StageController sta
 
     public static bool CheckFirstPlay(CardSlotItem item) => CheckCollectCard(item) && (Page?.PlayFlag & item) == 0;
 
-    /// <summary>Returns whether a stage is being built. If none is, <see cref="PreorderActorEnterFinish"/> will not come.</summary>
+    /// <summary>
+    /// Returns whether a stage is being built. If none is, <see cref="PreorderActorEnterFinish"/> will not come.
+    /// </summary>
     public bool SubmitScript(string scriptID)
     {
         TheEnd();

@@ -6,7 +6,9 @@ public static class StageRig
     private const float Stagger = 0.11f;
     private const float PopTime = 0.55f;
 
-    /// <summary>How a piece of scenery comes on, and what it does afterwards. It is the second word of the picture's name.</summary>
+    /// <summary>
+    /// How a piece of scenery comes on, and what it does afterwards. It is the second word of the picture's name.
+    /// </summary>
     private enum Mount
     {
         /// <summary>Is printed on the page.</summary>
@@ -70,7 +72,8 @@ public static class StageRig
         if (mount == Mount.Lie)
             build.Add(piece, Channel.Alpha, (0, 0), (PopTime, 1));
         else
-            build.Add(piece, mount == Mount.Float ? Channel.Scale : Channel.ScaleY, (start, 0), (start + PopTime, 1, Ease.OutBack));
+            build.Add(piece, mount == Mount.Float ? Channel.Scale : Channel.ScaleY, (start, 0),
+                (start + PopTime, 1, Ease.OutBack));
     }
 
     private static FxNode? Air(string stage) => stage.Split('_')[0] switch
