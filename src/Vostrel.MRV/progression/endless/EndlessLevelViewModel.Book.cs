@@ -58,7 +58,7 @@ public sealed partial class EndlessLevelViewModel
         UpdateCurrentPageData();
     }
 
-    private void ExitCurrentPanel()
+    protected override void ExitCurrentPanel()
     {
         if (!CanLeavePage)
             return;
@@ -85,9 +85,9 @@ public sealed partial class EndlessLevelViewModel
             GameAudioManager.GetInstance()?.FadeAudio(MusicFadeTime, playing, AudioName.MainMenu_BGM);
     }
 
-    private void SwipeLeft() => Swipe(HasPreviousPage)?.Previous();
+    protected override void SwipeLeft() => Swipe(HasPreviousPage)?.Previous();
 
-    private void SwipeRight() => Swipe(HasNextPage)?.Next();
+    protected override void SwipeRight() => Swipe(HasNextPage)?.Next();
 
     /// <summary>The book, ready to be turned; null when it may not be.</summary>
     private BookController? Swipe(bool hasPage)
@@ -124,7 +124,7 @@ public sealed partial class EndlessLevelViewModel
         UpdateCurrentPageData();
     }
 
-    private static void OpenSelectedPage()
+    protected override void OpenSelectedPage()
     {
         AudioName.Confirm.Play();
         InstanceManager.Instance?.selectedPage?.Show(Progress.EndlessChapter);

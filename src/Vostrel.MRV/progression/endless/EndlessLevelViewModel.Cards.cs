@@ -39,13 +39,4 @@ public sealed partial class EndlessLevelViewModel
             NewCollectItemViewModel.Instance?.EnableScrollCardItemPreview(
                 card.IconName, Texts.Get(card.Name), 0, Texts.Get(card.Description), null);
     }
-
-    private void EnterPageStory()
-    {
-        AudioName.ChangePanel.PlayFor(this);
-        if (CurPageItem.CanOpenStoryPanel)
-            InstanceManager.Instance?.cardStory?.UpdateStoryContext(CurPageItem);
-        else
-            Toast.Show(TranslationID.NotEnoughFullCard);
-    }
 }

@@ -1,7 +1,7 @@
 namespace Vostrel.MRV;
 
 /// <summary>The open endless book: one difficulty to a page, with its runs, its missions and their card.</summary>
-public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISource
+public sealed partial class EndlessLevelViewModel : OpenBookViewModel
 {
     public const string bindName = nameof(EndlessLevelViewModel);
     public const string DefaultLevelID = "Easy";
@@ -10,16 +10,9 @@ public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISourc
 
     public EndlessLevelViewModel()
     {
-        RelayCommand WhileOpen(Action action) => new(action, () => !IsClosingBook);
-
-        SwipeLeftCommand = WhileOpen(SwipeLeft);
-        SwipeRightCommand = WhileOpen(SwipeRight);
-        BackCommand = WhileOpen(ExitCurrentPanel);
-        CardStoryCommand = WhileOpen(EnterPageStory);
         StartGameCommand = WhileOpen(StartGame);
         SelectCardCommand = WhileOpen(SelectCard);
         HelpCommand = WhileOpen(Help);
-        OpenSelectedPageCommand = WhileOpen(OpenSelectedPage);
     }
 
     public EndlessLevelModel CurPageItem { get; private set; } =
@@ -28,9 +21,9 @@ public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISourc
     public string? PageName => CurPageItem.LevelName;
     public string? PageDesc => CurPageItem.LevelDesc;
     public string? LevelName => Texts.Get(CurPageItem.LevelData.DifficultyDesc);
-    public string PageNumberDesc => $"{CurPageItem.LevelData.PageID}/{Progress.EndlessChapter?.ChapterData.LevelIDs.Count}";
-    public bool HasPreviousPage => !CurPageItem.IsFirstPage();
-    public bool HasNextPage => !CurPageItem.IsLastPage();
+    public override string PageNumberDesc => $"{CurPageItem.LevelData.PageID}/{Progress.EndlessChapter?.ChapterData.LevelIDs.Count}";
+    public override bool HasPreviousPage => !CurPageItem.IsFirstPage();
+    public override bool HasNextPage => !CurPageItem.IsLastPage();
     public string RemainChallenge => Texts.Format(TranslationID.Endless_ChallengeTitle, CurPageItem.ChallengeCout);
     public bool HasValidChallenge => CurPageItem.IsChallengeCountValid;
     public int RecordLevel => CurPageItem.RecordLevel;
@@ -42,22 +35,14 @@ public sealed partial class EndlessLevelViewModel : ViewModel, PageTurner.ISourc
     public ObservableList<EndlessMissionModel> MissionList { get; set => SetProperty(ref field, value); } = [];
     public bool EnableStoryButton { get; set => SetProperty(ref field, value); }
 
-    /// <summary>The book lies open, and the page takes input.</summary>
-    public bool IsOpenFinish { get; set => SetProperty(ref field, value); }
-
-    public bool IsClosingBook { get; set => SetProperty(ref field, value); }
-
-    public ICommand SwipeLeftCommand { get; }
-    public ICommand SwipeRightCommand { get; }
-    public ICommand BackCommand { get; }
-    public ICommand CardStoryCommand { get; }
     public ICommand StartGameCommand { get; }
     public ICommand SelectCardCommand { get; }
     public ICommand HelpCommand { get; }
-    public ICommand OpenSelectedPageCommand { get; }
 
     /// <summary>None: an endless page is never locked.</summary>
     public ICommand? UnlockPageCommand => null;
+
+    protected override StoryPageModel StoryPage => CurPageItem;
 
     private static GameStateManager Progress => GameStateManager.Instance;
     private static Localization Texts => Localization.Instance;

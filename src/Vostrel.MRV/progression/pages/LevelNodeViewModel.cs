@@ -1,7 +1,7 @@
 namespace Vostrel.MRV;
 
 /// <summary>The page of a tale that lies open: what it shows, and how the player turns to another.</summary>
-public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
+public sealed partial class LevelNodeViewModel : OpenBookViewModel
 {
     public const string bindName = nameof(LevelNodeViewModel);
 
@@ -9,13 +9,7 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
 
     public LevelNodeViewModel()
     {
-        RelayCommand UnlessClosing(Action action) => new(action, () => !IsClosingBook);
-        SwipeLeftCommand = UnlessClosing(() => Turn(SwipeDirection.Left));
-        SwipeRightCommand = UnlessClosing(() => Turn(SwipeDirection.Right));
-        BackCommand = UnlessClosing(ExitCurrentPanel);
-        CardStoryCommand = UnlessClosing(EnterPageStory);
-        UnlockPageCommand = UnlessClosing(UnlockPage);
-        OpenSelectedPageCommand = UnlessClosing(OpenSelectedPage);
+        UnlockPageCommand = WhileOpen(UnlockPage);
         OpenGetRewardCommand = new RelayCommand(() => ClaimPageCompleteReward(CurPageItem));
         CurPageItem = gsm.NewUnlockPageNode ?? gsm.PageNodeList[0];
     }
@@ -37,22 +31,13 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
 
     public string? PageName => CurPageItem.PageName;
     public string? PageDesc => CurPageItem.PageDesc;
-    public string PageNumberDesc => $"{CurPageItem.NumberInChapter}/{Chapter.PageRange.RangeSize()}";
+    public override string PageNumberDesc => $"{CurPageItem.NumberInChapter}/{Chapter.PageRange.RangeSize()}";
     public string PageLevelsDesc => $"{CurPageItem.NestState.UnlockedLevels}/{NodeList.Count}";
     public string ChapterIcon => Chapter.BGIconName;
-    public bool HasPreviousPage => !Chapter.IsFirstPage();
-    public bool HasNextPage => !Chapter.IsLastPage();
+    public override bool HasPreviousPage => !Chapter.IsFirstPage();
+    public override bool HasNextPage => !Chapter.IsLastPage();
 
-    /// <summary>The page is open and takes input.</summary>
-    public bool IsOpenFinish { get; set => SetProperty(ref field, value); }
-
-    public bool IsClosingBook { get; set => SetProperty(ref field, value); }
-
-    public ICommand SwipeLeftCommand { get; }
-    public ICommand SwipeRightCommand { get; }
-    public ICommand BackCommand { get; }
-    public ICommand CardStoryCommand { get; }
-    public ICommand OpenSelectedPageCommand { get; }
+    protected override StoryPageModel StoryPage => CurPageItem;
 
     private LevelChapterModel Chapter => gsm.LevelChapterDic[CurPageItem.NestLevelPageData.ChapterID];
 
@@ -113,7 +98,7 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
         IsOpenFinish = false;
     }
 
-    private void ExitCurrentPanel()
+    protected override void ExitCurrentPanel()
     {
         if (!IsOpenFinish || IsClosingBook)
             return;
@@ -123,6 +108,10 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
         IsClosingBook = false;
         ScreenManager.Instance?.ExitCurrentMenu();
     }
+
+    protected override void SwipeLeft() => Turn(SwipeDirection.Left);
+
+    protected override void SwipeRight() => Turn(SwipeDirection.Right);
 
     private void Turn(SwipeDirection direction)
     {
@@ -153,16 +142,7 @@ public sealed partial class LevelNodeViewModel : ViewModel, PageTurner.ISource
         NodeList.Clear();
     }
 
-    private void EnterPageStory()
-    {
-        AudioName.ChangePanel.PlayFor(this);
-        if (CurPageItem.CanOpenStoryPanel)
-            InstanceManager.Instance?.cardStory?.UpdateStoryContext(CurPageItem);
-        else
-            Toast.Show(TranslationID.NotEnoughFullCard);
-    }
-
-    private void OpenSelectedPage()
+    protected override void OpenSelectedPage()
     {
         AudioName.Confirm.Play();
         InstanceManager.Instance?.selectedPage?.Show(Chapter);

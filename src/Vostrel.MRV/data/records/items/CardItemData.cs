@@ -3,14 +3,8 @@ using Newtonsoft.Json;
 namespace Vostrel.MRV;
 
 /// <summary>A collectable story card.</summary>
-public sealed class CardItemData : IItemData
+public sealed class CardItemData : CollectedItemData
 {
-    public ItemType ItemType { get; init; }
-    public string ItemID { get; init; } = "";
-    public string IconName { get; init; } = "";
-    public string Name { get; init; } = "";
-    public string Description { get; init; } = "";
-    public string UnlockDesc { get; init; } = "";
     public string EndlessUnlockDesc { get; init; } = "";
     public UnlockCardInfo? UnlockCardInfo { get; init; }
     public bool ContentScroll { get; init; }
