@@ -62,5 +62,5 @@ public sealed partial class AvaterViewModel
             NotifyPropertyChanged(nameof(EnableDoublePay));
     }
 
-    private void OnAdState() => Announce(nameof(CanViewAd), nameof(PlayAdCount), nameof(AdCountDown), nameof(BuyButtonType));
+    private void OnAdState() => this.Announce(nameof(CanViewAd), nameof(PlayAdCount), nameof(AdCountDown), nameof(BuyButtonType));
 }

@@ -151,6 +151,6 @@ public sealed partial class AvaterViewModel : ViewModel
     {
         foreach (var avatar in CharacterItemList)
             avatar.OnLocalize();
-        Announce(nameof(CurrentName), nameof(CNYBuyText));
+        this.Announce(nameof(CurrentName), nameof(CNYBuyText));
     }
 }

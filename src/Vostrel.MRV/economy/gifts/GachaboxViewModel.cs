@@ -72,7 +72,7 @@ public sealed class GachaboxViewModel : ViewModel
 
     private void RefreshStars()
     {
-        Announce(nameof(EnableFreeGachaboxFlag), nameof(FreeGahcaboxStarFormat), nameof(StarProgress));
+        this.Announce(nameof(EnableFreeGachaboxFlag), nameof(FreeGahcaboxStarFormat), nameof(StarProgress));
         CheckRedPoint();
     }
 

@@ -56,7 +56,7 @@ public sealed class MonthlyViewModel(GachaboxViewModel gachabox) : ViewModel
 
     private void Refresh()
     {
-        Announce(nameof(RemainDayDesc), nameof(IsOwnMonthCard), nameof(CanGetMonthCardAward));
+        this.Announce(nameof(RemainDayDesc), nameof(IsOwnMonthCard), nameof(CanGetMonthCardAward));
         gachabox.EnableRedPoint |= CanGetMonthCardAward;
     }
 

@@ -46,5 +46,5 @@ public sealed class SubscriptionViewModel : ViewModel
         Localization.Instance.Follow(this, () => NotifyPropertyChanged(nameof(Price)));
     }
 
-    private void Refresh() => Announce(nameof(IsExpire), nameof(BtnState));
+    private void Refresh() => this.Announce(nameof(IsExpire), nameof(BtnState));
 }

@@ -53,7 +53,7 @@ public sealed class FreeRewardViewModel : ViewModel
         ClientService.Instance.ServerService.GetClaimFreeRewardCountDown();
     }
 
-    private void Refresh() => Announce(nameof(IsShowAds), nameof(IsShowCountDown), nameof(CanClaim));
+    private void Refresh() => this.Announce(nameof(IsShowAds), nameof(IsShowCountDown), nameof(CanClaim));
 
     private void Tick(TimeSpan left, bool isCountDown)
     {

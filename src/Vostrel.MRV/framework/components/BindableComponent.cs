@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Vostrel;
 
 /// <summary>A component that announces a property when, and only when, its value changes.</summary>
-public abstract class BindableComponent : Component, INotifyPropertyChanged
+public abstract class BindableComponent : Component, IBindable
 {
     private readonly BindingEvent bindingEvent = new();
 
@@ -16,13 +16,6 @@ public abstract class BindableComponent : Component, INotifyPropertyChanged
     public void NotifyPropertyChanged([CallerMemberName] string? propertyName = null) => bindingEvent.Invoke(this, propertyName);
 
     public void NotifyAllPropertiesChanged() => bindingEvent.Invoke(this, null);
-
-    /// <summary>Announces several properties, in order.</summary>
-    public void Announce(params ReadOnlySpan<string> propertyNames)
-    {
-        foreach (var name in propertyNames)
-            NotifyPropertyChanged(name);
-    }
 
     protected bool SetProperty<T>(ref T storage, T value, [CallerMemberName] string? propertyName = null) =>
         bindingEvent.Set(this, ref storage, value, propertyName);

@@ -1,10 +1,10 @@
 namespace Vostrel;
 
-/// <summary>Short forms for models that work out their properties from a record, and live as long as it does.</summary>
+/// <summary>Short forms for announcing models.</summary>
 public static class Announcements
 {
     /// <summary>Announces several properties, in order.</summary>
-    public static void Announce(this BindableObject model, params ReadOnlySpan<string> propertyNames)
+    public static void Announce(this IBindable model, params ReadOnlySpan<string> propertyNames)
     {
         foreach (var name in propertyNames)
             model.NotifyPropertyChanged(name);

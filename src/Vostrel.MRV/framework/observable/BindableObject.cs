@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Vostrel;
 
 /// <summary>A plain model that announces a property when, and only when, its value changes.</summary>
-public abstract class BindableObject : INotifyPropertyChanged
+public abstract class BindableObject : IBindable
 {
     private readonly BindingEvent bindingEvent = new();
 
