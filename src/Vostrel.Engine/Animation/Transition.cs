@@ -39,8 +39,4 @@ public sealed class Condition
     public static Condition False(string name) => new(name, value => value == 0);
 
     public static Condition Equal(string name, int number) => new(name, value => value == number);
-
-    public static Condition Above(string name, float limit) => new(name, value => value > limit);
-
-    public static Condition Below(string name, float limit) => new(name, value => value < limit);
 }

@@ -3,8 +3,6 @@ namespace Vostrel;
 /// <summary>Asks the binding manager to feed the data context on its node with the source of a name.</summary>
 public sealed class DataContextRegister(string requiredSource) : Component
 {
-    public string RequiredSource => requiredSource;
-
     protected override void OnWake()
     {
         if (Node.Get<IDataContext>() is not { } dataContext)

@@ -8,8 +8,6 @@ public sealed class CameraGroupManager(params CameraGroupManager.CameraGroupItem
 
     private readonly Dictionary<string, CameraGroupItem> cameraGroupDictionary = [];
 
-    public float OverrideDepth { get; init; }
-
     public static CameraGroupManager? GetInstance() => SceneInstance<CameraGroupManager>.Find();
 
     public CameraGroupItem? GetCameraGroup(string name) => cameraGroupDictionary.GetValueOrDefault(name);
