@@ -22,7 +22,8 @@ public static class PageTurner
         Kit.Tappable("Contents", nameof(ISource.OpenSelectedPageCommand), Place.Size(136, 62),
             new Image("UI/pill"),
             Kit.Icon("list", Place.Left(38, 3, 30, 30)),
-            Kit.Label(Words.Bound(nameof(ISource.PageNumberDesc)), Theme.Control.Sized(24), Place.Fill(56, 6, 16, 12), "PageNumber"),
+            Kit.Label(Words.Bound(nameof(ISource.PageNumberDesc)), Theme.Control.Sized(24), Place.Fill(56, 6, 16, 12),
+                "PageNumber"),
             badge),
     };
 
