@@ -70,7 +70,7 @@ public sealed class LevelFlowTests
 
         game.Solve(level.LevelID);
         var left = TaskViewModel.Instance?.RemainSteps;
-        game.WaitForText("Stage 2", frames: 3000);
+        game.WaitForText("Level 2", frames: 3000);
         game.WaitForPlay();
         Assert.Equal(game.Counters.Level?.BestStepTarget + left, TaskViewModel.Instance?.TargetValue);
 
