@@ -58,6 +58,22 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void TheTitleOfABookLevelAndOfADailyLevelFollowsAChangeOfLanguage()
+    {
+        using var game = GameDriver.InLevel(5);
+        game.SetLanguage(Language.FRA);
+        Assert.True(game.Shows("Niveau 5"));
+
+        game.EnterDailyLevel();
+        var daily = GameStateManager.Instance.DailyLevelItemDic.Values.First();
+        var french = daily.ItemName!;
+        game.SetLanguage(Language.CHS);
+        Assert.NotEqual(french, daily.ItemName);
+        Assert.True(game.Shows(daily.ItemName!));
+        Assert.False(game.Shows(french));
+    }
+
+    [Fact]
     public void AnEndlessRunCarriesItsStepsOnAndIsReportedWhenTimeRunsOut()
     {
         using var game = GameDriver.InLevel(1);
