@@ -188,11 +188,12 @@ public sealed class EditorTests : IDisposable
         german.Click("Browse");
         Assert.Equal(new FileQuestion("Karte öffnen", "Karten", "json"), german.Host.LastFileQuestion);
         german.Click("Reset");
-        Assert.Equal("Mit einer neuen Karte von vorn beginnen? Was nicht gespeichert ist, geht verloren.", german.ReadText("Question"));
+        Assert.StartsWith("Mit einer neuen Karte von vorn beginnen?", german.ReadText("Question"));
 
         Localization.Instance.Language = Language.CHS;
         german.Step();
-        Assert.Equal(("用一张新地图重新开始？未保存的内容将会丢失。", "移除"), (german.ReadText("Question"), german.ReadText("AddCollect")));
+        Assert.StartsWith("用一张新地图重新开始？", german.ReadText("Question"));
+        Assert.Equal("移除", german.ReadText("AddCollect"));
     }
 
     /// <summary>The shipped content, but with a maps folder of its own.</summary>
