@@ -49,6 +49,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>How the next file dialog ends.</summary>
     public FilePick NextFilePick { get; set; }
 
+    /// <summary>What the last file dialog asked.</summary>
+    public FileQuestion? LastFileQuestion { get; private set; }
+
     internal IDisplay? Display => options.Display;
 
     TimeProvider IHost.Clock => Clock;
@@ -92,5 +95,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     void IHost.OpenLink(Uri link) => OpenedLinks.Add(link);
 
-    void IHost.PickFile(string extension, string? startFolder, Action<FilePick> answer) => App.Post(() => answer(NextFilePick));
+    void IHost.PickFile(FileQuestion question, Action<FilePick> answer)
+    {
+        LastFileQuestion = question;
+        App.Post(() => answer(NextFilePick));
+    }
 }

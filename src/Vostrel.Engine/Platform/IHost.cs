@@ -35,9 +35,12 @@ public interface IHost
     /// <summary>Hands a web address to the system's browser.</summary>
     void OpenLink(Uri link);
 
-    /// <summary>Lets the player pick a file with this extension. The answer comes on the main thread, on a later frame.</summary>
-    void PickFile(string extension, string? startFolder, Action<FilePick> answer);
+    /// <summary>Lets the player pick a file. The answer comes on the main thread, on a later frame.</summary>
+    void PickFile(FileQuestion question, Action<FilePick> answer);
 }
+
+/// <summary>What a file dialog asks for: its title, and the files that it offers, by their kind's name and extension.</summary>
+public readonly record struct FileQuestion(string Title, string Kind, string Extension, string? StartFolder = null);
 
 /// <summary>
 /// How a file dialog ended: with a path, with the reason why there could be no dialog, or cancelled with neither.

@@ -126,8 +126,8 @@ public sealed class DesktopHost : IHost, IDisposable
             Log.Warning($"Only web links are opened, not {link}");
     }
 
-    public void PickFile(string extension, string? startFolder, Action<FilePick> answer) =>
-        FileDialog.Show(window, extension, startFolder, pick => App.Post(() => answer(pick)));
+    public void PickFile(FileQuestion question, Action<FilePick> answer) =>
+        FileDialog.Show(window, question, pick => App.Post(() => answer(pick)));
 
     public void Dispose()
     {

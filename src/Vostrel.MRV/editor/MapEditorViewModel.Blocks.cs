@@ -5,7 +5,8 @@ public sealed partial class MapEditorViewModel
 {
     public BlockReplaceState ReplaceState { get; private set => SetProperty(ref field, value); }
 
-    public string RemoveBlockContent { get; private set => SetProperty(ref field, value); } = Remove;
+    /// <summary>What the button for road pieces does: removes the selected one, or lays one in the selected cell.</summary>
+    public string RemoveBlockContent => AddOrRemove(removesBlock);
 
     public ICommand LeftForward => field ??= PieceCommand(Direction.LeftForward);
 
@@ -28,6 +29,16 @@ public sealed partial class MapEditorViewModel
     public ICommand ReplaceBlock => field ??= new RelayCommand(ReplaceBlockCommand, CanReplaceBlock);
 
     public ICommand HiddenCommand => field ??= new RelayCommand(ChangeToHiddenItems, CanChangeToHiddenItems);
+
+    private bool removesBlock
+    {
+        get;
+        set
+        {
+            if (SetProperty(ref field, value))
+                NotifyPropertyChanged(nameof(RemoveBlockContent));
+        }
+    } = true;
 
     private bool IsDraggableSelected => currentSelectItem?.terrainType == TerrainType.Draggable;
 
@@ -84,7 +95,7 @@ public sealed partial class MapEditorViewModel
     private bool CanRemoveBlock()
     {
         var removes = currentSelectItem is { } block && CheckIfBlockOnPath(block.Cell);
-        RemoveBlockContent = removes ? Remove : Add;
+        removesBlock = removes;
         return removes || (emptyItem is { } empty && CheckIfBlockOnPath(empty.Cell));
     }
 
@@ -104,7 +115,7 @@ public sealed partial class MapEditorViewModel
         var piece = Enumerable.Range(1, road.Length - 2).Where(i => road[i].Cell == cell).Aggregate(
             At(cell).layerTerrian.Piece(), (sides, i) => sides | cell.Towards(road[i - 1].Cell) | cell.Towards(road[i + 1].Cell));
         var kind = TerrainFamily.Drag.With(piece);
-        if (!Check(kind != MapTerrainType.None, $"No piece joins {cell} to its neighbours on the road."))
+        if (!Check(kind != MapTerrainType.None, "Editor_NoPieceFits", cell))
             return;
         Lay(cell, kind);
         At(cell).pathNode = true;

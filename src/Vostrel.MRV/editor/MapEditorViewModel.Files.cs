@@ -9,10 +9,13 @@ public sealed partial class MapEditorViewModel
 
     public bool MarkAsLoadedData { get; private set => SetProperty(ref field, value); }
 
-    public ICommand Browse => field ??= new RelayCommand(() => App.Current.Host.PickFile("*", null, OnBrowsed));
+    public ICommand Browse => field ??= new RelayCommand(() => App.Current.Host.PickFile(MapQuestion, OnBrowsed));
+
+    private static FileQuestion MapQuestion =>
+        new(Localization.Instance.Get("Editor_OpenTitle") ?? "", Localization.Instance.Get("Editor_Maps") ?? "", "json");
 
     public ICommand Save => field ??= new RelayCommand(
-        () => Ask(File.Exists(DataPath) ? "Confirm Save ? Will replace the old one" : "Confirm Save ?", SaveMapData),
+        () => Ask(File.Exists(DataPath) ? "Editor_AskReplace" : "Editor_AskSave", SaveMapData),
         () => EditorState == MapEditorState.RecordState && DataPath.Length > 0);
 
     /// <summary>Loads the file, or puts a loaded one away.</summary>
@@ -22,10 +25,11 @@ public sealed partial class MapEditorViewModel
 
     private void OnBrowsed(FilePick pick)
     {
-        if (pick.Failure is null)
-            DataPath = pick.Path ?? "";
-        else
-            Log.Warning($"This system has no file dialog, so please type the path.\n{pick.Failure}");
+        // A cancelled dialog leaves the typed path alone.
+        if (pick.Path is { } path)
+            DataPath = path;
+        else if (pick.Failure is not null)
+            Log.Warning($"{Localization.Instance.Get("Editor_NoFileDialog")}\n{pick.Failure}");
     }
 
     private void SaveMapData()
@@ -42,11 +46,11 @@ public sealed partial class MapEditorViewModel
         {
             AtomicFile.Write(DataPath, MapFile.ToJson(map));
             if (isSound)
-                Log.Info($"Saved {Path.GetFullPath(DataPath)}");
+                Tell("Editor_Saved", Path.GetFullPath(DataPath));
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            Log.Error($"The map was not saved: {exception.Message}");
+            Complain("Editor_NotSaved", exception.Message);
         }
         Redraw();
     }
@@ -64,7 +68,7 @@ public sealed partial class MapEditorViewModel
             LoadPlayerData();
             Redraw();
             (MarkAsLoadedData, isInit, EditorState) = (true, true, MapEditorState.RecordState);
-            Log.Info($"Loaded {Path.GetFullPath(DataPath)}");
+            Tell("Editor_Loaded", Path.GetFullPath(DataPath));
         }
     }
 
@@ -76,7 +80,7 @@ public sealed partial class MapEditorViewModel
         }
         catch (Exception exception) when (exception is JsonException || IsFileFault(exception))
         {
-            Log.Error($"File {exception.Message} corrupted");
+            Complain("Editor_Unreadable", exception.Message);
             ResetCommand();
             return null;
         }

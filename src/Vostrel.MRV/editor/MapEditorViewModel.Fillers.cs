@@ -32,7 +32,7 @@ public sealed partial class MapEditorViewModel
     {
         var candidates = Cells.Where(cell => Holds(cell, MapTerrainType.None) || updateBlocksRecords.Contains(cell)).ToList();
         var wanted = NormalCount + BlockCount + StaticCount + PitfallCount;
-        if (!Check(wanted <= candidates.Count, $"{wanted} blocks do not fit into {candidates.Count} empty cells."))
+        if (!Check(wanted <= candidates.Count, "Editor_TooManyBlocks", wanted, candidates.Count))
             return;
 
         TakeRoad(currentPathContainer);

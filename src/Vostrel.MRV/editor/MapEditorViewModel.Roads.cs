@@ -39,18 +39,20 @@ public sealed partial class MapEditorViewModel
 
     private void CalculateAllPath()
     {
-        if (!Check(RowMax * ColumnMax <= PathPrinter.MostCells && mapConfigData.Contains(endPoint), "Invalid row or column"))
+        if (!Check(RowMax * ColumnMax <= PathPrinter.MostCells && mapConfigData.Contains(endPoint), "Editor_GoalOffBoard"))
             return;
         var nodes = PathTest.CreateRelationPath(RowMax, ColumnMax).ToDictionary(node => node.Cell);
         var printer = new PathPrinter(RowMax, ColumnMax);
         printer.GetPaths(nodes[startPoint], nodes[endPoint], PathCount);
         (validPathContainer, PathText) = (printer.sers, "");
-        if (!Check(validPathContainer.Count > 0, "Can't find valid paths"))
+        if (!Check(validPathContainer.Count > 0, "Editor_NoPaths", PathCount, startPoint, endPoint))
             return;
 
-        var more = validPathContainer.Count == PathPrinter.MostPaths ? ", and looked no further" : "";
+        var stopped = validPathContainer.Count == PathPrinter.MostPaths;
+        var found = Localization.Instance.Format(
+            stopped ? "Editor_PathsStopped" : "Editor_PathsFound", validPathContainer.Count, PathCount, startPoint, endPoint);
         var lines = validPathContainer.Take(LoggedPaths).Select(PathPrinter.Describe);
-        Log.Info($"Found {validPathContainer.Count} paths from {startPoint} to {endPoint}{more}.\n{string.Join('\n', lines)}");
+        Log.Info($"{found}\n{string.Join('\n', lines)}");
         TakeRoad(validPathContainer[0]);
         ChoosePath(0);
     }
@@ -97,8 +99,7 @@ public sealed partial class MapEditorViewModel
             At(node.Cell).pathNode = node.visited = true;
         (currentPathContainerA, currentPathContainerB) = (Trace(First), Trace(Second));
         EditorState = MapEditorState.PrepareState;
-        Log.Info($"Took a road of {currentPathContainer.Length} blocks. "
-            + $"The walkers cross {currentPathContainerA.Length} and {currentPathContainerB.Length} of them.");
+        Tell("Editor_RoadTaken", currentPathContainer.Length, currentPathContainerA.Length, currentPathContainerB.Length);
 
         PathNode[] Trace(Walker walker) => board.CalculatePath(walker.Start, At(walker.Start).direction, walker.Goal);
     }

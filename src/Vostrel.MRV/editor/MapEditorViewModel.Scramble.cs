@@ -61,7 +61,7 @@ public sealed partial class MapEditorViewModel
 
         // The cell may have been filled since, in another step of the editor.
         var isFree = step.isRotate || board.BlockAt(step.start) is null;
-        if (!Check(isFree, $"A block stands on {step.start} already.") || !board.Undo(step))
+        if (!Check(isFree, "Editor_CellTaken", step.start) || !board.Undo(step))
             return;
         SetSteps(stepRecord.Skip(1));
         if (step.isRotate)

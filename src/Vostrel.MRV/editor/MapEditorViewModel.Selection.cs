@@ -11,10 +11,21 @@ public sealed partial class MapEditorViewModel : IMapEditor
     /// <summary>Whether, among the collectibles' step, clicking a second block swaps the two.</summary>
     public bool EnableReplaceBlock { get; set => SetProperty(ref field, value); }
 
-    public string CollectContent { get; private set => SetProperty(ref field, value); } = Add;
+    /// <summary>What the collectible button does to the selected block.</summary>
+    public string CollectContent => AddOrRemove(removesCollectible);
 
     public ICommand AddCollect => field ??= new RelayCommand(
         AddCollectCommand, () => currentSelectItem is not null && EditorState == MapEditorState.CollectPlace);
+
+    private bool removesCollectible
+    {
+        get;
+        set
+        {
+            if (SetProperty(ref field, value))
+                NotifyPropertyChanged(nameof(CollectContent));
+        }
+    }
 
     private BlockItem? currentSelectItem { get => field.OrNull(); set; }
 
@@ -53,7 +64,7 @@ public sealed partial class MapEditorViewModel : IMapEditor
             return;
         }
 
-        CollectContent = At(block.Cell).containsCollect ? Remove : Add;
+        removesCollectible = At(block.Cell).containsCollect;
         if (collecting && currentCollcetItem is { } collectible)
             MoveCollectItem(collectible.Cell, block.Cell);
         else if (block != currentSelectItem)
@@ -80,7 +91,7 @@ public sealed partial class MapEditorViewModel : IMapEditor
 
     public void OnSelectCollectItem(CollectItemSelector collectItem)
     {
-        (currentSelectItem, CollectContent) = (null, Remove);
+        (currentSelectItem, removesCollectible) = (null, true);
         if (collectItem == currentCollcetItem)
             HideMarker();
         else
@@ -107,7 +118,7 @@ public sealed partial class MapEditorViewModel : IMapEditor
 
     private void MoveDirectly(BlockItem block, IntIndexVector2 cell)
     {
-        if (Check(board.BlockAt(cell) is null, $"A block stands on {cell} already."))
+        if (Check(board.BlockAt(cell) is null, "Editor_CellTaken", cell))
         {
             SetSteps([]);
             board.DirectMoveBlock(cell.rowIndex, cell.columnIndex, block);
@@ -117,7 +128,7 @@ public sealed partial class MapEditorViewModel : IMapEditor
 
     private void MoveCollectItem(IntIndexVector2 from, IntIndexVector2 to)
     {
-        if (Check(!At(to).containsCollect, $"A collectible lies on {to} already."))
+        if (Check(!At(to).containsCollect, "Editor_CollectibleThere", to))
             (At(from).containsCollect, At(to).containsCollect) = (false, true);
         Redraw();
     }

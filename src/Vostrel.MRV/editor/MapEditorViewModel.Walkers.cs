@@ -28,23 +28,16 @@ public sealed partial class MapEditorViewModel
 
     /// <summary>Whether starts and goals stand where the settings say. The first thing found wrong is logged.</summary>
     private bool VerifyPlayerStartAndEndPointIndex() =>
-        Check(Holds(First.Start, MapTerrainType.StartPoint), "Player 1 start point error.")
-        && Check(Holds(Second.Start, MapTerrainType.StartPoint), "Player 2 start point error.")
-        && Check(First.Start != Second.Start, "Player 1 and 2 same start point error.")
+        Check(Holds(First.Start, MapTerrainType.StartPoint), "Editor_StartAstray", 1)
+        && Check(Holds(Second.Start, MapTerrainType.StartPoint), "Editor_StartAstray", 2)
+        && Check(First.Start != Second.Start, "Editor_SameStart")
         && (!O2OMapping || VerifyOwnGoals());
 
     private bool VerifyOwnGoals() =>
         Player1Row >= 0 && Player2Row >= 0
-        && Check(Holds(First.Goal, MapTerrainType.GoalZone), "Player 1 end point error.")
-        && Check(Holds(Second.Goal, MapTerrainType.GoalZone), "Player 2 end point error.")
-        && Check(First.Goal != Second.Goal, "Player 1 and 2 same end point error.");
-
-    private static bool Check(bool holds, string otherwise)
-    {
-        if (!holds)
-            Log.Error(otherwise);
-        return holds;
-    }
+        && Check(Holds(First.Goal, MapTerrainType.GoalZone), "Editor_GoalAstray", 1)
+        && Check(Holds(Second.Goal, MapTerrainType.GoalZone), "Editor_GoalAstray", 2)
+        && Check(First.Goal != Second.Goal, "Editor_SameGoal");
 
     private bool Holds(IntIndexVector2 cell, MapTerrainType kind) =>
         mapConfigData.Contains(cell) && At(cell).layerTerrian == kind;

@@ -5,13 +5,12 @@ namespace Vostrel.MRV;
 public sealed partial class MapEditorViewModel(MapManager board, Node selectHint) : ViewModel
 {
     public const string BindName = nameof(MapEditorViewModel);
-    public const string Add = nameof(Add);
-    public const string Remove = nameof(Remove);
     public const int SmallestSide = 4;
     public const int LargestSide = 6;
 
     private int rowMax = SmallestSide, columnMax = SmallestSide;
     private Action? pendingConfirmAction;
+    private string question = "";
     private bool isInit;
 
     /// <summary>The map in hand, which is drawn and saved.</summary>
@@ -41,7 +40,7 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
 
     public bool EnableConfirmWindow { get; private set => SetProperty(ref field, value); }
 
-    public string? WindowContent { get; private set => SetProperty(ref field, value); }
+    public string WindowContent => Localization.Instance.Get(question) ?? "";
 
     /// <summary>The newest line of the log, which is how the editor speaks.</summary>
     public string Message { get; private set => SetProperty(ref field, value); } = "";
@@ -71,12 +70,31 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
         this.Listen(() => board.OnBlockMoved += OnBlockMoved, () => board.OnBlockMoved -= OnBlockMoved);
         this.Listen(() => board.OnRotateBlock += OnRotateBlock, () => board.OnRotateBlock -= OnRotateBlock);
         this.Listen(() => Log.Received += ShowMessage, () => Log.Received -= ShowMessage);
+        Localization.Instance.Follow(
+            this, () => this.Announce(nameof(WindowContent), nameof(CollectContent), nameof(RemoveBlockContent)));
         base.OnStart();
     }
 
     private TerrainConfigItem At(IntIndexVector2 cell) => mapConfigData.GetConfigDataByIndex(cell.rowIndex, cell.columnIndex);
 
     private void ShowMessage(LogEntry entry) => App.Current.Post(() => Message = entry.Message.Split('\n')[0]);
+
+    /// <summary>Says something to the designer in the player's language, through the log.</summary>
+    private static void Tell(string key, params object?[] args) => Log.Info(Localization.Instance.Format(key, args));
+
+    /// <summary>Says what went wrong, in the player's language.</summary>
+    private static void Complain(string key, params object?[] args) => Log.Error(Localization.Instance.Format(key, args));
+
+    /// <summary>Whether something holds; if not, complains.</summary>
+    private static bool Check(bool holds, string key, params object?[] args)
+    {
+        if (!holds)
+            Complain(key, args);
+        return holds;
+    }
+
+    /// <summary>"Add" or "Remove", in the player's language.</summary>
+    private static string AddOrRemove(bool removes) => Localization.Instance.Get(removes ? "Editor_Remove" : "Editor_Add") ?? "";
 
     private void Redraw()
     {
@@ -137,8 +155,12 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
             currentSelectItem = null;
     }
 
-    private void Ask(string question, Action action) =>
-        (WindowContent, pendingConfirmAction, EnableConfirmWindow) = (question, action, true);
+    /// <param name="key">The text of the question.</param>
+    private void Ask(string key, Action action)
+    {
+        (question, pendingConfirmAction, EnableConfirmWindow) = (key, action, true);
+        NotifyPropertyChanged(nameof(WindowContent));
+    }
 
     private void ConfirmCommand()
     {
@@ -146,7 +168,7 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
         pendingConfirmAction?.Invoke();
     }
 
-    private void ResetCommand() => Ask("Confirm Reset?", DoReset);
+    private void ResetCommand() => Ask("Editor_AskReset", DoReset);
 
     // The old board stays in view until the settings are confirmed.
     private void DoReset()

@@ -33,7 +33,7 @@ public sealed class EditorTests : IDisposable
         var file = Path.Combine(content, MapFile.Folder, "Level_005.json");
         desk.Fill("DataPath", file);
         desk.Click("Save", "Confirm", "Save");
-        Assert.Equal("Confirm Save ? Will replace the old one", desk.ReadText("Question"));
+        Assert.Equal("A file of this name exists already. Save the map over it?", desk.ReadText("Question"));
 
         var saved = MapFile.Parse(File.ReadAllText(file));
         Assert.Equal([true, false], saved.stepRecord!.Select(step => step.isRotate));
@@ -78,7 +78,7 @@ public sealed class EditorTests : IDisposable
         desk.LayTwoRoads();
         var before = desk.Kinds;
         File.WriteAllText(folder["torn.json"], text);
-        desk.Host.ExpectError("corrupted", () => desk.Open(folder["torn.json"]));
+        desk.Host.ExpectError("could not be opened as a map", () => desk.Open(folder["torn.json"]));
         desk.Click("Cancel", "EditorStateChange", "EditorStateChange", "EditorStateChange");
 
         Editor.DataPath = folder["no/such/folder.json"];
@@ -98,7 +98,7 @@ public sealed class EditorTests : IDisposable
         desk.ClickCell(1, 2);
         desk.ClickCell(3, 3);
         desk.Click(["EnableManualMode", .. Enumerable.Repeat("PathCount/More", 6)]);
-        desk.Host.ExpectError("Can't find valid paths", () => desk.Click("CalculatePath"));
+        desk.Host.ExpectError("No path of 6 cells", () => desk.Click("CalculatePath"));
 
         desk.Click("PathCount/More", "CalculatePath", "PreviousPath");
         Assert.Equal("20/20:  0,0 › 0,1 › 0,2 › 0,3 › 1,3 › 2,3 › 3,3", desk.ReadText("PathText"));
@@ -163,11 +163,37 @@ public sealed class EditorTests : IDisposable
     {
         desk.LayTwoRoads();
         Editor.Player2StartRow = 5;
-        desk.Host.ExpectError("Player 2 start point error.", () => desk.Click("SavePathCommand"));
+        desk.Host.ExpectError("Start 2 is not on the cell", () => desk.Click("SavePathCommand"));
 
         desk.Click("RowMax/More", "SettingConfirm");
         Assert.Equal((20, 3), (desk.Kinds.Length, desk.Kinds.Count(kind => kind != None)));
         Assert.False(desk.CanTap("EditorStateChange"));
+    }
+
+    [Fact]
+    public void TheEditorSpeaksThePlayersLanguageAndFollowsAChangeOfIt()
+    {
+        using var german = new EditorDriver(Language.DEU);
+        german.LayTwoRoads();
+        german.Click("EditorStateChange");
+        german.ClickCell(0, 1);
+        Assert.Equal("Hinzufügen", german.ReadText("AddCollect"));
+        german.Click("AddCollect");
+        german.ClickCell(2, 1);
+        german.Click("AddCollect");
+        german.ClickCell(0, 1, onCollectible: true);
+        german.Host.ExpectError("Auf (2, 1) liegt schon ein Fundstück.", () => german.ClickCell(2, 1));
+        Assert.Equal("Auf (2, 1) liegt schon ein Fundstück.", german.ReadText("Message"));
+
+        german.Click("Browse");
+        Assert.Equal(new FileQuestion("Karte öffnen", "Karten", "json"), german.Host.LastFileQuestion);
+        german.Click("Reset");
+        Assert.StartsWith("Mit einer neuen Karte von vorn beginnen?", german.ReadText("Question"));
+
+        Localization.Instance.Language = Language.CHS;
+        german.Step();
+        Assert.StartsWith("用一张新地图重新开始？", german.ReadText("Question"));
+        Assert.Equal("移除", german.ReadText("AddCollect"));
     }
 
     /// <summary>The shipped content, but with a maps folder of its own.</summary>

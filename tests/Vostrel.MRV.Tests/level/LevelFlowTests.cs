@@ -58,6 +58,49 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void TheStepCounterMeasuresAgainstTheBestStarStillInReachAndStandsAloneWhenNoneIs()
+    {
+        using var game = LevelFixture.Play("o . ┐\nA> ═ .\n. . G^");
+        var level = game.Counters.Level!;
+        var (first, second, third) = (level.FirstStarTarget, level.SecondStarTarget, level.ThirdStarTarget);
+        var expected = new Dictionary<int, (string Text, bool Lost)>
+        {
+            [third] = ($"{third} / {third}", false),
+            [third + 1] = ($"{third + 1} / {second}", true),
+            [second + 1] = ($"{second + 1} / {first}", true),
+            [first + 1] = ($"{first + 1}", true),
+        };
+        for (var step = 1; step <= first + 1; step++)
+        {
+            game.Move(0, (step - 1) % 2, step % 2 == 1 ? Right : Left);
+            if (!expected.TryGetValue(step, out var shown))
+                continue;
+            var counter = game.Find<Text>("StepCounter/Count");
+            Assert.Equal(shown, (counter.PlainText, counter.Content.Contains("<color=")));
+        }
+
+        game.TapWhenReady("Undo");
+        game.WaitForPlay();
+        Assert.Equal($"{first} / {first}", game.ReadText("StepCounter/Count"));
+    }
+
+    [Fact]
+    public void TheTitleOfABookLevelAndOfADailyLevelFollowsAChangeOfLanguage()
+    {
+        using var game = GameDriver.InLevel(5);
+        game.SetLanguage(Language.FRA);
+        Assert.True(game.Shows("Niveau 5"));
+
+        game.EnterDailyLevel();
+        var daily = GameStateManager.Instance.DailyLevelItemDic.Values.First();
+        var french = daily.ItemName!;
+        game.SetLanguage(Language.CHS);
+        Assert.NotEqual(french, daily.ItemName);
+        Assert.True(game.Shows(daily.ItemName!));
+        Assert.False(game.Shows(french));
+    }
+
+    [Fact]
     public void AnEndlessRunCarriesItsStepsOnAndIsReportedWhenTimeRunsOut()
     {
         using var game = GameDriver.InLevel(1);
@@ -70,7 +113,7 @@ public sealed class LevelFlowTests
 
         game.Solve(level.LevelID);
         var left = TaskViewModel.Instance?.RemainSteps;
-        game.WaitForText("Stage 2", frames: 3000);
+        game.WaitForText("Level 2", frames: 3000);
         game.WaitForPlay();
         Assert.Equal(game.Counters.Level?.BestStepTarget + left, TaskViewModel.Instance?.TargetValue);
 

@@ -32,5 +32,12 @@ internal sealed class EditorShots : IShotSet
         editor.Editor.PathCount = 35;
         editor.Click("CalculatePath", "NextPath");
         studio.Save(editor.Host, "MapEditor-Paths");
+
+        // The settings open again with the longest of the complaints.
+        using var astray = new EditorDriver(studio.Language);
+        astray.LayTwoRoads();
+        astray.Editor.Player2StartRow = 3;
+        astray.Host.ExpectError("", () => astray.Click("SavePathCommand"));
+        studio.Save(astray.Host, "MapEditor-StartAstray");
     }
 }

@@ -25,5 +25,36 @@ internal sealed class LevelShots : IShotSet
             game.Run(1.75);
             studio.Save(game.Host, $"Level-{name}-Walk");
         }
+        StepsPastTheBest(game, studio);
     }
+
+    /// <summary>The forest board one move short of its end, with two moves more than the best taken on the way.</summary>
+    private static void StepsPastTheBest(GameDriver game, Studio studio)
+    {
+        const int LevelID = 18;
+        game.OpenLevel(LevelID);
+        var solution = Levels.LevelSolutions.Of(LevelID);
+        var opening = solution[0];
+        if (opening.IsTurn)
+        {
+            for (var turn = 0; turn < 4; turn++)
+                game.Move(opening.Cell);
+        }
+        else
+        {
+            game.Move(opening.Cell, opening.Slide);
+            game.Move(opening.Target, Back(opening.Slide));
+        }
+        game.Solve(LevelID, solution.Count - 1);
+        game.Run(0.5);
+        studio.Save(game.Host, "Level-StepsPastTheBest");
+    }
+
+    private static Direction Back(Direction slide) => slide switch
+    {
+        Direction.Forward => Direction.Back,
+        Direction.Back => Direction.Forward,
+        Direction.Left => Direction.Right,
+        _ => Direction.Left,
+    };
 }

@@ -16,8 +16,8 @@ public sealed class EndlessLevelDataContainer
 
     public LevelType levelType { get; set; }
 
-    /// <summary>The name of the daily level.</summary>
-    public string? LevelName { get; set; }
+    /// <summary>The text key of the daily level's name, which the level shows in the language of the moment.</summary>
+    public string? LevelNameKey { get; set; }
 
     public EndlessDifficulty currentDifficulty { get; set; }
 

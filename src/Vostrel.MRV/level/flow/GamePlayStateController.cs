@@ -153,6 +153,7 @@ public sealed partial class GamePlayStateController : ViewModel
         ], gameMode == GameMode.DesignMode ? EditorStateName : nameof(PrepareState));
 
         SceneName = Title();
+        Localization.Instance.Follow(this, () => SceneName = Title());
         if (Run.IsEndless)
             CountDown = (int)MathF.Round(endlessLevelTime);
         if (Data.Level is { } level)
@@ -174,7 +175,7 @@ public sealed partial class GamePlayStateController : ViewModel
     private static string? Title() => Run.levelType switch
     {
         _ when !Data.UseExternal => "SNOW WHITE",
-        LevelType.DailyLevel => Run.LevelName,
+        LevelType.DailyLevel => Localization.Instance.Get(Run.LevelNameKey),
         LevelType.EndlessLevel => Localization.Instance.Format(TranslationID.InGame_Stage, Run.currentLevel + 1),
         _ => Localization.Instance.Format(TranslationID.InGame_Stage, Data.Level?.LevelName ?? 0),
     };

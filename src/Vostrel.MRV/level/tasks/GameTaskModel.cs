@@ -71,14 +71,19 @@ public sealed class GameTaskModel : BindableObject
 
     public bool CheckDone() => CheckDone(MaxProgress);
 
-    public bool CheckDone(float overrideTargetValue) => completeFunction switch
+    public bool CheckDone(float overrideTargetValue) => Meets(CurrentDoneProgress, overrideTargetValue);
+
+    /// <summary>Whether so much progress would meet the target.</summary>
+    public bool WouldBeDone(float progress) => Meets(progress, MaxProgress);
+
+    private bool Meets(float progress, float target) => completeFunction switch
     {
-        KPICompleteFunction.Less => CurrentDoneProgress < overrideTargetValue,
-        KPICompleteFunction.LessEqual => CurrentDoneProgress <= overrideTargetValue,
-        KPICompleteFunction.Greater => CurrentDoneProgress > overrideTargetValue,
-        KPICompleteFunction.GreaterEqual => CurrentDoneProgress >= overrideTargetValue,
-        KPICompleteFunction.Equal => CurrentDoneProgress == overrideTargetValue,
-        KPICompleteFunction.NotEqual => CurrentDoneProgress != overrideTargetValue,
+        KPICompleteFunction.Less => progress < target,
+        KPICompleteFunction.LessEqual => progress <= target,
+        KPICompleteFunction.Greater => progress > target,
+        KPICompleteFunction.GreaterEqual => progress >= target,
+        KPICompleteFunction.Equal => progress == target,
+        KPICompleteFunction.NotEqual => progress != target,
         _ => completeFunction == KPICompleteFunction.Always,
     };
 

@@ -81,6 +81,10 @@ public sealed class TaskViewModel : ViewModel
 
     public bool CheckContainsTask(KPIType type) => currentTaskModelContainer.ContainsKey(type);
 
+    /// <summary>The step target of the best star that so many steps still win; null once they win none.</summary>
+    public int? StepTargetInReach(int steps) =>
+        TaskList.Where(task => task.dataType == KPIType.StepCount && task.WouldBeDone(steps)).Min(task => (int?)task.Target);
+
     /// <summary>Tells the level's flow whether steps are left, once a move is over.</summary>
     public void CheckStepEnough()
     {

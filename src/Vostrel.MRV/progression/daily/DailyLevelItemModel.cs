@@ -4,7 +4,10 @@ namespace Vostrel.MRV;
 public sealed class DailyLevelItemModel(MissionMessage msg) : BindableObject
 {
     public MissionMessage NestMissionMsg => msg;
-    public string? ItemName => Localization.Instance.Get(Description?.LevelName);
+    public string? ItemName => Localization.Instance.Get(NameKey);
+
+    /// <summary>The text key of <see cref="ItemName"/>.</summary>
+    public string? NameKey => Description?.LevelName;
     public string? ItemDescription => Localization.Instance.Get(Description?.LevelDescription);
     public bool IsComplete => msg.State != MissionState.Uncompleted;
 
@@ -23,7 +26,7 @@ public sealed class DailyLevelItemModel(MissionMessage msg) : BindableObject
     {
         LevelScene.Select(GameStateManager.Instance.LevelNodeDic[msg.MissionID]);
         var run = EndlessLevelDataContainer.Instance;
-        (run.LevelName, run.levelType) = (ItemName, LevelType.DailyLevel);
+        (run.LevelNameKey, run.levelType) = (NameKey, LevelType.DailyLevel);
         SceneChangeController.Instance?.OpenLevel(GlobalManager.Instance.nextSceneName);
     }
 

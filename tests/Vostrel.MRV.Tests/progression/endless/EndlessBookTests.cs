@@ -133,7 +133,7 @@ public sealed class EndlessBookTests
         }
 
         game.Reload(run.TestCommand.Execute);
-        Assert.True(game.Shows("Stage 1"));
+        Assert.True(game.Shows("Level 1"));
     }
 
     [Fact]
