@@ -26,7 +26,7 @@ public static class MainMenuPanel
         ShelfPanel.TotalStars(Place.TopRight(328, 62, 156, 72)),
         Kit.DiamondCounter(nameof(MainMenuViewModel.ShopCommand)),
 
-        RewardEntries.Build(Place.Top(0, 1042, 640, 96)),
+        RewardEntries.Build(Place.Top(0, 1048, 640, 96)),
         Entry(-2, "Shop", nameof(MainMenuViewModel.ShopCommand)),
         Entry(-1, "Missions", nameof(MainMenuViewModel.DialyMissionCommand),
             News(DailyMissionsViewModel.BindName, nameof(DailyMissionsViewModel.EnableRedPoint))),
