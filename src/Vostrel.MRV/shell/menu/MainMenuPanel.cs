@@ -43,7 +43,7 @@ public static class MainMenuPanel
         Kit.RoundButton(name, name.ToLowerInvariant(), command,
             Place.Bottom(column * EntryStep, Theme.BannerHeight + 76, 100, 100))
             .AddRange([Kit.Label($"Menu_{name}", Theme.Control.Sized(20).In(Theme.Paper),
-                Place.Bottom(0, -11, EntryStep - 4, 30)), .. parts]);
+                Place.Bottom(0, -11, EntryStep - 14, 30)), .. parts]);
 
     private static Node News(string source, string path) =>
         Kit.Ornament("UI/badge", Place.TopRight(14, 14, 26, 26), Motion.Pulse(1.1f), Bind.Source(source), Bind.Active(path));
