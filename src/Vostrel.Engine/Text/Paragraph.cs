@@ -7,6 +7,10 @@ internal sealed class Paragraph(ShapedText text, float lineSpacing)
     private const float SpareEms = 0.25f;
     private const float Tolerance = 0.01f;
 
+    // A last line narrower than this many ems looks left behind; to mend it, lines may grow at most this much narrower.
+    private const float WidowEms = 3;
+    private const float MostNarrowing = 0.25f;
+
     private readonly List<Line> lines = [];
     private bool splitsWord;
 
@@ -65,6 +69,28 @@ internal sealed class Paragraph(ShapedText text, float lineSpacing)
             (enough, tooLittle) = lines.Count == count && !splitsWord ? (width, tooLittle) : (enough, width);
         }
         Break(FontSize, enough);
+    }
+
+    /// <summary>
+    /// Moves a little of the line before down to a last line that would hold next to nothing, as one or two characters of
+    /// Chinese or Japanese do, by narrowing all lines as long as their number stays. A line that the text breaks itself
+    /// is left alone.
+    /// </summary>
+    public void AvoidWidow(float width)
+    {
+        int count = lines.Count;
+        if (count == 1 || splitsWord || lines[^1].Width >= WidowEms * FontSize || text.Characters[lines[^1].Start - 1] == '\n')
+            return;
+        float widest = Size.X;
+        for (float narrower = widest - FontSize / 2; narrower > widest * (1 - MostNarrowing); narrower -= FontSize / 2)
+        {
+            Break(FontSize, narrower);
+            if (lines.Count != count || splitsWord)
+                break;
+            if (lines[^1].Width >= WidowEms * FontSize)
+                return;
+        }
+        Break(FontSize, width);
     }
 
     /// <summary>Drops the lines that end below the box.</summary>

@@ -135,6 +135,8 @@ public partial class Text : Graphic, IMeasurable
         set.BreakToFit(BestFit ? MinSize : LargestSize, LargestSize, Room, Wrap ? Room.X : float.PositiveInfinity);
         if (shares.X == 0.5f)
             set.Balance();
+        else if (Wrap)
+            set.AvoidWidow(Room.X);
         if (Truncate)
             set.Truncate(Room.Y);
         set.Align(Node.Rect.Size, shares);

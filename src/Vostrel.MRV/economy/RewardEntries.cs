@@ -7,7 +7,7 @@ public static class RewardEntries
     public static Node Build(Place place) => new(nameof(RewardEntries))
     {
         place,
-        new RowLayout(0),
+        new RowLayout(14),
         Entry("SignIn", "Icons/calendar", "DailyReward_Entry", nameof(MainMenuViewModel.SignInCommand),
             Dot(nameof(DailyRewardViewModel), Bind.Hidden(nameof(DailyRewardViewModel.IsClaim)))),
         Entry("GiftBoxes", "Icons/gift", "Gachabox_Title", nameof(MainMenuViewModel.GachaboxCommand),
@@ -23,11 +23,10 @@ public static class RewardEntries
     };
 
     private static Node Entry(string name, string picture, Words caption, Click click, Node? dot = null) =>
-        Kit.Tappable(name, click, Place.Size(104, 116),
-            Kit.Picture("UI/round-teal", Place.Top(0, 44, 70, 70), Kit.Ornament(picture, Place.Center(0, 4, 48, 48)), dot),
-            Kit.Label(caption, Theme.Caption.Sized(18).In(Theme.Tan), Place.Bottom(0, 24, 102, 28)));
+        Kit.Tappable(name, click, Place.Size(96, 96),
+            Kit.Picture("UI/round-teal", Place.Top(0, 31, 58, 58), Kit.Ornament(picture, Place.Center(0, 3, 40, 40)), dot),
+            Kit.Label(caption, Theme.Caption.Sized(17).In(Theme.Tan), Place.Bottom(0, 16, 96, 24)));
 
     private static Node Dot(string source, INodePart shown) =>
-        new("Dot") { Place.TopRight(10, 10, 20, 20), Bind.Source(source),
-            Kit.Ornament("UI/badge", Place.Fill(), shown, Motion.Pulse(1.2f)) };
+        new("Dot") { Place.TopRight(8, 8, 16, 16), Bind.Source(source), Kit.Ornament("UI/badge", Place.Fill(), shown) };
 }

@@ -29,6 +29,19 @@ public sealed class TextTests : IDisposable
         Assert.Empty(game.TextProblems());
     }
 
+    [Theory]
+    [InlineData("小灯走过了森林和小河家。", "小灯走过了森林和小|河家。")] // one character would be left on its own
+    [InlineData("小灯走过了森林和小河回家。", "小灯走过了森林和小河|回家。")] // two and a stop are company enough
+    [InlineData("小灯走过了森林\n家。", "小灯走过了森林|家。")] // a break of the text's own stays
+    public void ALastLineIsNotLeftWithNextToNothing(string content, string lines)
+    {
+        Typography.Current.Language = "zh-CN";
+        (text.Node.Rect.Width, text.Content) = (200, content);
+
+        Assert.Equal(lines.Split('|'), text.Lines);
+        Assert.Empty(game.TextProblems());
+    }
+
     [Fact]
     public void WrappingLosesNoCharacterWhateverTheWidth() =>
         Gen.Select(Gen.String[Gen.Char["ab-。「灯っé<>\u0301 "], 0, 40], Gen.Int[1, 300], Gen.Enum<TextAlign>()).Sample(sample =>

@@ -38,12 +38,29 @@ public partial class ProofreadingTests
         Assert.Single(Faults(game.Host));
     }
 
+    [Theory]
+    [InlineData(1, 1, true)] // on the next label
+    [InlineData(0.4, 1, false)] // beside it, where the letters do not meet
+    [InlineData(1, 0, false)] // on it, but not to be seen
+    public void Labels_that_overlap_are_noticed(float steps, float alpha, bool noticed)
+    {
+        using var game = GameDriver.AtMenu();
+        var label = game.Find<Text>("MainMenuPanel/Shop");
+        label.Node.LocalPosition += new Vector3(136 * steps, 0, 0);
+        label.Alpha = alpha;
+        game.Step();
+        var faults = Faults(game.Host).ToList();
+        Assert.Equal(noticed ? 1 : 0, faults.Count);
+        Assert.All(faults, fault => Assert.Contains("\"Shop\" and MainMenu", fault));
+        Assert.All(faults, fault => Assert.Contains("\"Missions\" overlap", fault));
+    }
+
     private static IEnumerable<string> Faults(HeadlessHost host)
     {
         var reader = new Driver(host);
         var untranslated = host.Entries.Select(entry => entry.Message).Where(message => message.StartsWith("Invalid key"));
         var raw = reader.VisibleTexts().Where(text => KeyTagOrPlaceholder().IsMatch(text)).Select(text => $"\"{text}\" is raw");
-        return [.. reader.TextProblems(), .. untranslated.Distinct(), .. raw];
+        return [.. reader.TextProblems(), .. reader.TextOverlaps(), .. untranslated.Distinct(), .. raw];
     }
 
     // The editor shows the names of level files, which look like keys.

@@ -6,6 +6,7 @@ internal sealed class BookShots : IShotSet
     public void Take(Studio studio)
     {
         ShelfAndBoxes(studio);
+        SnowPage(studio);
         Pages(studio);
     }
 
@@ -58,6 +59,19 @@ internal sealed class BookShots : IShotSet
         game.Run(0.5);
         game.Back();
         Save(studio, game, ScreenStates.ExitGameMessageBox);
+    }
+
+    // The first page is snow, where a pale stone is easily lost.
+    private static void SnowPage(Studio studio)
+    {
+        using var game = GameDriver.AtMenu(studio.Language, prepare: save =>
+        {
+            save.WinThrough(3, stars: 3);
+            save.SkipTutorials();
+            save.SeeBooksOpen();
+        });
+        game.OpenBook(1);
+        Save(studio, game, $"{ScreenStates.LevelNodePanel}-Snow");
     }
 
     private static void Pages(Studio studio)

@@ -67,6 +67,10 @@ public class Image : Graphic
             SetNativeSize();
     }
 
+    /// <summary>Where it paints, in the node's space; empty when it paints nothing or only a part of itself.</summary>
+    internal Rect PaintedArea => (Sprite is null && !isPlain) || FillAmount < 1 ? default
+        : PreserveAspect && Sprite is not null ? Fit(Sprite.Size, LocalBounds) : LocalBounds;
+
     protected internal override void Paint(Painter painter)
     {
         (painter.Grey, painter.Blend) = (Grey, Blend);

@@ -32,7 +32,7 @@ internal static class ShopRows
         Kit.BoundPicture(nameof(ShopItemModel.IconName), Place.Left(112, 4, 172, 172)),
         Kit.Label(Words.Bound(nameof(ShopItemModel.Name)), Theme.Heading.Sized(30).In(Theme.DarkRust).Left,
             Place.TopLeft(420, 38, 420, 42), "Name"),
-        Kit.Label(Words.Bound(nameof(ShopItemModel.Description)), Theme.Caption.Sized(20).Left, Place.TopLeft(420, 82, 420, 54)),
+        Kit.Label(Words.Bound(nameof(ShopItemModel.Description)), Theme.Caption.Sized(20).Left, Place.TopLeft(420, 85, 420, 54)),
         Prizes.Row(nameof(GamePackageItemModel.RewardList), 62, Place.BottomLeft(342, 68, 270, 62), TextAlign.Left),
         Buy(Place.BottomRight(102, 64, 156, 80), Tone.Paper),
         Popular(),

@@ -12,7 +12,7 @@ public sealed partial class ResultPanel
         heading: Each(Title("Result_Won"), StarRow(stars)),
         sheet: Each(
             LevelName(),
-            Kit.Label(Words.Bound(nameof(Model.ChapterProgress)), Theme.Caption.Sized(23), Place.Top(0, 100, 520, 34),
+            Kit.Label(Words.Bound(nameof(Model.ChapterProgress)), Theme.Caption.Sized(23), Place.Top(0, 103, 520, 34),
                 "Progress"),
             Tally(),
             AdOffer()),

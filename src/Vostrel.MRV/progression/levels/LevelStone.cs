@@ -3,7 +3,7 @@ namespace Vostrel.MRV;
 /// <summary>A level on its page's map: grey while locked, gold while it waits to be won, then red with its stars.</summary>
 public static class LevelStone
 {
-    private static readonly Color LockedNumber = Color.Hex(0x4D5650);
+    private static readonly Color LockedNumber = Color.Hex(0x3A413C);
 
     public static Node Build()
     {

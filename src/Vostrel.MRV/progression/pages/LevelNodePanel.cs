@@ -32,11 +32,11 @@ public static class LevelNodePanel
         {
             Place.Fill(),
             new Node("Header") { Place.Top(-2, 214, 660, 270), new Image().As(out var header) },
-            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageName)), Theme.Title.Sized(44), Place.Top(-2, 366, 620, 62),
+            Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageName)), Theme.Title.Sized(44), Place.Top(-2, 364, 620, 62),
                 "Title"),
             Kit.Label(Words.Bound(nameof(LevelNodeViewModel.PageDesc)),
                 Theme.Body.Sized(21).In(Theme.Brown) with { Style = FontStyle.Italic },
-                Place.Top(-2, 405, 620, 30), "Description"),
+                Place.Top(-2, 408, 620, 30), "Description"),
             new Node("Map")
             {
                 MapPlace,

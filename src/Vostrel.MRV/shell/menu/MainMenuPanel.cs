@@ -26,7 +26,7 @@ public static class MainMenuPanel
         ShelfPanel.TotalStars(Place.TopRight(328, 62, 156, 72)),
         Kit.DiamondCounter(nameof(MainMenuViewModel.ShopCommand)),
 
-        RewardEntries.Build(Place.Top(0, 1052, 680, 110)),
+        RewardEntries.Build(Place.Top(0, 1048, 640, 96)),
         Entry(-2, "Shop", nameof(MainMenuViewModel.ShopCommand)),
         Entry(-1, "Missions", nameof(MainMenuViewModel.DialyMissionCommand),
             News(DailyMissionsViewModel.BindName, nameof(DailyMissionsViewModel.EnableRedPoint))),
@@ -43,8 +43,8 @@ public static class MainMenuPanel
         Kit.RoundButton(name, name.ToLowerInvariant(), command,
             Place.Bottom(column * EntryStep, Theme.BannerHeight + 76, 100, 100))
             .AddRange([Kit.Label($"Menu_{name}", Theme.Control.Sized(20).In(Theme.Paper),
-                Place.Bottom(0, -11, EntryStep - 4, 30)), .. parts]);
+                Place.Bottom(0, -11, EntryStep - 14, 30)), .. parts]);
 
     private static Node News(string source, string path) =>
-        Kit.Ornament("UI/badge", Place.TopRight(16, 16, 32, 32), Motion.Pulse(1.15f), Bind.Source(source), Bind.Active(path));
+        Kit.Ornament("UI/badge", Place.TopRight(14, 14, 26, 26), Motion.Pulse(1.1f), Bind.Source(source), Bind.Active(path));
 }
