@@ -14,6 +14,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const long LeastScratchBytes = 16 << 20;
     private const int ScratchScreens = 4;
 
+    // Skia keeps the textures of freed pictures as scratch while there is room; those that no draw has reused since go.
+    private const long UnusedMilliseconds = 1000;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
@@ -71,6 +74,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

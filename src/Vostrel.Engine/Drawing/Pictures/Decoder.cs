@@ -11,6 +11,18 @@ internal static class Decoder
     public static SKBitmap? Decode(byte[] bytes, int widest = int.MaxValue)
     {
         using var data = SKData.CreateCopy(bytes);
+        return Decode(data, widest);
+    }
+
+    /// <summary>The same from a file, which is mapped and not copied; null also when it cannot be read.</summary>
+    public static SKBitmap? DecodeFile(string path, int widest)
+    {
+        using var data = SKData.Create(path);
+        return data is null ? null : Decode(data, widest);
+    }
+
+    private static SKBitmap? Decode(SKData data, int widest)
+    {
         using var codec = SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
             return null;

@@ -3,7 +3,7 @@ namespace Vostrel.Engine;
 /// <summary>Keeps one game's decoded pictures within a bound, and decodes ahead those that its window may show soon.</summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const long BudgetAtNaturalSize = 36 << 20;
+    private const long BudgetAtNaturalSize = 24 << 20;
 
     private readonly HashSet<BakedTexture> loaded = [];
     private readonly Queue<BakedTexture> expected = new();
