@@ -16,6 +16,9 @@ public readonly struct RenderedImage
     /// <summary>Shows a texture in place of the image.</summary>
     public void ReplaceWith(Texture texture)
     {
+        // What is hidden is mostly about to be shown, so its pictures are decoded meanwhile.
+        foreach (ref readonly var command in painter.Commands)
+            command.Texture?.Prepare(command.Magnification * Screen.PixelScale);
         painter.Clear();
         painter.BeginOnScreen(View.Everything);
         // A kept frame is drawn again as it was, which leaves the window alone when that is what it shows already.
