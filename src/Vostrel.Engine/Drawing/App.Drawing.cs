@@ -12,4 +12,7 @@ public sealed partial class App
     /// origin, which may be shifted but not scaled. It waits for pictures that are not decoded yet.
     /// </summary>
     public void Draw(SKCanvas canvas) => Compositor.Current.Draw(canvas);
+
+    /// <summary>In a frame that leaves the window alone, prepares on the canvas's context what later frames will show.</summary>
+    public void DrawAhead(SKCanvas canvas) => Compositor.Current.DrawAhead(canvas);
 }

@@ -107,11 +107,17 @@ public sealed unsafe class GameWindow : IDisposable
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    /// <summary>Shows the game's picture, unless the window shows it already.</summary>
+    /// <summary>Shows the game's picture, unless the window shows it already; then it prepares what is to come.</summary>
     public void Show(App app)
     {
-        if (!(app.PictureChanged() | isStale) || presenter.Begin(Box.Width, Box.Height) is not { } canvas)
+        var changed = app.PictureChanged() | isStale;
+        if (presenter.Begin(Box.Width, Box.Height) is not { } canvas)
             return;
+        if (!changed)
+        {
+            app.DrawAhead(canvas);
+            return;
+        }
         isStale = false;
         (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
         using (new SKAutoCanvasRestore(canvas))

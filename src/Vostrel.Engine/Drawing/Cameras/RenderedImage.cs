@@ -8,14 +8,24 @@ public readonly struct RenderedImage
     internal RenderedImage(Painter painter) => this.painter = painter;
 
     /// <summary>Keeps the image, as it is now, in a texture.</summary>
-    public void CopyTo(RenderTexture target) => target.Keep(painter.Commands);
+    public void CopyTo(RenderTexture target)
+    {
+        painter.Captured.Add((target, target.Keep(painter.Commands)));
+    }
 
     /// <summary>Shows a texture in place of the image.</summary>
     public void ReplaceWith(Texture texture)
     {
+        // What is hidden is mostly about to be shown, so its pictures are decoded meanwhile.
+        foreach (ref readonly var command in painter.Commands)
+            command.Texture?.Prepare(command.Magnification * Screen.PixelScale);
         painter.Clear();
         painter.BeginOnScreen(View.Everything);
-        painter.Quad(texture, View.Everything, new Rect(0, 0, 1, 1), Color.White);
+        // A kept frame is drawn again as it was, which leaves the window alone when that is what it shows already.
+        if (texture.Still is CapturedFrame frame)
+            painter.Replay(frame.Commands);
+        else
+            painter.Quad(texture, View.Everything, new Rect(0, 0, 1, 1), Color.White);
     }
 
     /// <summary>Passes the image through a material's shader.</summary>

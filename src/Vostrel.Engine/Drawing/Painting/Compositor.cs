@@ -8,6 +8,7 @@ internal sealed class Compositor : IDisposable
     private readonly Painter painter = new();
     private readonly HashSet<Shader> warmed = [];
     private readonly Queue<Material> cold = new();
+    private readonly List<CapturedFrame> beginnings = [];
     private Rasterizer? rasterizer;
     private bool isPainted;
     private bool hadEffects;
@@ -46,10 +47,40 @@ internal sealed class Compositor : IDisposable
             rasterizer.Draw(canvas, [DrawCommand.Filter(material)]);
             context.Flush();
         }
-        (rasterizer ??= new Rasterizer()).Draw(canvas, painter.Commands);
+        var commands = painter.Commands;
+        beginnings.Clear();
+        for (var i = painter.Captured.Count - 1; i >= 0; i--)
+        {
+            var (texture, frame) = painter.Captured[i];
+            var isBeginning = commands.StartsWith(frame.Commands);
+            if (isBeginning && texture.Still == frame)
+                beginnings.Add(frame);
+            if (isBeginning || texture.Still != frame)
+                painter.Captured.RemoveAt(i);
+        }
+        (rasterizer ??= new Rasterizer()).Draw(canvas, commands, beginnings);
         painter.NoteShown();
         shownScale = Screen.PixelScale;
         PictureCache.Current.Trim();
+    }
+
+    /// <summary>
+    /// Uses a frame that shows nothing new for what a later draw would otherwise have to do: it develops the frames that
+    /// effects kept and no draw has shown, such as a page turn's next page.
+    /// </summary>
+    public void DrawAhead(SKCanvas canvas)
+    {
+        if (rasterizer is null)
+            return;
+        var developed = false;
+        foreach (var (texture, frame) in painter.Captured)
+        {
+            if (texture.Still == frame)
+                developed |= rasterizer.DevelopAhead(canvas, frame);
+        }
+        painter.Captured.Clear();
+        if (developed)
+            (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
     }
 
     public void WarmUp(Material material)

@@ -30,6 +30,9 @@ public sealed class Painter
 
     internal ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>The frames kept lately, which the window has not drawn yet.</summary>
+    internal List<(RenderTexture Texture, CapturedFrame Frame)> Captured { get; } = [];
+
     internal bool DiffersFromShown => !Commands.SequenceEqual(CollectionsMarshal.AsSpan(shown));
 
     public void Fill(Rect rect, Color color) => Add(new DrawCommand { Kind = DrawKind.Fill, Target = rect, Color = color });
@@ -122,6 +125,8 @@ public sealed class Painter
         (View, Transform, clip, alpha, Grey, Blend) = (default, Homography.Identity, area, 1, false, Blend.Normal);
 
     internal void Clear() => commands.Clear();
+
+    internal void Replay(ReadOnlySpan<DrawCommand> kept) => commands.AddRange(kept);
 
     internal void NoteShown()
     {

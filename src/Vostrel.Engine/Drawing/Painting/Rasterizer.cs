@@ -18,19 +18,20 @@ internal sealed partial class Rasterizer : IDisposable
 
     private static SKRect Pixels => new(0, 0, Screen.PixelWidth, Screen.PixelHeight);
 
-    /// <summary>Fills the game's size in pixels, from the canvas's present origin.</summary>
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
+    /// <summary>
+    /// Fills the game's size in pixels, from the canvas's present origin. Frames that were kept of the first commands are
+    /// copied from the canvas on the way, which is much quicker than drawing them again later.
+    /// </summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null)
     {
-        if (pixelScale != Screen.PixelScale || context != canvas.Context)
-            ForgetFrames();
-        (pixelScale, context) = (Screen.PixelScale, canvas.Context);
+        Use(canvas);
         draw++;
 
-        Play(canvas, commands);
+        Play(canvas, commands, beginnings);
 
         foreach (var (frame, (raster, lastDraw)) in developed)
         {
-            if (lastDraw != draw && developed.Remove(frame))
+            if (lastDraw < draw && developed.Remove(frame))
                 raster.Dispose();
         }
     }
@@ -44,8 +45,18 @@ internal sealed partial class Rasterizer : IDisposable
             Play(surface.Canvas, frame.Commands);
             entry.Raster = new Raster(surface.Snapshot());
         }
-        developed[frame] = (entry.Raster, draw);
+        developed[frame] = (entry.Raster, Math.Max(entry.LastDraw, draw));
         return entry.Raster;
+    }
+
+    /// <summary>Develops a frame before any draw asks for it, and keeps it until the next draw has passed.</summary>
+    public bool DevelopAhead(SKCanvas canvas, CapturedFrame frame)
+    {
+        Use(canvas);
+        if (developed.ContainsKey(frame))
+            return false;
+        Keep(frame, Develop(frame));
+        return true;
     }
 
     public void Dispose()
@@ -54,12 +65,22 @@ internal sealed partial class Rasterizer : IDisposable
         brush.Dispose();
     }
 
-    private void Play(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands)
+    private void Use(SKCanvas canvas)
+    {
+        if (pixelScale != Screen.PixelScale || context != canvas.Context)
+            ForgetFrames();
+        (pixelScale, context) = (Screen.PixelScale, canvas.Context);
+    }
+
+    private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
+
+    private void Play(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null)
     {
         var cover = commands.Length - 1;
         while (cover >= 0 && !commands[cover].CoversScreen)
             cover--;
-        commands = commands[Math.Max(0, cover)..];
+        var skipped = Math.Max(0, cover);
+        commands = commands[skipped..];
 
         // Asking for all pictures before waiting for any has them decoded side by side.
         foreach (ref readonly var command in commands)
@@ -74,8 +95,9 @@ internal sealed partial class Rasterizer : IDisposable
         var bottomLeft = new Vector2(origin.TransX, origin.TransY + size.Y);
         var toPixels = Homography.ScaleAndShift(size / Screen.Size * new Vector2(1, -1), bottomLeft);
         var (unclipped, clip) = (canvas.Save(), View.Everything);
-        foreach (ref readonly var command in commands)
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -84,8 +106,22 @@ internal sealed partial class Rasterizer : IDisposable
                 canvas.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
             }
             Stroke(canvas, command, command.Transform.Then(toPixels));
+            if (beginnings is { Count: > 0 })
+                CopyKept(canvas, beginnings, skipped + i + 1, toPixels);
         }
         canvas.RestoreToCount(outside);
+    }
+
+    private void CopyKept(SKCanvas canvas, List<CapturedFrame> beginnings, int drawn, in Homography toPixels)
+    {
+        foreach (var frame in beginnings)
+        {
+            if (frame.Commands.Length != drawn || developed.ContainsKey(frame))
+                continue;
+            var area = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
+            if (canvas.Surface?.Snapshot(area) is { } image)
+                Keep(frame, new Raster(image));
+        }
     }
 
     private SKSurface NewSurface()

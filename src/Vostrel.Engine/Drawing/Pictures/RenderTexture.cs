@@ -9,11 +9,11 @@ public sealed class RenderTexture() : Texture(Screen.Size)
 
     internal override Texture? Still => frame;
 
-    internal void Keep(ReadOnlySpan<DrawCommand> commands)
+    internal CapturedFrame Keep(ReadOnlySpan<DrawCommand> commands)
     {
         foreach (ref readonly var command in commands)
             (command.Shape as TriangleBatch)?.IsCaptured = true;
-        frame = new CapturedFrame(commands.ToArray());
+        return frame = new CapturedFrame(commands.ToArray());
     }
 
     internal override Raster Rasterize(Rasterizer rasterizer, float magnification) =>

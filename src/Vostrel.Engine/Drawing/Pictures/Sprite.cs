@@ -37,5 +37,8 @@ public sealed class Sprite(Texture texture, string name = "")
     /// <summary>The full names of the sprites in an art folder, in order.</summary>
     public static IEnumerable<string> NamesIn(string folder) => Library.NamesIn(folder);
 
+    /// <summary>Says that it may be shown soon, so that it is decoded ahead while the window has time.</summary>
+    public void Expect() => Texture.Expect();
+
     public override string ToString() => Name;
 }

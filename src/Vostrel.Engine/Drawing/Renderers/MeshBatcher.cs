@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -17,6 +18,7 @@ internal sealed class MeshBatcher(Mesh mesh)
     private readonly List<ushort> indices = [];
 
     /// <param name="window">The part of the texture that the mesh shows.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Begin(Vector3[] projected, SKColor[] shades, Rect window, bool mirrored)
     {
         points.Clear();
@@ -31,6 +33,7 @@ internal sealed class MeshBatcher(Mesh mesh)
     }
 
     /// <summary>Adds the triangle whose corners begin at an index of <see cref="Mesh.Triangles"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(int first, bool[] showsBack)
     {
         var corners = mesh.Triangles.AsSpan(first, 3);
@@ -56,6 +59,7 @@ internal sealed class MeshBatcher(Mesh mesh)
         return Array.ConvertAll(edges, edge => owners.GetValueOrDefault((edge.To, edge.From), NoNeighbour));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddFringe(ushort from, ushort to, bool isBack)
     {
         var along = new Vector2(points[to].X - points[from].X, points[to].Y - points[from].Y).Normalized;
@@ -65,6 +69,7 @@ internal sealed class MeshBatcher(Mesh mesh)
         indices.AddRange(from, outerFrom, outerTo, from, outerTo, to);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ushort AddVertex(SKPoint point, SKPoint uv, SKColor color)
     {
         points.Add(point);

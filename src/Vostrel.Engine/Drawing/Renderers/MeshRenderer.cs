@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -51,6 +52,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
             painter.Triangles(side.Batch, material.MainTexture, Use(material, painter));
     }
 
+    // A turning page runs these for every vertex of every frame from its first, too soon for the compiler to have tuned them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Project(View view)
     {
         var moved = false;
@@ -65,6 +68,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         return moved;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shade()
     {
         Array.Clear(normals);
@@ -83,6 +87,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Update(Side side, Material? material, bool moved)
     {
         Rect? window = material is null ? null : new Rect(material.TextureOffset, material.TextureScale);
@@ -100,6 +105,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     }
 
     /// <summary>Lists the triangles that show this side, farthest first, since there is no depth buffer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool SortTriangles(Side side)
     {
         facing.Clear();

@@ -23,6 +23,13 @@ public sealed class SnapShotEffect : Component, IPostEffect
         (Enabled, targetTexture, replacementTexture) = (true, target, replacement);
     }
 
+    /// <summary>Shows a texture in place of the next frame, which is not kept.</summary>
+    public void ShowInstead(RenderTexture replacement)
+    {
+        Trace(nameof(ShowInstead));
+        (Enabled, targetTexture, replacementTexture) = (true, null, replacement);
+    }
+
     public void OnRenderImage(RenderedImage image)
     {
         Trace(nameof(OnRenderImage));

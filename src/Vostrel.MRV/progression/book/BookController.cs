@@ -91,7 +91,7 @@ public sealed class BookController : Component
         yield return Wait.Frame;
         PrepareNextPage?.Invoke();
         // The new page gets a frame in which to settle, and must not flash up during it.
-        snapShotEffect.TakeSnapShotWithReplacement(renderTextureB, renderTextureA);
+        snapShotEffect.ShowInstead(renderTextureA);
         yield return Wait.Frame;
         CaptureNewPage(BookAnimations.OpenPage);
         yield return Wait.Frame;

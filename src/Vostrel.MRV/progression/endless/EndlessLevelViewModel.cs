@@ -74,6 +74,12 @@ public sealed partial class EndlessLevelViewModel : OpenBookViewModel
         var page = CurPageItem;
         Progress.cachedEndlessLevel = page.LevelData.ItemID;
         currentCardData = page.GetCurrentCardData();
+        // A turn photographs the next page at once, and should not wait for its card to be decoded.
+        foreach (var other in Progress.EndlessLevelDic.Values)
+        {
+            if (other != page && other.GetCurrentCardData()?.IconName is { Length: > 0 } icon)
+                Sprite.Find(icon)?.Expect();
+        }
         EnableStoryButton = Math.Min(page.GetCardCount(), page.LevelData.Missions.Count - 1) > 0;
         MissionList.Clear();
         MissionList.AddRange((page.GetCurrentMissionIDs() ?? []).Select(id => Progress.EndlessMissionDic[id]));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vostrel.MRV.Tests;
 
 public sealed class CameraEffectTests : IDisposable
@@ -72,6 +74,44 @@ public sealed class CameraEffectTests : IDisposable
         host.Step();
         var picture = host.TakePicture();
         Assert.Equal([Red, Grey, Green], [picture[260, 640], picture[360, 640], picture[460, 640]]);
+    }
+
+    [Fact]
+    public void AKeptFrameShownAgainLeavesTheWindowAloneAndKeepsWhatWasDrawnBeforeTheOverlay()
+    {
+        RenderTexture before = new(), after = new();
+        var blue = new Color(0, 0, 1);
+        Scene.Add(new Node
+        {
+            new Canvas(), new Node { Place.Center(0, 0, 100, 100), new RawImage(PixelTexture.Create(1, 1, (_, _) => blue)) },
+        });
+        camera.Background = Red;
+        snapshot.TakeSnapShot(before);
+        host.Step();
+        host.TakePicture();
+
+        camera.Background = Green;
+        snapshot.ShowInstead(before);
+        host.Step();
+        Assert.False(host.App.PictureChanged());
+
+        // The next frame is kept unseen, and made ready in a frame that has nothing new to show.
+        snapshot.TakeSnapShotWithReplacement(after, before);
+        host.Step();
+        Assert.False(host.App.PictureChanged());
+        using (var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight)))
+            host.App.DrawAhead(surface.Canvas);
+
+        camera.Background = Grey;
+        Scene.Add(new Node
+        {
+            new Canvas(),
+            new Node { Place.Center(-200, 0, 100, 100), new RawImage(before) },
+            new Node { Place.Center(200, 0, 100, 100), new RawImage(after) },
+        });
+        host.Step();
+        var picture = host.TakePicture();
+        Assert.Equal([Red, blue, Green, Grey], [picture[160, 640], picture[360, 640], picture[560, 640], picture[100, 100]]);
     }
 
     [Fact]
