@@ -3,7 +3,8 @@ namespace Vostrel.Engine;
 /// <summary>Keeps one game's decoded pictures within a bound, and decodes ahead those that its window may show soon.</summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const long BudgetAtNaturalSize = 24 << 20;
+    // Enough for the endless book's three pages side by side, so that leafing back never waits for a picture to decode.
+    private const long BudgetAtNaturalSize = 30 << 20;
 
     private readonly HashSet<BakedTexture> loaded = [];
     private readonly Queue<BakedTexture> expected = new();
