@@ -24,7 +24,8 @@ public sealed class DataFolder : IDisposable
         catch (Exception exception) when (exception.IsFileError() || exception is ArgumentException)
         {
             throw new StartupException(
-                $"Mirvane cannot keep its saves in \"{path ?? Default}\": {exception.Message} Name another folder with --data-dir.");
+                $"Mirvane cannot keep its saves in \"{path ?? Default}\": {exception.Message} "
+                + "Name another folder with --data-dir.");
         }
     }
 

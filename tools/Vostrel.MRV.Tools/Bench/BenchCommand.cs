@@ -11,7 +11,10 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var trial = new Option<string>("--trial") { Description = "Run one measurement in this process, on this display: for a profiler." };
+        var trial = new Option<string>("--trial")
+        {
+            Description = "Run one measurement in this process, on this display: for a profiler.",
+        };
         trial.AcceptOnlyFromAmong([.. Trials.All.Keys]);
         var command = new Command("bench", "Measures speed and memory against the budgets.") { trial };
         command.SetAction(options =>
@@ -28,7 +31,8 @@ internal static class BenchCommand
     private static int RunAll()
     {
         using var display = new VirtualDisplay();
-        var launches = Enumerable.Range(0, Launches).Select(_ => (Empty: Launch(display, "empty"), Game: Launch(display, "game"))).ToList();
+        var launches = Enumerable.Range(0, Launches)
+            .Select(_ => (Empty: Launch(display, "empty"), Game: Launch(display, "game"))).ToList();
         var seen = new OrderedDictionary<string, double>
         {
             ["empty_launch_ms"] = Median(launches.Select(pair => pair.Empty)),
@@ -39,7 +43,8 @@ internal static class BenchCommand
         foreach (var (name, value) in seen)
             Print($"  {name}", value);
 
-        var heaviest = seen.Where(figure => figure.Key.StartsWith("screen_ms", StringComparison.Ordinal)).Max(figure => figure.Value);
+        var heaviest = seen.Where(figure => figure.Key.StartsWith("screen_ms", StringComparison.Ordinal))
+            .Max(figure => figure.Value);
         (string Name, double Value, double Budget)[] results =
         [
             ("first_frame_ratio", seen["game_launch_ms"] / seen["empty_launch_ms"], 1.5),

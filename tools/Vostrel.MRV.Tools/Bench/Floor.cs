@@ -15,6 +15,7 @@ internal static class Floor
         {
             Place.TopLeft(48 + i % 15 * 44, 48 + i / 15 * 62, 96, 96), new Image("Icons/star"), new Animator(Drift),
         })),
-        Node.Each(Enumerable.Range(0, 30).Select(i => new Node { Place.Top(0, 30 + i * 42, 600, 40), new Text($"The lamplighter's step {i}") })),
+        Node.Each(Enumerable.Range(0, 30).Select(i =>
+            new Node { Place.Top(0, 30 + i * 42, 600, 40), new Text($"The lamplighter's step {i}") })),
     });
 }

@@ -30,7 +30,8 @@ internal sealed class TimedWindow : IDisplay, IDisposable
     {
         if (IsOn)
             window.Show(app);
-        costs?.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        costs?.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, bytes));
     }
 
     public void Dispose() => window.Dispose();

@@ -38,7 +38,8 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
     /// <summary>Hands the pixels over to the graphics card, if there is one, so that they are not held twice.</summary>
     public Raster MovedTo(GRContext? context)
     {
-        if (context is null || Image.IsTextureBacked || Image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } moved)
+        if (context is null || Image.IsTextureBacked
+            || Image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } moved)
             return this;
         Dispose();
         (Image, shader) = (moved, null);

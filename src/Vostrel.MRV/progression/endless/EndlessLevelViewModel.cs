@@ -21,7 +21,8 @@ public sealed partial class EndlessLevelViewModel : OpenBookViewModel
     public string? PageName => CurPageItem.LevelName;
     public string? PageDesc => CurPageItem.LevelDesc;
     public string? LevelName => Texts.Get(CurPageItem.LevelData.DifficultyDesc);
-    public override string PageNumberDesc => $"{CurPageItem.LevelData.PageID}/{Progress.EndlessChapter?.ChapterData.LevelIDs.Count}";
+    public override string PageNumberDesc =>
+        $"{CurPageItem.LevelData.PageID}/{Progress.EndlessChapter?.ChapterData.LevelIDs.Count}";
     public override bool HasPreviousPage => !CurPageItem.IsFirstPage();
     public override bool HasNextPage => !CurPageItem.IsLastPage();
     public string RemainChallenge => Texts.Format(TranslationID.Endless_ChallengeTitle, CurPageItem.ChallengeCout);
