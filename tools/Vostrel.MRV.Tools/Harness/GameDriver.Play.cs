@@ -25,7 +25,7 @@ public sealed partial class GameDriver
         Rules.StartDailyLevel();
         var (levelID, daily) = GameStateManager.Instance.DailyLevelItemDic.First();
         var run = EndlessLevelDataContainer.Instance;
-        (run.levelType, run.LevelNameKey) = (LevelType.DailyLevel, daily.NameKey);
+        (run.levelType, run.LevelName) = (LevelType.DailyLevel, daily.NameKey);
         Enter(GameStateManager.Instance.LevelNodeDic[levelID]);
     }
 

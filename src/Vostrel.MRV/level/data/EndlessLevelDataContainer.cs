@@ -16,8 +16,10 @@ public sealed class EndlessLevelDataContainer
 
     public LevelType levelType { get; set; }
 
-    /// <summary>The text key of the daily level's name, which the level shows in the language of the moment.</summary>
-    public string? LevelNameKey { get; set; }
+    /// <summary>
+    /// The daily level's name, held as its text key so that the level shows it in the language of the moment.
+    /// </summary>
+    public string? LevelName { get; set; }
 
     public EndlessDifficulty currentDifficulty { get; set; }
 

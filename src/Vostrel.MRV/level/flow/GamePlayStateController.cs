@@ -175,7 +175,7 @@ public sealed partial class GamePlayStateController : ViewModel
     private static string? Title() => Run.levelType switch
     {
         _ when !Data.UseExternal => "SNOW WHITE",
-        LevelType.DailyLevel => Localization.Instance.Get(Run.LevelNameKey),
+        LevelType.DailyLevel => Localization.Instance.Get(Run.LevelName),
         LevelType.EndlessLevel => Localization.Instance.Format(TranslationID.InGame_Stage, Run.currentLevel + 1),
         _ => Localization.Instance.Format(TranslationID.InGame_Stage, Data.Level?.LevelName ?? 0),
     };

@@ -45,7 +45,7 @@ public sealed partial class InGameCardController
             WithSound(LevelExit.ToBook);
             return;
         }
-        (Run.levelType, Run.LevelNameKey) = (LevelType.DailyLevel, State.DailyLevelItemDic.GetValueOrDefault(levelID)?.NameKey);
+        (Run.levelType, Run.LevelName) = (LevelType.DailyLevel, State.DailyLevelItemDic.GetValueOrDefault(levelID)?.NameKey);
         Open(level);
     }
 

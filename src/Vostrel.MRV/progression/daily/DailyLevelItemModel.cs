@@ -26,7 +26,7 @@ public sealed class DailyLevelItemModel(MissionMessage msg) : BindableObject
     {
         LevelScene.Select(GameStateManager.Instance.LevelNodeDic[msg.MissionID]);
         var run = EndlessLevelDataContainer.Instance;
-        (run.LevelNameKey, run.levelType) = (NameKey, LevelType.DailyLevel);
+        (run.LevelName, run.levelType) = (NameKey, LevelType.DailyLevel);
         SceneChangeController.Instance?.OpenLevel(GlobalManager.Instance.nextSceneName);
     }
 
