@@ -10,6 +10,9 @@ public readonly struct RenderedImage
     /// <summary>Keeps the image, as it is now, in a texture.</summary>
     public void CopyTo(RenderTexture target)
     {
+        // A texture holds only its newest frame, so an older one waiting for the window is of no more use. Without a
+        // window nothing else would ever let them go.
+        painter.Captured.RemoveAll(kept => kept.Texture == target);
         painter.Captured.Add((target, target.Keep(painter.Commands)));
     }
 
