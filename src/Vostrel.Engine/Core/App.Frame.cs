@@ -2,6 +2,12 @@ namespace Vostrel.Engine;
 
 public sealed partial class App
 {
+    // The runtime lets its youngest generation fill as much as the processor's cache, often 25 megabytes, before it
+    // first collects it. Collecting it after every few megabytes that a game allocates keeps that memory from being used.
+    private const long YoungBytes = 4 << 20;
+
+    private long allocatedAtSweep;
+
     /// <summary>Runs one frame, up to the drawing, for the real time that has passed since the last.</summary>
     public void Step(double seconds)
     {
@@ -28,6 +34,15 @@ public sealed partial class App
 
         Routines.Resume(endOfFrame: true);
         Preferences.Save();
+        SweepYoung();
+    }
+
+    private void SweepYoung()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedAtSweep < YoungBytes)
+            return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        allocatedAtSweep = GC.GetTotalAllocatedBytes();
     }
 
     private void RunPosted()

@@ -9,9 +9,14 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Mirvane";
 
+    // Trimming the C heap takes up to a millisecond or two, so it waits for a frame that draws nothing, unless none comes.
+    private const int DrawsBeforeIdleTrim = 10;
+    private const int DrawsBeforeTrim = 60;
+
     private readonly IPresenter presenter;
     private Endpaper? endpaper;
     private bool isStale;
+    private int drawsSinceTrim;
 
     public GameWindow()
     {
@@ -116,8 +121,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (!changed)
         {
             app.DrawAhead(canvas);
+            if (drawsSinceTrim >= DrawsBeforeIdleTrim)
+                TrimHeap();
             return;
         }
+        if (++drawsSinceTrim >= DrawsBeforeTrim)
+            TrimHeap();
         isStale = false;
         (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
         using (new SKAutoCanvasRestore(canvas))
@@ -126,6 +135,12 @@ public sealed unsafe class GameWindow : IDisposable
             app.Draw(canvas);
         }
         presenter.Present();
+    }
+
+    private void TrimHeap()
+    {
+        NativeHeap.Trim();
+        drawsSinceTrim = 0;
     }
 
     public void Dispose()

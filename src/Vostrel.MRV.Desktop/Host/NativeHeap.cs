@@ -14,10 +14,25 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+        if (IsGlibc)
             _ = SetOption(MappingThreshold, LargeBlock);
     }
 
+    /// <summary>
+    /// Gives the free pages between the blocks in use back to the system. glibc only ever returns the free end of a heap,
+    /// and the driver's textures and the decoders' scratch leave free pages all through them: twenty megabytes in an evening.
+    /// </summary>
+    public static void Trim()
+    {
+        if (IsGlibc)
+            _ = TrimFree(0);
+    }
+
+    private static bool IsGlibc => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int TrimFree(nuint keep);
 }

@@ -94,7 +94,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private void StartDecoding(int rung)
     {
         decodingRung = rung;
-        decoding = Task.Run(() => Decoder.DecodeFile(path, WidthAt(rung)) is { } bitmap ? Raster.Adopt(bitmap) : null);
+        decoding = cache.Decode(() => Decoder.DecodeFile(path, WidthAt(rung)) is { } bitmap ? Raster.Adopt(bitmap) : null);
     }
 
     private int WidthAt(int rung) => (int)MathF.Ceiling(Width * ScaleOf(rung));

@@ -1,3 +1,6 @@
+using System.Threading;
+using System.Threading.Tasks;
+
 namespace Vostrel.Engine;
 
 /// <summary>Keeps one game's decoded pictures within a bound, and decodes ahead those that its window may show soon.</summary>
@@ -6,6 +9,9 @@ internal sealed class PictureCache : IDisposable
     // Enough for the endless book's three pages side by side, so that leafing back never waits for a picture to decode.
     private const long BudgetAtNaturalSize = 30 << 20;
 
+    // While it works a decoder holds some three times the picture's pixels, so a scene full of new pictures that all
+    // decoded at once would need tens of megabytes for a moment. They wait their turn instead.
+    private readonly TaskScheduler decoder = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly HashSet<BakedTexture> loaded = [];
     private readonly Queue<BakedTexture> expected = new();
     private BakedTexture? ahead;
@@ -32,6 +38,10 @@ internal sealed class PictureCache : IDisposable
 
     // Pictures are kept at twice the size, and so at four times the bytes, once the window is clearly larger.
     private static float Density => Screen.PixelScale > 1.15f ? 4 : 1;
+
+    /// <summary>Decodes on another thread, after the decodings that were asked for before.</summary>
+    public Task<Raster?> Decode(Func<Raster?> decode) =>
+        Task.Factory.StartNew(decode, CancellationToken.None, TaskCreationOptions.DenyChildAttach, decoder);
 
     public void Expect(BakedTexture texture)
     {
