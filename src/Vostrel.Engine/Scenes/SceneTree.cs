@@ -62,5 +62,6 @@ internal sealed class SceneTree(App app, IGame game)
         Log.Guard(() => load.Build().EnterScene(app), $"Scene {Name}");
         Log.Info($"Loaded the scene {Name}");
         Log.Guard(() => Loaded?.Invoke(Name));
+        app.GiveBackFreeMemory();
     }
 }
