@@ -25,11 +25,14 @@ public sealed partial class MapEditorViewModel
 
     private void OnBrowsed(FilePick pick)
     {
-        // A cancelled dialog leaves the typed path alone.
         if (pick.Path is { } path)
             DataPath = path;
-        else if (pick.Failure is not null)
-            Log.Warning($"{Localization.Instance.Get("Editor_NoFileDialog")}\n{pick.Failure}");
+        // A cancelled dialog leaves the typed path alone.
+        if (pick.Failure is null)
+            return;
+        var advice = Localization.Instance.Format("Editor_NoFileDialog");
+        Log.Warning($"{advice}\n{pick.Failure}");
+        Show(advice);
     }
 
     private void SaveMapData()

@@ -77,10 +77,24 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
 
     private TerrainConfigItem At(IntIndexVector2 cell) => mapConfigData.GetConfigDataByIndex(cell.rowIndex, cell.columnIndex);
 
-    private void ShowMessage(LogEntry entry) => App.Current.Post(() => Message = entry.Message.Split('\n')[0]);
+    // An error anywhere concerns the designer: a map that will not open, a file that will not save. The game's other news,
+    // such as a missing sound card, is for the log alone.
+    private void ShowMessage(LogEntry entry)
+    {
+        if (entry.Severity == Severity.Error)
+            Show(entry.Message);
+    }
 
-    /// <summary>Says something to the designer in the player's language, through the log.</summary>
-    private static void Tell(string key, params object?[] args) => Log.Info(Localization.Instance.Format(key, args));
+    // Through the game's queue, so that what was said last is what stays, whichever thread said it.
+    private void Show(string message) => App.Current.Post(() => Message = message.Split('\n')[0]);
+
+    /// <summary>Says something to the designer in the player's language, on the message line and in the log.</summary>
+    private void Tell(string key, params object?[] args)
+    {
+        var message = Localization.Instance.Format(key, args);
+        Log.Info(message);
+        Show(message);
+    }
 
     /// <summary>Says what went wrong, in the player's language.</summary>
     private static void Complain(string key, params object?[] args) => Log.Error(Localization.Instance.Format(key, args));

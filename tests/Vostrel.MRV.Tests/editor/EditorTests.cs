@@ -85,6 +85,9 @@ public sealed class EditorTests : IDisposable
         desk.Host.ExpectError("not saved", () => desk.Click("Save", "Confirm"));
         desk.Host.NextFilePick = new FilePick(Failure: "no portal");
         desk.Click("Browse");
+        // The game's own news is not the designer's business.
+        Log.Warning("There is no sound device, so the game is silent.");
+        desk.Step(2);
 
         Assert.Contains("type the path", desk.ReadText("Message"));
         Assert.Equal(folder["no/such/folder.json"], Editor.DataPath);
