@@ -185,8 +185,8 @@ public sealed class EditorTests : IDisposable
         german.ClickCell(2, 1);
         german.Click("AddCollect");
         german.ClickCell(0, 1, onCollectible: true);
-        german.Host.ExpectError("Auf (2, 1) liegt schon ein Fundstück.", () => german.ClickCell(2, 1));
-        Assert.Equal("Auf (2, 1) liegt schon ein Fundstück.", german.ReadText("Message"));
+        german.Host.ExpectError("Auf (2, 1) liegt schon ein Andenken.", () => german.ClickCell(2, 1));
+        Assert.Equal("Auf (2, 1) liegt schon ein Andenken.", german.ReadText("Message"));
 
         german.Click("Browse");
         Assert.Equal(new FileQuestion("Karte öffnen", "Karten", "json"), german.Host.LastFileQuestion);
