@@ -8,6 +8,8 @@ internal static partial class NativeHeap
     private const int MappingThreshold = -3;
     private const int LargeBlock = 128 << 10;
 
+    private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+
     /// <summary>
     /// Has large blocks go back to the system when they are freed. Left alone, glibc takes the first freed picture as a sign
     /// to keep all blocks of that size, in a separate heap for every decoding thread.
@@ -20,15 +22,13 @@ internal static partial class NativeHeap
 
     /// <summary>
     /// Gives the free pages between the blocks in use back to the system. glibc only ever returns the free end of a heap,
-    /// and the driver's textures and the decoders' scratch leave free pages all through them: twenty megabytes in an evening.
+    /// and the driver's textures and the decoders' scratch leave free pages all through them: some fifteen megabytes in a tour of the game.
     /// </summary>
     public static void Trim()
     {
         if (IsGlibc)
             _ = TrimFree(0);
     }
-
-    private static bool IsGlibc => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
