@@ -53,6 +53,7 @@ public sealed partial class MapEditorViewModel
             stopped ? "Editor_PathsStopped" : "Editor_PathsFound", validPathContainer.Count, PathCount, startPoint, endPoint);
         var lines = validPathContainer.Take(LoggedPaths).Select(PathPrinter.Describe);
         Log.Info($"{found}\n{string.Join('\n', lines)}");
+        Show(found);
         TakeRoad(validPathContainer[0]);
         ChoosePath(0);
     }

@@ -42,7 +42,7 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
 
     public string WindowContent => Localization.Instance.Get(question) ?? "";
 
-    /// <summary>The newest line of the log, which is how the editor speaks.</summary>
+    /// <summary>The editor's newest word to the designer, or the newest error in the log.</summary>
     public string Message { get; private set => SetProperty(ref field, value); } = "";
 
     public ICommand EditorStateChange => field ??= new RelayCommand(

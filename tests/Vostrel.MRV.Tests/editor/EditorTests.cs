@@ -105,6 +105,7 @@ public sealed class EditorTests : IDisposable
 
         desk.Click("PathCount/More", "CalculatePath", "PreviousPath");
         Assert.Equal("20/20:  0,0 › 0,1 › 0,2 › 0,3 › 1,3 › 2,3 › 3,3", desk.ReadText("PathText"));
+        Assert.Equal("Paths of 7 cells from (0, 0) to (3, 3): 20", desk.ReadText("Message"));
         Assert.Equal(9, Editor.EmptyCount);
     }
 
