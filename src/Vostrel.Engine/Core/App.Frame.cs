@@ -53,10 +53,11 @@ public sealed partial class App
 
     private void SweepYoung()
     {
-        if (GC.GetTotalAllocatedBytes() - allocatedAtSweep < YoungBytes)
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtSweep < YoungBytes)
             return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        allocatedAtSweep = GC.GetTotalAllocatedBytes();
+        allocatedAtSweep = allocated;
     }
 
     private void RunPosted()

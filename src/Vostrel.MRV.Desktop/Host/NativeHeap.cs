@@ -21,8 +21,8 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Gives the free pages between the blocks in use back to the system. glibc only ever returns the free end of a heap,
-    /// and the driver's textures and the decoders' scratch leave free pages all through them: some fifteen megabytes in a tour of the game.
+    /// Gives the free pages between the blocks in use back to the system. glibc only ever returns the free end of a heap, and
+    /// the driver's textures and the decoders' scratch leave free pages all through them: some fifteen megabytes in a tour.
     /// </summary>
     public static void Trim()
     {

@@ -82,7 +82,7 @@ internal sealed partial class Rasterizer : IDisposable
         var skipped = Math.Max(0, cover);
         commands = commands[skipped..];
 
-        // Asking for all pictures before waiting for any has them decoded side by side.
+        // Asking for all pictures before waiting for any keeps the decoder at work on the next while one is drawn.
         foreach (ref readonly var command in commands)
             command.Texture?.Prepare(command.Magnification * pixelScale);
 
