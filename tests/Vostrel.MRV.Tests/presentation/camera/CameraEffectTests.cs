@@ -64,15 +64,7 @@ public sealed class CameraEffectTests : IDisposable
         host.Step();
         Assert.Equal(Red, host.TakePicture()[360, 640]);
 
-        camera.Background = Grey;
-        Scene.Add(new Node
-        {
-            new Canvas(),
-            new Node { Place.Center(-100, 0, 100, 100), new RawImage(before) },
-            new Node { Place.Center(100, 0, 100, 100), new RawImage(after) },
-        });
-        host.Step();
-        var picture = host.TakePicture();
+        var picture = ShowSideBySide(before, after, apart: 200);
         Assert.Equal([Red, Grey, Green], [picture[260, 640], picture[360, 640], picture[460, 640]]);
     }
 
@@ -102,15 +94,7 @@ public sealed class CameraEffectTests : IDisposable
         using (var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight)))
             host.App.DrawAhead(surface.Canvas);
 
-        camera.Background = Grey;
-        Scene.Add(new Node
-        {
-            new Canvas(),
-            new Node { Place.Center(-200, 0, 100, 100), new RawImage(before) },
-            new Node { Place.Center(200, 0, 100, 100), new RawImage(after) },
-        });
-        host.Step();
-        var picture = host.TakePicture();
+        var picture = ShowSideBySide(before, after, apart: 400);
         Assert.Equal([Red, blue, Green, Grey], [picture[160, 640], picture[360, 640], picture[560, 640], picture[100, 100]]);
     }
 
@@ -132,4 +116,18 @@ public sealed class CameraEffectTests : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    /// <summary>The screen with two textures shown side by side on grey, their centres this far apart.</summary>
+    private PixelTexture ShowSideBySide(Texture left, Texture right, float apart)
+    {
+        camera.Background = Grey;
+        Scene.Add(new Node
+        {
+            new Canvas(),
+            new Node { Place.Center(-apart / 2, 0, 100, 100), new RawImage(left) },
+            new Node { Place.Center(apart / 2, 0, 100, 100), new RawImage(right) },
+        });
+        host.Step();
+        return host.TakePicture();
+    }
 }
