@@ -11,9 +11,9 @@ import tempfile
 DATA = "/usr/share/opencc"
 OUT = os.path.join(os.path.dirname(__file__), "..", "tests", "Vostrel.MRV.Tests", "content", "chinese-scripts.txt")
 
-# Characters that are right in both scripts in some words and not in others. Only these are checked by word; 台 is left out,
-# since Taiwan writes 台灣 and 台北 as readily as 臺灣.
-SIMPLIFIED_BY_WORD = "只里后干面余于系几松云准制冲斗征划表"
+# Characters that are right in both scripts in some words and not in others. Only these are checked by word. Left out: 台, since
+# Taiwan writes 台灣 as readily as 臺灣; 准 and 划, since Taiwan's 不准 (forbidden) and 划了 (rowed) are right as they stand.
+SIMPLIFIED_BY_WORD = "只里后干面余于系几松云制斗征表"
 
 
 def table(name):

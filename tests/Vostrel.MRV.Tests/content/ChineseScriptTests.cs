@@ -47,6 +47,7 @@ public class ChineseScriptTests
     [InlineData("simplified", "一只小花貓在樹下睡著了。", "只 in 一只")]
     [InlineData("simplified", "這只是一場夢，不只是夢。唯一只有你知道。", null)]
     [InlineData("simplified", "她住在台北，屋裡有三隻兔子，皇后也在。", null)]
+    [InlineData("simplified", "老人划了三圈船，不准別人幫忙。", null)]
     [InlineData("simplified", "皇后在屋里照鏡子，然后笑了。", "里 in 屋里, 后 in 然后")]
     [InlineData("simplified", "这是一個夢。", "这")]
     [InlineData("traditional", "三隻兔子", "隻")]
