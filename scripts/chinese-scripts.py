@@ -50,7 +50,9 @@ def by_word(characters, phrases, chosen):
 
 
 st, ts = table("STCharacters"), table("TSCharacters")
-tw_forms = {targets[0] for targets in table("TWVariants").values()}
+# Taiwan writes 群, 床, 峰 and the like where the other tables have 羣, 牀, 峯, so those are not Simplified there. 么 is Taiwan's
+# form only of the rare 幺; in a game's text it is the Simplified half of 什么.
+tw_forms = {targets[0] for targets in table("TWVariants").values()} - {"么"}
 simplified_by_word = by_word(st, table("STPhrases"), SIMPLIFIED_BY_WORD)
 traditional_by_word = by_word(ts, table("TSPhrases"), None)
 

@@ -50,6 +50,7 @@ public class ChineseScriptTests
     [InlineData("simplified", "老人划了三圈船，不准別人幫忙。", null)]
     [InlineData("simplified", "皇后在屋里照鏡子，然后笑了。", "里 in 屋里, 后 in 然后")]
     [InlineData("simplified", "这是一個夢。", "这")]
+    [InlineData("simplified", "一群羊在床邊做什么？", "么")]
     [InlineData("traditional", "三隻兔子", "隻")]
     [InlineData("traditional", "皇后说：乾坤未定，只有一只猫知道。", null)]
     [InlineData("traditional", "他明瞭了。", "瞭 in 明瞭")]
