@@ -33,7 +33,8 @@ public sealed partial class MapManager
             MapSource = $"{MapFile.Folder}/{name}.json";
             try
             {
-                configData = MapFile.Parse(App.Current.Content.ReadText(MapSource) ?? throw new JsonException("There is no such file."));
+                var text = App.Current.Content.ReadText(MapSource) ?? throw new JsonException("There is no such file.");
+                configData = MapFile.Parse(text);
             }
             catch (JsonException fault)
             {
