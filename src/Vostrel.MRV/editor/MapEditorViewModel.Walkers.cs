@@ -10,9 +10,10 @@ public sealed partial class MapEditorViewModel
 
     public int Player1StartCol { get; set => SetProperty(ref field, value); }
 
-    public int Player2StartRow { get; set => SetProperty(ref field, value); }
+    // The settings name the cells of the default board's starts, so that its first road can be taken as it stands.
+    public int Player2StartRow { get; set => SetProperty(ref field, value); } = SecondStart.rowIndex;
 
-    public int Player2StartCol { get; set => SetProperty(ref field, value); }
+    public int Player2StartCol { get; set => SetProperty(ref field, value); } = SecondStart.columnIndex;
 
     public int Player1Row { get; set => SetProperty(ref field, value); } = -1;
 
@@ -21,6 +22,11 @@ public sealed partial class MapEditorViewModel
     public int Player2Row { get; set => SetProperty(ref field, value); } = -1;
 
     public int Player2Col { get; set => SetProperty(ref field, value); } = -1;
+
+    /// <summary>Where the default board's starts stand.</summary>
+    private static IntIndexVector2 FirstStart => new(0, 0);
+
+    private static IntIndexVector2 SecondStart => new(1, 1);
 
     private Walker First => new(new(Player1StartRow, Player1StartCol), new(Player1Row, Player1Col));
 

@@ -139,7 +139,7 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
         var cells = Enumerable.Range(0, RowMax * ColumnMax).Select(_ => new TerrainConfigItem());
         Adopt(new MapConfigItemJson { rowCount = RowMax, columnCount = ColumnMax, mapConfig = [.. cells] });
 
-        At(new(0, 0)).layerTerrian = At(new(1, 1)).layerTerrian = MapTerrainType.StartPoint;
+        At(FirstStart).layerTerrian = At(SecondStart).layerTerrian = MapTerrainType.StartPoint;
         IntIndexVector2[] goals = GoalZoneCount == 0 ? [new(1, 2)] : [new(1, 2), new(2, 2)];
         foreach (var goal in goals.Select(At))
             (goal.layerTerrian, goal.lockSemaphore) = (MapTerrainType.GoalZone, 2 / goals.Length);
@@ -188,7 +188,8 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
     private void DoReset()
     {
         Player1Row = Player1Col = Player2Row = Player2Col = -1;
-        Player1StartRow = Player1StartCol = Player2StartRow = Player2StartCol = GoalZoneCount = 0;
+        ((Player1StartRow, Player1StartCol), (Player2StartRow, Player2StartCol)) = (FirstStart, SecondStart);
+        GoalZoneCount = 0;
         (O2OMapping, isInit, MarkAsLoadedData, EnableSettingPanel) = (false, false, false, true);
         EditorState = MapEditorState.PrepareState;
         HideMarker();

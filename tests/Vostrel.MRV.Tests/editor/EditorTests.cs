@@ -163,6 +163,26 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheDefaultBoardsRoadIsTakenAtOnceAndAStartThatOpensIntoItsGoalIsTracedToItAndNamed()
+    {
+        desk.Click("SettingConfirm", "SavePathCommand");
+        Assert.Equal("A road of 3 tiles; the walkers cross 1 and 1.", desk.ReadText("Message"));
+        Assert.False(Editor.EnableSettingPanel);
+
+        // The goal's first turn opens it towards the second start.
+        desk.ClickCell(1, 2);
+        desk.ClickCell(1, 2);
+        desk.Host.ExpectError("Start 2 opens straight into a goal", () => desk.Click("SavePathCommand"));
+        Assert.StartsWith("Start 2 opens straight into a goal", desk.ReadText("Message"));
+
+        Editor.DataPath = folder["beside.json"];
+        desk.Click("EditorStateChange", "EditorStateChange", "EditorStateChange", "Save", "Confirm");
+        var saved = MapFile.Parse(File.ReadAllText(folder["beside.json"]));
+        Assert.Equal(["(0, 0)", "(1, 2)(1, 1)"], new[] { saved.pathNodesA!, saved.pathNodesB! }
+            .Select(road => string.Concat(road.Select(node => node.Cell))));
+    }
+
+    [Fact]
     public void AStartOffTheGridFailsItsCheckAndAResizeBeginsAfresh()
     {
         desk.LayTwoRoads();
