@@ -32,7 +32,7 @@ public sealed partial class MapEditorViewModel
             return;
         var advice = Localization.Instance.Format("Editor_NoFileDialog");
         Log.Warning($"{advice}\n{pick.Failure}");
-        Show(advice);
+        Show(advice, complaint: true);
     }
 
     private void SaveMapData()

@@ -45,6 +45,9 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
     /// <summary>The editor's newest word to the designer, or the newest error in the log.</summary>
     public string Message { get; private set => SetProperty(ref field, value); } = "";
 
+    /// <summary>Whether <see cref="Message"/> says what went wrong, rather than what was done.</summary>
+    public bool MessageIsComplaint { get; private set => SetProperty(ref field, value); }
+
     public ICommand EditorStateChange => field ??= new RelayCommand(
         ChangeEditorStateCommand, () => EditorState != MapEditorState.PrepareState || HasRoad);
 
@@ -75,6 +78,20 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
         base.OnStart();
     }
 
+    // Late, so that a field being typed in can take the key first. As elsewhere in the game, it closes what is open over
+    // the desk, and at the desk asks whether to leave.
+    protected override void OnLateUpdate()
+    {
+        if (!BackKey.Take())
+            return;
+        if (EnableConfirmWindow)
+            EnableConfirmWindow = false;
+        else if (EnableSettingPanel && isInit)
+            EnableSettingPanel = false;
+        else
+            Ask("Editor_AskQuit", App.Current.Quit);
+    }
+
     private TerrainConfigItem At(IntIndexVector2 cell) => mapConfigData.GetConfigDataByIndex(cell.rowIndex, cell.columnIndex);
 
     // An error anywhere concerns the designer: a map that will not open, a file that will not save. The game's other news,
@@ -82,11 +99,12 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
     private void ShowMessage(LogEntry entry)
     {
         if (entry.Severity == Severity.Error)
-            Show(entry.Message);
+            Show(entry.Message, complaint: true);
     }
 
     // Through the game's queue, so that what was said last is what stays, whichever thread said it.
-    private void Show(string message) => App.Current.Post(() => Message = message.Split('\n')[0]);
+    private void Show(string message, bool complaint = false) =>
+        App.Current.Post(() => (Message, MessageIsComplaint) = (message.Split('\n')[0], complaint));
 
     /// <summary>Says something to the designer in the player's language, on the message line and in the log.</summary>
     private void Tell(string key, params object?[] args)

@@ -183,6 +183,28 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesWhatIsOpenOrAsksToLeaveAndWhatWasDoneIsNotShownAsAnError()
+    {
+        desk.Back();
+        Assert.Equal("Close the editor? Whatever is not saved is lost.", desk.ReadText("Question"));
+        desk.Back();
+        Assert.True(Editor is { EnableConfirmWindow: false, EnableSettingPanel: true });
+        desk.Click("SettingConfirm", "MoreStateChange");
+        desk.Back();
+        Assert.False(Editor.EnableSettingPanel);
+
+        desk.Open(Path.Combine(desk.Host.ContentFolder, MapFile.Folder, "Level_120.json"));
+        Assert.Equal((true, Theme.Teal), (desk.ReadText("Message").StartsWith("Opened "), desk.Find<Text>("Message").Color));
+        Editor.DataPath = folder["no/such/folder.json"];
+        desk.Host.ExpectError("not saved", () => desk.Click("Save", "Confirm"));
+        Assert.Equal(Theme.DarkRust, desk.Find<Text>("Message").Color);
+
+        desk.Back();
+        desk.Click("Confirm");
+        Assert.True(desk.Host.App.QuitRequested);
+    }
+
+    [Fact]
     public void AStartOffTheGridFailsItsCheckAndAResizeBeginsAfresh()
     {
         desk.LayTwoRoads();
