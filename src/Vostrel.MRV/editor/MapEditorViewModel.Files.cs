@@ -37,6 +37,10 @@ public sealed partial class MapEditorViewModel
 
     private void SaveMapData()
     {
+        // The game would refuse it.
+        if (!Check(!EndsBeforeAMove(), "Editor_EndsBeforeAMove"))
+            return;
+
         var map = mapConfigData;
         map.stepRecord = [.. stepRecord];
         (map.pathNodes, map.pathNodesA, map.pathNodesB) = (currentPathContainer, currentPathContainerA, currentPathContainerB);

@@ -45,6 +45,23 @@ public sealed partial class MapEditorViewModel
         && Check(Holds(Second.Goal, MapTerrainType.GoalZone), "Editor_GoalAstray", 2)
         && Check(First.Goal != Second.Goal, "Editor_SameGoal");
 
+    /// <summary>
+    /// Whether the walkers set off by themselves along roads that already reach their goals, so that no move is ever made
+    /// and no end reported.
+    /// </summary>
+    private bool EndsBeforeAMove()
+    {
+        if (mapConfigData.gameMode != GameMode.AutoMove)
+            return false;
+
+        // A map of one walker has a single start.
+        var walkers = new[] { First, Second }.Where(walker => Holds(walker.Start, MapTerrainType.StartPoint));
+        var goals = walkers.DistinctBy(walker => walker.Start).Select(walker =>
+            board.GoalReached(walker.Start, At(walker.Start).direction, O2OMapping ? walker.Goal : IntIndexVector2.None)).ToList();
+        return goals.Count > 0 && goals.TrueForAll(goal => goal is not null)
+            && (O2OMapping || goals.GroupBy(goal => goal).All(shared => shared.Count() <= shared.Key!.goalLockSemaphore));
+    }
+
     private bool Holds(IntIndexVector2 cell, MapTerrainType kind) =>
         mapConfigData.Contains(cell) && At(cell).layerTerrian == kind;
 

@@ -51,6 +51,15 @@ public sealed partial class MapManager
         return [.. road.Select(block => PathNode.At(block.rowIndex, block.columnIndex)).Reverse()];
     }
 
+    /// <summary>The goal in which the road that leaves a start with that heading ends, if it takes the walker.</summary>
+    /// <param name="goalCell">The walker's own goal, or <see cref="IntIndexVector2.None"/> when any goal will do.</param>
+    public BlockItem? GoalReached(IntIndexVector2 startCell, Direction heading, IntIndexVector2 goalCell) =>
+        BlockAt(startCell) is { terrainType: TerrainType.StartPoint } start
+        && SearchConnectedBlocks(start, heading) is [_, .., { terrainType: TerrainType.GoalZone } goal]
+        && (goalCell == IntIndexVector2.None || goal.Cell == goalCell)
+            ? goal
+            : null;
+
     private List<BlockItem> SearchConnectedBlocks(BlockItem start, Direction heading)
     {
         foreach (var block in Blocks)

@@ -205,6 +205,22 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void AMapWhoseWalkersWouldSetOffAlongRoadsAlreadyWholeIsNotSaved()
+    {
+        desk.Click("SettingConfirm");
+        desk.Open(Path.Combine(desk.Host.ContentFolder, MapFile.Folder, "Level_061.json"));
+        Editor.DataPath = folder["whole.json"];
+        desk.Host.ExpectError("Start 2 is not on the cell", () => desk.Click("Save", "Confirm"));
+        Assert.True(File.Exists(folder["whole.json"]));
+
+        File.Delete(folder["whole.json"]);
+        desk.Click("Undo", "Undo");
+        desk.Host.ExpectError("Not saved: its walkers set off by themselves", () => desk.Click("Save", "Confirm"));
+        Assert.False(File.Exists(folder["whole.json"]));
+        Assert.StartsWith("Not saved", desk.ReadText("Message"));
+    }
+
+    [Fact]
     public void AStartOffTheGridFailsItsCheckAndAResizeBeginsAfresh()
     {
         desk.LayTwoRoads();
