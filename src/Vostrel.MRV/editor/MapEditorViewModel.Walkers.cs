@@ -56,8 +56,8 @@ public sealed partial class MapEditorViewModel
 
         // A map of one walker has a single start.
         var walkers = new[] { First, Second }.Where(walker => Holds(walker.Start, MapTerrainType.StartPoint));
-        var goals = walkers.DistinctBy(walker => walker.Start).Select(walker =>
-            board.GoalReached(walker.Start, At(walker.Start).direction, O2OMapping ? walker.Goal : IntIndexVector2.None)).ToList();
+        var goals = walkers.DistinctBy(walker => walker.Start).Select(walker => board.GoalReached(
+            walker.Start, At(walker.Start).direction, O2OMapping ? walker.Goal : IntIndexVector2.None)).ToList();
         return goals.Count > 0 && goals.TrueForAll(goal => goal is not null)
             && (O2OMapping || goals.GroupBy(goal => goal).All(shared => shared.Count() <= shared.Key!.goalLockSemaphore));
     }
