@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vostrel.MRV;
 
 public sealed partial class MapManager
@@ -19,16 +21,24 @@ public sealed partial class MapManager
     /// <summary>The level map. If it is set before the load, no file is read.</summary>
     public MapConfigItemJson? configData { get; set; }
 
-    /// <summary>Builds the board, and tells whether there was a map to build it from.</summary>
+    /// <summary>Where the map came from, for what is said of it.</summary>
+    public string MapSource { get; private set; } = "The map given";
+
+    /// <summary>Builds the board, and tells whether there was a map to build it from. If not, the level is refused.</summary>
     public bool LoadMapConfig()
     {
         var name = ChooseMapName();
         if (configData is null)
         {
-            configData = MapFile.TryParse(App.Current.Content.ReadText($"{MapFile.Folder}/{name}.json"));
-            if (configData is null)
+            MapSource = $"{MapFile.Folder}/{name}.json";
+            try
             {
-                Log.Error($"Invalid Level ID:{InGameGameData.Instance?.Level?.LevelID ?? levelID}");
+                var text = App.Current.Content.ReadText(MapSource) ?? throw new JsonException("There is no such file.");
+                configData = MapFile.Parse(text);
+            }
+            catch (JsonException fault)
+            {
+                Flow.RefuseLevel(MapSource, fault.Message);
                 return false;
             }
             SetMapScale(configData.rowCount);

@@ -55,9 +55,12 @@ public sealed partial class MapManager
         ResetBlockLastConnectDirection();
         foreach (var (character, road) in characterPathDictionary)
             ForceSearchConnectedBlock(road, character);
-        AllCharacterConnectGoalZone(CharacterList.Count > 0 && CharacterList.TrueForAll(character =>
-            character.pendingGoalZoneConnected == MainCharacter.GoalZoneConnectState.Done));
+        AllCharacterConnectGoalZone(AllRoadsWhole);
     }
+
+    /// <summary>Whether the last search found every walker's road ending in a goal that takes it.</summary>
+    public bool AllRoadsWhole => CharacterList.Count > 0 && CharacterList.TrueForAll(character =>
+        character.pendingGoalZoneConnected == MainCharacter.GoalZoneConnectState.Done);
 
     public void ForceSearchConnectedBlock(Queue<BlockItem> queue, MainCharacter character) =>
         SearchAnew(character, character.pendingTargetPosition, queue);

@@ -32,11 +32,15 @@ public sealed partial class MapEditorViewModel
             return;
         var advice = Localization.Instance.Format("Editor_NoFileDialog");
         Log.Warning($"{advice}\n{pick.Failure}");
-        Show(advice);
+        Show(advice, complaint: true);
     }
 
     private void SaveMapData()
     {
+        // The game would refuse it.
+        if (!Check(!EndsBeforeAMove(), "Editor_EndsBeforeAMove"))
+            return;
+
         var map = mapConfigData;
         map.stepRecord = [.. stepRecord];
         (map.pathNodes, map.pathNodesA, map.pathNodesB) = (currentPathContainer, currentPathContainerA, currentPathContainerB);

@@ -101,6 +101,8 @@ public sealed partial class MapEditorViewModel
         (currentPathContainerA, currentPathContainerB) = (Trace(First), Trace(Second));
         EditorState = MapEditorState.PrepareState;
         Tell("Editor_RoadTaken", currentPathContainer.Length, currentPathContainerA.Length, currentPathContainerB.Length);
+        foreach (var (number, traced) in new[] { currentPathContainerA, currentPathContainerB }.Index())
+            Check(traced is not [_, _], "Editor_StartIntoGoal", number + 1);
 
         PathNode[] Trace(Walker walker) => board.CalculatePath(walker.Start, At(walker.Start).direction, walker.Goal);
     }

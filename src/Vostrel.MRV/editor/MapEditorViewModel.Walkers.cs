@@ -10,9 +10,10 @@ public sealed partial class MapEditorViewModel
 
     public int Player1StartCol { get; set => SetProperty(ref field, value); }
 
-    public int Player2StartRow { get; set => SetProperty(ref field, value); }
+    // The settings name the cells of the default board's starts, so that its first road can be taken as it stands.
+    public int Player2StartRow { get; set => SetProperty(ref field, value); } = SecondStart.rowIndex;
 
-    public int Player2StartCol { get; set => SetProperty(ref field, value); }
+    public int Player2StartCol { get; set => SetProperty(ref field, value); } = SecondStart.columnIndex;
 
     public int Player1Row { get; set => SetProperty(ref field, value); } = -1;
 
@@ -21,6 +22,11 @@ public sealed partial class MapEditorViewModel
     public int Player2Row { get; set => SetProperty(ref field, value); } = -1;
 
     public int Player2Col { get; set => SetProperty(ref field, value); } = -1;
+
+    /// <summary>Where the default board's starts stand.</summary>
+    private static IntIndexVector2 FirstStart => new(0, 0);
+
+    private static IntIndexVector2 SecondStart => new(1, 1);
 
     private Walker First => new(new(Player1StartRow, Player1StartCol), new(Player1Row, Player1Col));
 
@@ -38,6 +44,23 @@ public sealed partial class MapEditorViewModel
         && Check(Holds(First.Goal, MapTerrainType.GoalZone), "Editor_GoalAstray", 1)
         && Check(Holds(Second.Goal, MapTerrainType.GoalZone), "Editor_GoalAstray", 2)
         && Check(First.Goal != Second.Goal, "Editor_SameGoal");
+
+    /// <summary>
+    /// Whether the walkers set off by themselves along roads that already reach their goals, so that no move is ever made
+    /// and no end reported.
+    /// </summary>
+    private bool EndsBeforeAMove()
+    {
+        if (mapConfigData.gameMode != GameMode.AutoMove)
+            return false;
+
+        // A map of one walker has a single start.
+        var walkers = new[] { First, Second }.Where(walker => Holds(walker.Start, MapTerrainType.StartPoint));
+        var goals = walkers.DistinctBy(walker => walker.Start).Select(walker => board.GoalReached(
+            walker.Start, At(walker.Start).direction, O2OMapping ? walker.Goal : IntIndexVector2.None)).ToList();
+        return goals.Count > 0 && goals.TrueForAll(goal => goal is not null)
+            && (O2OMapping || goals.GroupBy(goal => goal).All(shared => shared.Count() <= shared.Key!.goalLockSemaphore));
+    }
 
     private bool Holds(IntIndexVector2 cell, MapTerrainType kind) =>
         mapConfigData.Contains(cell) && At(cell).layerTerrian == kind;

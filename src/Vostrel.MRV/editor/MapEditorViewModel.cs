@@ -45,6 +45,9 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
     /// <summary>The editor's newest word to the designer, or the newest error in the log.</summary>
     public string Message { get; private set => SetProperty(ref field, value); } = "";
 
+    /// <summary>Whether <see cref="Message"/> says what went wrong, rather than what was done.</summary>
+    public bool MessageIsComplaint { get; private set => SetProperty(ref field, value); }
+
     public ICommand EditorStateChange => field ??= new RelayCommand(
         ChangeEditorStateCommand, () => EditorState != MapEditorState.PrepareState || HasRoad);
 
@@ -75,6 +78,20 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
         base.OnStart();
     }
 
+    // Late, so that a field being typed in can take the key first. As elsewhere in the game, it closes what is open over
+    // the desk, and at the desk asks whether to leave.
+    protected override void OnLateUpdate()
+    {
+        if (!BackKey.Take())
+            return;
+        if (EnableConfirmWindow)
+            EnableConfirmWindow = false;
+        else if (EnableSettingPanel && isInit)
+            EnableSettingPanel = false;
+        else
+            Ask("Editor_AskQuit", App.Current.Quit);
+    }
+
     private TerrainConfigItem At(IntIndexVector2 cell) => mapConfigData.GetConfigDataByIndex(cell.rowIndex, cell.columnIndex);
 
     // An error anywhere concerns the designer: a map that will not open, a file that will not save. The game's other news,
@@ -82,11 +99,12 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
     private void ShowMessage(LogEntry entry)
     {
         if (entry.Severity == Severity.Error)
-            Show(entry.Message);
+            Show(entry.Message, complaint: true);
     }
 
     // Through the game's queue, so that what was said last is what stays, whichever thread said it.
-    private void Show(string message) => App.Current.Post(() => Message = message.Split('\n')[0]);
+    private void Show(string message, bool complaint = false) =>
+        App.Current.Post(() => (Message, MessageIsComplaint) = (message.Split('\n')[0], complaint));
 
     /// <summary>Says something to the designer in the player's language, on the message line and in the log.</summary>
     private void Tell(string key, params object?[] args)
@@ -139,7 +157,7 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
         var cells = Enumerable.Range(0, RowMax * ColumnMax).Select(_ => new TerrainConfigItem());
         Adopt(new MapConfigItemJson { rowCount = RowMax, columnCount = ColumnMax, mapConfig = [.. cells] });
 
-        At(new(0, 0)).layerTerrian = At(new(1, 1)).layerTerrian = MapTerrainType.StartPoint;
+        At(FirstStart).layerTerrian = At(SecondStart).layerTerrian = MapTerrainType.StartPoint;
         IntIndexVector2[] goals = GoalZoneCount == 0 ? [new(1, 2)] : [new(1, 2), new(2, 2)];
         foreach (var goal in goals.Select(At))
             (goal.layerTerrian, goal.lockSemaphore) = (MapTerrainType.GoalZone, 2 / goals.Length);
@@ -188,7 +206,8 @@ public sealed partial class MapEditorViewModel(MapManager board, Node selectHint
     private void DoReset()
     {
         Player1Row = Player1Col = Player2Row = Player2Col = -1;
-        Player1StartRow = Player1StartCol = Player2StartRow = Player2StartCol = GoalZoneCount = 0;
+        ((Player1StartRow, Player1StartCol), (Player2StartRow, Player2StartCol)) = (FirstStart, SecondStart);
+        GoalZoneCount = 0;
         (O2OMapping, isInit, MarkAsLoadedData, EnableSettingPanel) = (false, false, false, true);
         EditorState = MapEditorState.PrepareState;
         HideMarker();

@@ -32,7 +32,8 @@ public sealed partial class MapManager
 
     /// <summary>
     /// The road that leaves a start with that heading, goal first. One that falls short has its goal put at its end all
-    /// the same: the one in <paramref name="goalCell"/>, or the board's last. One that goes nowhere is its start alone.
+    /// the same: the one in <paramref name="goalCell"/>, or the board's last. So has a start that opens straight into a
+    /// goal that takes it, although no walker enters a goal from its start. One that goes nowhere else is its start alone.
     /// </summary>
     public PathNode[] CalculatePath(IntIndexVector2 startCell, Direction heading, IntIndexVector2 goalCell)
     {
@@ -40,12 +41,24 @@ public sealed partial class MapManager
             return [];
         var road = SearchConnectedBlocks(start, heading);
         var anyGoal = goalCell is { rowIndex: < 0, columnIndex: < 0 };
-        var goal =
-            Blocks.LastOrDefault(block => block.terrainType == TerrainType.GoalZone && (anyGoal || block.Cell == goalCell));
-        if (road is [_, .., { terrainType: not TerrainType.GoalZone }] && goal is not null)
+        bool Takes(BlockItem? block) => block?.terrainType == TerrainType.GoalZone && (anyGoal || block.Cell == goalCell);
+
+        var beside = BlockAt(startCell.Step(heading));
+        if (road is [_] && Takes(beside) && beside!.terrainDirection.HasFlag(BlockItem.ReverseDirection(heading)))
+            road.Add(beside);
+        else if (road is [_, .., { terrainType: not TerrainType.GoalZone }] && Blocks.LastOrDefault(Takes) is { } goal)
             road.Add(goal);
         return [.. road.Select(block => PathNode.At(block.rowIndex, block.columnIndex)).Reverse()];
     }
+
+    /// <summary>The goal in which the road that leaves a start with that heading ends, if it takes the walker.</summary>
+    /// <param name="goalCell">The walker's own goal, or <see cref="IntIndexVector2.None"/> when any goal will do.</param>
+    public BlockItem? GoalReached(IntIndexVector2 startCell, Direction heading, IntIndexVector2 goalCell) =>
+        BlockAt(startCell) is { terrainType: TerrainType.StartPoint } start
+        && SearchConnectedBlocks(start, heading) is [_, .., { terrainType: TerrainType.GoalZone } goal]
+        && (goalCell == IntIndexVector2.None || goal.Cell == goalCell)
+            ? goal
+            : null;
 
     private List<BlockItem> SearchConnectedBlocks(BlockItem start, Direction heading)
     {

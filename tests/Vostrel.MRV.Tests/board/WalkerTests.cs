@@ -61,6 +61,21 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void AWalkerWhoseTileIsTurnedAcrossItsWayFallsAtTheEndOfThatTile()
+    {
+        using var game = LevelFixture.Play(". . . .\nA> ─@ ═ ═\n. . . .\n. . . G<", LevelFixture.AutoMoveLevel);
+        var turned = game.Board.map[1, 1]!;
+        game.WaitUntil(() => game.Walker.currentBlock == turned, frames: 3000);
+        game.Move(1, 1);
+        Assert.Equal(Direction.ForwardBack, turned.terrainDirection);
+
+        game.WaitUntil(() => game.Flow.failMode == GamePlayStateController.FailMode.DownCliff, frames: 3000);
+        game.Run(2);
+        Assert.Equal(turned, game.Walker.currentBlock);
+        Assert.Equal(turned.Node.LocalPosition.X + MapManager.HalfBlockWidth, game.Walker.Node.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void TwoWalkersWearTheirOwnCostumesAndAMissingOneChangesNothing()
     {
         using var game = GameDriver.InLevel(54);

@@ -163,6 +163,64 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheDefaultBoardsRoadIsTakenAtOnceAndAStartThatOpensIntoItsGoalIsTracedToItAndNamed()
+    {
+        desk.Click("SettingConfirm", "SavePathCommand");
+        Assert.Equal("A road of 3 tiles; the walkers cross 1 and 1.", desk.ReadText("Message"));
+        Assert.False(Editor.EnableSettingPanel);
+
+        // The goal's first turn opens it towards the second start.
+        desk.ClickCell(1, 2);
+        desk.ClickCell(1, 2);
+        desk.Host.ExpectError("Start 2 opens straight into a goal", () => desk.Click("SavePathCommand"));
+        Assert.StartsWith("Start 2 opens straight into a goal", desk.ReadText("Message"));
+
+        Editor.DataPath = folder["beside.json"];
+        desk.Click("EditorStateChange", "EditorStateChange", "EditorStateChange", "Save", "Confirm");
+        var saved = MapFile.Parse(File.ReadAllText(folder["beside.json"]));
+        Assert.Equal(["(0, 0)", "(1, 2)(1, 1)"], new[] { saved.pathNodesA!, saved.pathNodesB! }
+            .Select(road => string.Concat(road.Select(node => node.Cell))));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesWhatIsOpenOrAsksToLeaveAndWhatWasDoneIsNotShownAsAnError()
+    {
+        desk.Back();
+        Assert.Equal("Close the editor? Whatever is not saved is lost.", desk.ReadText("Question"));
+        desk.Back();
+        Assert.True(Editor is { EnableConfirmWindow: false, EnableSettingPanel: true });
+        desk.Click("SettingConfirm", "MoreStateChange");
+        desk.Back();
+        Assert.False(Editor.EnableSettingPanel);
+
+        desk.Open(Path.Combine(desk.Host.ContentFolder, MapFile.Folder, "Level_120.json"));
+        Assert.Equal((true, Theme.Teal), (desk.ReadText("Message").StartsWith("Opened "), desk.Find<Text>("Message").Color));
+        Editor.DataPath = folder["no/such/folder.json"];
+        desk.Host.ExpectError("not saved", () => desk.Click("Save", "Confirm"));
+        Assert.Equal(Theme.DarkRust, desk.Find<Text>("Message").Color);
+
+        desk.Back();
+        desk.Click("Confirm");
+        Assert.True(desk.Host.App.QuitRequested);
+    }
+
+    [Fact]
+    public void AMapWhoseWalkersWouldSetOffAlongRoadsAlreadyWholeIsNotSaved()
+    {
+        desk.Click("SettingConfirm");
+        desk.Open(Path.Combine(desk.Host.ContentFolder, MapFile.Folder, "Level_061.json"));
+        Editor.DataPath = folder["whole.json"];
+        desk.Host.ExpectError("Start 2 is not on the cell", () => desk.Click("Save", "Confirm"));
+        Assert.True(File.Exists(folder["whole.json"]));
+
+        File.Delete(folder["whole.json"]);
+        desk.Click("Undo", "Undo");
+        desk.Host.ExpectError("Not saved: its walkers set off by themselves", () => desk.Click("Save", "Confirm"));
+        Assert.False(File.Exists(folder["whole.json"]));
+        Assert.StartsWith("Not saved", desk.ReadText("Message"));
+    }
+
+    [Fact]
     public void AStartOffTheGridFailsItsCheckAndAResizeBeginsAfresh()
     {
         desk.LayTwoRoads();

@@ -130,9 +130,11 @@ public sealed class LevelFlowTests
         using var game = GameDriver.InLevel(1);
         GlobalManager.Instance.levelData.levelConfigID = "Missing";
         Scene.Load(SceneNames.Level);
-        Assert.Contains("Invalid Level ID:1", Assert.ThrowsAny<Exception>(() => game.Step(2)).Message);
+        Assert.Contains("LevelConfig/Missing.json cannot be played: There is no such file.",
+            Assert.ThrowsAny<Exception>(() => game.Step(2)).Message);
         game.Run(2);
         Assert.Empty(game.Board.instanceContainer);
+        Assert.True(game.Flow.IsRefused);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vostrel.MRV.Tests;
 
-/// <summary>The shipped content with tables and manifest of its own, for a test to damage.</summary>
+/// <summary>The shipped content with tables, maps and manifest of its own, for a test to damage.</summary>
 public sealed class ContentCopy : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -12,7 +12,7 @@ public sealed class ContentCopy : IDisposable
         {
             if (entry is FileInfo file)
                 file.CopyTo(folder[entry.Name]);
-            else if (entry.Name is "Data" or "AssetBundles")
+            else if (entry.Name is "Data" or "AssetBundles" or MapFile.Folder)
                 CopyTree((DirectoryInfo)entry, folder[entry.Name]);
             else
                 Directory.CreateSymbolicLink(folder[entry.Name], entry.FullName);

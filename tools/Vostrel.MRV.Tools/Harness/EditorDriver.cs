@@ -56,7 +56,7 @@ public sealed class EditorDriver : Driver
     /// </summary>
     public void LayTwoRoads()
     {
-        Click("Player2StartRow/More", "Player2StartRow/More", "SettingConfirm");
+        Click("Player2StartRow/More", "Player2StartCol/Less", "SettingConfirm");
         Slide(1, 1, Direction.Back);
         Slide(2, 1, Direction.Left);
 

@@ -39,5 +39,22 @@ internal sealed class EditorShots : IShotSet
         astray.Editor.Player2StartRow = 3;
         astray.Host.ExpectError("", () => astray.Click("SavePathCommand"));
         studio.Save(astray.Host, "MapEditor-StartAstray");
+        Refusals(studio);
+    }
+
+    /// <summary>The two longest words on the message line: a start that opens into its goal, and a map left whole.</summary>
+    private static void Refusals(Studio studio)
+    {
+        using var editor = new EditorDriver(studio.Language);
+        editor.Click("SettingConfirm");
+        editor.ClickCell(1, 2);
+        editor.ClickCell(1, 2);
+        editor.Host.ExpectError("", () => editor.Click("SavePathCommand"));
+        studio.Save(editor.Host, "MapEditor-StartIntoGoal");
+
+        editor.Open(Path.Combine(editor.Host.ContentFolder, MapFile.Folder, "Level_065.json"));
+        editor.Click("Undo", "Undo", "Undo", "Undo");
+        editor.Host.ExpectError("", () => editor.Click("Save", "Confirm"));
+        studio.Save(editor.Host, "MapEditor-EndsBeforeAMove");
     }
 }

@@ -26,6 +26,20 @@ internal sealed class LevelShots : IShotSet
             studio.Save(game.Host, $"Level-{name}-Walk");
         }
         StepsPastTheBest(game, studio);
+        Refused(game, studio);
+    }
+
+    /// <summary>A level whose map cannot be read, and the box that says so.</summary>
+    private static void Refused(GameDriver game, Studio studio)
+    {
+        game.Host.ExpectError("cannot be played", () =>
+        {
+            GlobalManager.Instance.levelData.levelConfigID = "Missing";
+            Scene.Load(SceneNames.Level);
+            game.WaitForText(Localization.Instance.Get("InGame_LevelRefused_Title") ?? "");
+        });
+        game.Run(0.5);
+        studio.Save(game.Host, "Level-Refused");
     }
 
     /// <summary>The forest board one move short of its end, with two moves more than the best taken on the way.</summary>

@@ -51,8 +51,9 @@ public partial class BlockItem
     /// </summary>
     public virtual BlockItem? GetNextConnectedBlock(Direction exitDirection, MapManager manager, out bool hitConnected)
     {
+        // A road leaves only through an open side: a piece turned under a walker may no longer open the way it was going.
         var entry = ReverseDirection(exitDirection);
-        var next = entry == Direction.None ? null : manager.BlockAt(Cell.Step(exitDirection));
+        var next = entry == Direction.None || !IsOpenOn(exitDirection) ? null : manager.BlockAt(Cell.Step(exitDirection));
         hitConnected = next?.connectState == ConnectState.Connected;
         if (next is null || !next.IsOpenOn(entry))
             return null;

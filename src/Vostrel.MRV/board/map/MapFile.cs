@@ -38,6 +38,10 @@ public static class MapFile
             return "The map lacks cells.";
         if (map.rowCount < 1 || cells.Length != (long)map.rowCount * map.columnCount)
             return $"The map has {cells.Length} cells for {map.rowCount} rows of {map.columnCount}.";
+
+        // A kind written as a number gets past the reader even when no tile has it.
+        if (cells.Index().FirstOrDefault(cell => !Enum.IsDefined(cell.Item.layerTerrian)) is (var index, { } strange))
+            return $"Cell {index} is of kind {(int)strange.layerTerrian}, which no tile has.";
         if (map.playerConfig is not { Count: > 0 } players || players.Any(player => player is null))
             return "The map lacks characters.";
         if (players.Find(player => !map.Contains(player.StartCell)) is { } stray)

@@ -44,9 +44,15 @@ internal static class EditorPanel
         EditorWindows.Question(),
     };
 
-    public static Node Message(Place place) =>
-        Kit.Label(Words.Bound(nameof(Editor.Message)), Theme.Caption.In(Theme.DarkRust), place, "Message")
-            .AddRange(Node.With(label => (label.Require<Text>().RichText, label.Require<Text>().Truncate) = (false, true)));
+    /// <summary>The newest message: what went wrong in rust, what was done in teal.</summary>
+    public static Node Message(Place place)
+    {
+        var label = Kit.Label(Words.Bound(nameof(Editor.Message)), Theme.Caption.In(Theme.Teal), place, "Message");
+        var text = label.Require<Text>();
+        (text.RichText, text.Truncate) = (false, true);
+        return label.AddRange(
+            Bind.To<bool>(nameof(Editor.MessageIsComplaint), complaint => text.Color = complaint ? Theme.DarkRust : Theme.Teal));
+    }
 
     private static Node Road() => Rows("Road",
         Row(

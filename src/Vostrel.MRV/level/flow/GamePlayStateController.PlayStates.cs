@@ -2,13 +2,13 @@ namespace Vostrel.MRV;
 
 public sealed partial class GamePlayStateController
 {
+    private static bool IsSceneCovered => SceneChangeController.Instance?.CheckLoadDone() == false;
+
     /// <summary>The blocks appear; then the walkers do, and play begins.</summary>
     public sealed class PrepareState(GamePlayStateController flow, HierarchicalStateMachine machine)
         : TimedState<GamePlayStateController>(flow, machine, flow.prepareDuration)
     {
         private bool heralded;
-
-        private static bool IsCovered => SceneChangeController.Instance?.CheckLoadDone() == false;
 
         public override void OnEnter()
         {
@@ -18,7 +18,7 @@ public sealed partial class GamePlayStateController
 
         protected override void OnTick()
         {
-            if (heralded || IsCovered || RemainTime >= owner.moveInFxPoint)
+            if (heralded || IsSceneCovered || RemainTime >= owner.moveInFxPoint)
                 return;
             heralded = true;
             GameAudioManager.GetInstance()?.PlaySingleAudio(AudioName.Reborn);
@@ -27,9 +27,16 @@ public sealed partial class GamePlayStateController
 
         protected override void OnTimeUp()
         {
-            if (IsCovered)
+            if (IsSceneCovered)
                 return;
             Board.StartPathFinding();
+            if (owner.gameMode == GameMode.AutoMove && Board.AllRoadsWhole)
+            {
+                // Walkers that set off by themselves would walk in, with no move made and no end to report.
+                Board.CharacterList.ForEach(character => character.ResetCharacter());
+                owner.RefuseLevel(Board.MapSource, "Every road reaches its goal before a move, and its walkers set off alone.");
+                return;
+            }
             hsm.ChangeState(IdleStateName);
             if (Data.Level is { } level && Board.Tutor is { } tutor && !tutor.CheckIfNeedPopLevelIntro(level.LevelID))
                 tutor.CheckIfNeedPopTutorial(level.LevelID);

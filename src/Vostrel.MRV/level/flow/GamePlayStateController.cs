@@ -150,7 +150,8 @@ public sealed partial class GamePlayStateController : ViewModel
             new PreConnectGoalZoneState(this, hsm), new StatisticState(this, hsm), new FakeSuccessState(this, hsm),
             new EndlessContinueState(this, hsm), new EndlessSuccessState(this, hsm), new EndlessSuccessWaitState(this, hsm),
             new GiftBoxState(this, hsm),
-        ], gameMode == GameMode.DesignMode ? EditorStateName : nameof(PrepareState));
+            new RefusedState(this, hsm),
+        ], gameMode == GameMode.DesignMode ? EditorStateName : IsRefused ? nameof(RefusedState) : nameof(PrepareState));
 
         SceneName = Title();
         Localization.Instance.Follow(this, () => SceneName = Title());

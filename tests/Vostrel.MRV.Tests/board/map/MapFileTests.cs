@@ -14,7 +14,8 @@ public class MapFileTests
     [
         (string?)null, "", "{}", "[1]", Map()[..40],
         Map(rows: 3), Map(rows: -2, columns: -3), Map(cells: "null"), Map(cells: "[]", rows: 0),
-        Map(cells: "[{}, {}, {}, null, {}, {}]"), Map(cells: SixCells.Replace("StartPoint", "Lava")),
+        Map(cells: "[{}, {}, {}, null, {}, {}]"),
+        Map(cells: SixCells.Replace("StartPoint", "Lava")), Map(cells: SixCells.Replace("22", "999")),
         Map(players: "null"), Map(players: "[]"), Map(players: "[null]"),
         Map(players: """[{ "columnIndex": 3 }]"""), Map(players: """[{ "goalRowIndex": -1 }]"""),
     ];
