@@ -33,6 +33,7 @@ public sealed class ShelfJourneyTests
         game.TapAndWait("UnlockBook");
         game.TapAndWait("BuyBook");
         Assert.False(game.CanTap("Shop"));
+        game.WaitForText("Book Two Is Open!");
 
         game.TapAndWait("Opened/Continue");
         Assert.Equal(600, Diamonds);

@@ -61,7 +61,7 @@ public sealed partial class ChapterViewModel
         unlockItem = card;
         IsOffer = card.UnlockState == LevelUnlockState.Lock;
         UnlockChapterID = card is LevelChapterModel
-            ? Localization.Instance.Format("Shelf_ChapterOpened", card.ChapterID)
+            ? Localization.Instance.Format("Shelf_ChapterOpened", card.ChapterIndex ?? "")
             : Localization.Instance.Format("Shelf_BookOpened");
         MessageBoxManager.Instance?.Open(ScreenStates.UnlockChapterMessageBox, new());
         if (card.UnlockState == LevelUnlockState.Unlock)
