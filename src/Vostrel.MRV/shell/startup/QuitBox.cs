@@ -1,0 +1,23 @@
+namespace Vostrel.MRV;
+
+/// <summary>Says why the game cannot go on. Its one answer quits, and it opens once however often it is asked for.</summary>
+public static class QuitBox
+{
+    public static void Show(string messageBoxName, string title, string message, string? quitText = null)
+    {
+        if (MessageBoxManager.Instance is not { } boxes || boxes.MsgboxNameStack.Contains(messageBoxName))
+            return;
+        boxes.Open(messageBoxName, new()
+        {
+            titleText = title,
+            messageText = message,
+            yesText = quitText,
+            resultCallback = result =>
+            {
+                if (result == MessageBoxResult.Yes)
+                    App.Current.Quit();
+                MessageBoxManager.Instance?.Close(messageBoxName, true);
+            },
+        });
+    }
+}
