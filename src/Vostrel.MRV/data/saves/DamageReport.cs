@@ -26,13 +26,13 @@ public sealed class DamageReport
         {
             var lost = string.Join('\n', LostDocuments.Distinct().Select(key => "• " + texts.Get(key)));
             paragraphs.Add(texts.Format("Damage_SavesLost", lost)
-                + (SaveFolders.Count > 0 ? "\n" + texts.Format("Damage_KeptIn", folders) : ""));
+                + (SaveFolders.Count > 0 ? "\n\n" + texts.Format("Damage_KeptIn", folders) : ""));
         }
         else if (SaveFolders.Count > 0)
         {
-            paragraphs.Add(texts.Get("Damage_SavesKept") + "\n" + texts.Format("Damage_KeptIn", folders));
+            paragraphs.Add(texts.Get("Damage_SavesKept") + "\n\n" + texts.Format("Damage_KeptIn", folders));
         }
-        paragraphs.AddRange(Others.Select(other => texts.Get(other.TextKey) + "\n" + texts.Format("Damage_KeptAs", other.Path)));
+        paragraphs.AddRange(Others.Select(other => texts.Get(other.TextKey) + "\n\n" + texts.Format("Damage_KeptAs", other.Path)));
         return string.Join("\n\n", paragraphs);
     }
 

@@ -30,6 +30,6 @@ public sealed partial class GameSettings
         if (KeySize is not (16 or 24 or 32))
             found.Add(new SettingProblem(Member(nameof(KeySize)), "StartSettings_OneOf", "16, 24, 32"));
         if (IvSize != 16)
-            found.Add(new SettingProblem(Member(nameof(IvSize)), "StartSettings_OneOf", "16"));
+            found.Add(new SettingProblem(Member(nameof(IvSize)), "StartSettings_MustBe", 16));
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class GameSettings
         {
             if (new FileInfo(overridePath).Length > LargestOverride)
             {
-                refusal = new SettingProblem(FileName, "StartSettings_TooLarge", $"{LargestOverride >> 20} MB");
+                refusal = new SettingProblem(FileName, "StartSettings_TooLarge", $"{LargestOverride >> 20}\u00a0MB");
             }
             else
             {
