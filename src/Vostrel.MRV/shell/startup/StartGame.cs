@@ -54,10 +54,7 @@ public sealed class StartGame(string messageBoxName) : StartupTask
         }
         catch (Exception fault)
         {
-            Log.Exception(fault, "The game could not start");
-            var texts = Localization.Instance;
-            QuitBox.Show(messageBoxName, texts.Get("Start_FailedTitle") ?? "", texts.Format("Start_Failed", fault.Message),
-                texts.Get(TranslationID.VerifyGameDoc_Yes));
+            QuitBox.ShowFailure(messageBoxName, fault);
             return false;
         }
     }

@@ -53,7 +53,10 @@ public static class StartScene
             Task(comic, 0),
             Task(new ChangeMenuTask(menus), 0),
             new(titleSequence, 0),
-            Task(new SceneLoadingTask(SceneNames.MainMenu), 0)));
+            Task(new SceneLoadingTask(SceneNames.MainMenu), 0))
+        {
+            FailureBox = ErrorBox,
+        });
     }
 
     private static Panel Splash() => new(StartScreens.SplashPanel, entrance: Entrance.None)
