@@ -46,14 +46,10 @@ public sealed partial class GameSettings
     // An override that cannot be used whole is not used at all, and the game refuses to start on it.
     private static GameSettings WithOverride(string shipped, string overridePath)
     {
-        var refusal = (SettingProblem?)null;
+        SettingProblem refusal;
         try
         {
-            if (new FileInfo(overridePath).Length > LargestOverride)
-            {
-                refusal = new SettingProblem(FileName, "StartSettings_TooLarge", $"{LargestOverride >> 20}\u00a0MB");
-            }
-            else
+            if (new FileInfo(overridePath).Length <= LargestOverride)
             {
                 var text = File.ReadAllText(overridePath);
                 var settings = Read(shipped, text);
@@ -61,13 +57,15 @@ public sealed partial class GameSettings
                 LogUnknownMembers(overridePath, text);
                 return settings;
             }
+            Log.Error($"{overridePath} is refused unread: it is larger than {LargestOverride >> 20} MB");
+            refusal = new SettingProblem(FileName, "StartSettings_TooLarge", $"{LargestOverride >> 20}\u00a0MB");
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
+            Log.Error($"{overridePath} is refused, because it cannot be read as settings: {error.Message}");
             refusal = new SettingProblem(FileName, "StartSettings_Unreadable", error.Message);
         }
 
-        Log.Error($"{overridePath} is refused: {refusal.Member} {refusal.TextKey} {string.Join(' ', refusal.Arguments)}");
         var fallback = Read(shipped);
         fallback.OverridePath = overridePath;
         fallback.problems.Add(refusal);
