@@ -16,23 +16,25 @@ public sealed class DamageReport
 
     public bool IsEmpty => SaveFolders.Count == 0 && LostDocuments.Count == 0 && Others.Count == 0;
 
-    /// <summary>One paragraph for each kind of file, in the current language.</summary>
+    /// <summary>A paragraph for each kind of file, then the folders that the files went to, in the current language.</summary>
     public string Describe()
     {
         var texts = Localization.Instance;
         List<string> paragraphs = [];
-        var folders = string.Join('\n', SaveFolders.Distinct());
         if (LostDocuments.Count > 0)
         {
-            var lost = string.Join('\n', LostDocuments.Distinct().Select(key => "• " + texts.Get(key)));
-            paragraphs.Add(texts.Format("Damage_SavesLost", lost)
-                + (SaveFolders.Count > 0 ? "\n\n" + texts.Format("Damage_KeptIn", folders) : ""));
+            var lost = LostDocuments.Distinct().Select(key => "• " + texts.Get(key));
+            paragraphs.Add(string.Join('\n', [texts.Get("Damage_SavesLost") ?? "", .. lost]));
         }
         else if (SaveFolders.Count > 0)
         {
-            paragraphs.Add(texts.Get("Damage_SavesKept") + "\n\n" + texts.Format("Damage_KeptIn", folders));
+            paragraphs.Add(texts.Get("Damage_SavesKept") ?? "");
         }
-        paragraphs.AddRange(Others.Select(other => texts.Get(other.TextKey) + "\n\n" + texts.Format("Damage_KeptAs", other.Path)));
+        paragraphs.AddRange(Others.Select(other => texts.Get(other.TextKey) ?? ""));
+
+        var folders = SaveFolders.Concat(Others.Select(other => Path.GetDirectoryName(other.Path) ?? "")).Distinct().ToList();
+        if (folders.Count > 0)
+            paragraphs.Add(texts.Format("Damage_KeptIn", string.Join('\n', folders)));
         return string.Join("\n\n", paragraphs);
     }
 

@@ -11,23 +11,26 @@ public sealed class DamageNotice(string messageBoxName) : StartupTask
         var report = DamageReport.Current;
         if (App.Current.Preferences.SetAsideAs is { } preferences && !report.Others.Any(other => other.Path == preferences))
             report.Others.Insert(0, ("Damage_Preferences", preferences));
-        if (report.IsEmpty || MessageBoxManager.Instance is not { } boxes)
+        if (report.IsEmpty || MessageBoxManager.Instance is null)
         {
             Finish();
             return;
         }
 
-        var texts = Localization.Instance;
-        boxes.Open(messageBoxName, new()
+        Show(messageBoxName, report, Finish);
+    }
+
+    /// <summary>Opens the box that tells the report; its one answer clears the report.</summary>
+    public static void Show(string messageBoxName, DamageReport report, Action? answered = null) =>
+        MessageBoxManager.Instance?.Open(messageBoxName, new()
         {
-            titleText = texts.Get("Damage_Title"),
+            titleText = Localization.Instance.Get("Damage_Title"),
             messageText = report.Describe(),
             resultCallback = _ =>
             {
                 report.Clear();
                 MessageBoxManager.Instance?.Close(messageBoxName, true);
-                Finish();
+                answered?.Invoke();
             },
         });
-    }
 }
