@@ -27,9 +27,11 @@ public sealed partial class GameSettings
     public static GameSettings Current => PerGame.Get(Load);
 
     /// <summary>Why the game cannot start with these settings; empty when it can.</summary>
+    [JsonIgnore]
     public IReadOnlyList<SettingProblem> Problems => problems;
 
     /// <summary>The override in the data folder, when there is one.</summary>
+    [JsonIgnore]
     public string? OverridePath { get; private set; }
 
     private static GameSettings Load()
