@@ -18,6 +18,9 @@ public sealed class Preferences
         values = Read(path) ?? [];
     }
 
+    /// <summary>Where the file went that could not be read, when the preferences started afresh because of it.</summary>
+    public string? SetAsideAs { get; private set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
@@ -51,7 +54,7 @@ public sealed class Preferences
         }
     }
 
-    private static Dictionary<string, string?>? Read(string path)
+    private Dictionary<string, string?>? Read(string path)
     {
         try
         {
@@ -60,7 +63,11 @@ public sealed class Preferences
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
             Log.Warning($"{path} could not be read, so the preferences start afresh: {exception.Message}");
-            Log.Guard(() => File.Move(path, path + ".damaged", overwrite: true));
+            Log.Guard(() =>
+            {
+                File.Move(path, path + ".damaged", overwrite: true);
+                SetAsideAs = path + ".damaged";
+            });
             return null;
         }
     }

@@ -71,6 +71,7 @@ public sealed class DesktopHost : IHost, IDisposable
         catch (StartupException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            GameWindow.ShowRefusal(refusal.Message);
             return 1;
         }
     }

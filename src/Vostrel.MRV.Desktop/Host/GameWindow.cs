@@ -81,6 +81,31 @@ public sealed unsafe class GameWindow : IDisposable
         return name?.TrimEnd('-');
     }
 
+    /// <summary>
+    /// Says why the game cannot start in a box of the system's own, for a player who started it from a launcher and sees no
+    /// terminal. Without a display there is nothing to show it on, and nothing is tried.
+    /// </summary>
+    public static void ShowRefusal(string message)
+    {
+        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) || !OperatingSystem.IsLinux();
+        if (hasDisplay && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null))
+            Console.Error.WriteLine($"(No message box could be shown: {SDL_GetError()})");
+    }
+
+    // Some systems' boxes set the message on one line, however long.
+    private static string Wrapped(string message, int width = 64)
+    {
+        var lines = new List<string> { "" };
+        foreach (var word in message.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > width)
+                lines.Add("");
+            lines[^1] += (lines[^1].Length > 0 ? " " : "") + word;
+        }
+        return string.Join('\n', lines);
+    }
+
     public static void OpenLink(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))

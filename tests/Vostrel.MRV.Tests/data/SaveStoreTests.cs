@@ -90,19 +90,37 @@ public class SaveStoreTests
     [Theory]
     [InlineData("damaged")]
     [InlineData("missing")]
-    [InlineData("older")]
-    public void Before_a_new_save_every_file_is_set_aside(string inventory)
+    public void A_document_that_cannot_be_read_starts_afresh_alone(string inventory)
     {
         using var save = new SaveFixture();
-        foreach (var name in (string[])["Inventory.json", "_Inventory.json"])
+        var damaged = (string[])["Inventory.json", "_Inventory.json"];
+        foreach (var name in damaged)
         {
             if (inventory == "damaged")
                 save.Damage(name);
-            else if (inventory == "missing")
-                File.Delete(save[name]);
             else
-                save.Write("Version.json", new Version { saveVersion = "0.9.0" });
+                File.Delete(save[name]);
         }
+        var before = save.Snapshot();
+
+        Assert.False(save.Reopen());
+        save.Store.Shutdown();
+
+        var after = save.Snapshot();
+        Assert.All(before.Keys.Except(damaged), name => Assert.Equal(before[name], after[name]));
+        Assert.Equal(200, save.Diamonds);
+        var newSave = (NewUserData?)DataManager.Instance.LoadFromResources(NewUserData.TablePath, typeof(NewUserData));
+        Assert.Equal(newSave?.inventory.ToJson(), save.Read<Inventory>("Inventory.json")?.ToJson());
+        Assert.Equal(["Damage_Inventory"], DamageReport.Current.LostDocuments);
+        if (inventory == "damaged")
+            Assert.All(damaged, name => Assert.Equal([before[name]], save.SetAside(name)));
+    }
+
+    [Fact]
+    public void Before_a_new_save_every_file_is_set_aside()
+    {
+        using var save = new SaveFixture();
+        save.Write("Version.json", new Version { saveVersion = "0.9.0" });
         var before = save.Snapshot();
 
         Assert.True(save.Reopen());
@@ -136,7 +154,7 @@ public class SaveStoreTests
         var before = save.Snapshot();
 
         Assert.Throws<IOException>(
-            () => save.Reopen(new FaultyDisk(save.Host.DataFolder) { Fails = operation => operation == 3 }));
+            () => save.Reopen(new FaultyDisk(save.Host.DataFolder) { Fails = operation => operation == 2 }));
         save.Store.Shutdown();
         Assert.Equal(before, save.Snapshot());
     }

@@ -49,7 +49,7 @@ public sealed class WindowTests : IDisposable
         window.WaitForOutput("click 100,200");
         Assert.Contains("the processor draws", File.ReadAllText(data["Mirvane.log"]));
 
-        AssertRefused("already running", display.Name, "--data-dir", data.Path);
+        AssertRefused("already running", display, "--data-dir", data.Path);
 
         window.Signal("TERM");
         Assert.Equal(0, window.WaitForExit());
@@ -60,6 +60,8 @@ public sealed class WindowTests : IDisposable
     public void WhatKeepsTheGameFromStartingIsSaidPlainly()
     {
         File.WriteAllText(data["file"], "");
+        using (var display = new VirtualDisplay())
+            AssertRefused("cannot keep its saves", display, "--data-dir", data["file/beneath"]);
         AssertRefused("cannot keep its saves", null, "--data-dir", data["file/beneath"]);
         AssertRefused("needs a desktop", null, "--data-dir", data.Path);
         AssertRefused("'--fly'", null, "--fly");
@@ -96,9 +98,19 @@ public sealed class WindowTests : IDisposable
         return window.Output.Contains("Lamp 7");
     }
 
-    private static void AssertRefused(string reason, string? display, params string[] arguments)
+    // On a desktop the same words stand in a box of the system's, which waits for its button.
+    private static void AssertRefused(string reason, VirtualDisplay? display, params string[] arguments)
     {
-        using var game = new GameProcess(GameProcess.Game, display, arguments);
+        using var game = new GameProcess(GameProcess.Game, display?.Name, arguments);
+        if (display is not null)
+        {
+            var box = (X: 0, Y: 0, Width: 0, Height: 0);
+            game.WaitUntil(() => (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
+                "the box");
+            Assert.Contains(reason, game.Output);
+            display.Xdotool("mousemove", $"{box.X + box.Width / 2}", $"{box.Y + box.Height - 30}", "sleep", "0.2", "mousedown", "1",
+                "sleep", "0.1", "mouseup", "1");
+        }
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, game.Output);
         Assert.DoesNotContain("   at ", game.Output);

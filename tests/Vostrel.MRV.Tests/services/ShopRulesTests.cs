@@ -143,6 +143,22 @@ public sealed class ShopRulesTests
     }
 
     [Fact]
+    public void AGiftBoxWhoseDrawGivesNothingIsRefusedBeforeItIsPaidFor()
+    {
+        using var game = new RulesGame();
+        var price = game.Tables.GetShopItemData(GiftBox)!.IntPrice;
+        game.SetDiamonds(price);
+        game.Tables.GetGachabox(GachaboxType.NormalB)!.EntryList.Clear();
+
+        var answers = game.Ask(rules => rules.BuyShopItem(GiftBox));
+
+        Assert.Equal(["ReplyBuyShopItem"], answers.Names());
+        Assert.Equal(InventoryResult.PurchaseFailed, answers.The<InventoryResult>());
+        game.Restart();
+        Assert.Equal(price, game.Player.Diamond);
+    }
+
+    [Fact]
     public void AnOfferPaidByAdvertisementHasADailyLimitAndItsVeryLastViewStillPays()
     {
         using var game = new RulesGame();

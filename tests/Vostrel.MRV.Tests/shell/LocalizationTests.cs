@@ -61,6 +61,21 @@ public class LocalizationTests
         host.ExpectError("Failed to load sprite table Signs.ENU", () => new LocalizedSpriteContainer("Signs").Load(Language.FRA));
     }
 
+    [Fact]
+    public void A_picture_in_two_tables_keeps_the_first_and_the_rest_still_load()
+    {
+        using var content = new ContentCopy();
+        foreach (var name in (string[])["Signs.ENU/sign-ENU", "Posters.ENU/sign-ENU", "Posters.ENU/poster-ENU"])
+            content.AddPicture(name);
+        using var host = HeadlessHost.Start(options: new() { ContentFolder = content.Path });
+        var container = new LocalizedSpriteContainer("Signs", "Posters");
+
+        host.ExpectError("Same name already exist. : sign-ENU", () => container.Load(Language.DEU));
+
+        Assert.Equal("Signs.ENU/sign-ENU", container.GetSprite("sign-ENU")?.Name);
+        Assert.Equal("Posters.ENU/poster-ENU", container.GetSprite("poster-ENU")?.Name);
+    }
+
     [Theory]
     [InlineData(Language.POR, 1, Language.CHS)]
     [InlineData(Language.CHS, -1, Language.POR)]

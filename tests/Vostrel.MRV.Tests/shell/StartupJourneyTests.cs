@@ -76,6 +76,24 @@ public class StartupJourneyTests
     }
 
     [Fact]
+    public void Several_damaged_tables_open_one_data_error_box()
+    {
+        using var content = new ContentCopy();
+        string[] tables = ["ShopItemData", "MissionData", "GachaboxData"];
+        foreach (var table in tables)
+            content.Replace($"Data/Common/{table}.json", "{ broken");
+        using var game = GameDriver.Launch(options: new() { ContentFolder = content.Path });
+        Array.ForEach(tables, game.Host.AllowError);
+
+        game.WaitUntil(() => Scene.Find<DataPreloadTask>(includeInactive: true) is { IsDone: true });
+        game.Run(1);
+
+        Assert.Equal([ScreenStates.GeneralMessageBox], MessageBoxManager.Instance!.MsgboxNameStack);
+        game.TapText("OK");
+        Assert.True(game.Host.App.QuitRequested);
+    }
+
+    [Fact]
     public void Every_language_tells_the_introduction_in_three_pairs_and_fits_the_start_scene()
     {
         using var game = GameDriver.Launch();

@@ -27,6 +27,31 @@ public class StartupTaskTests
     }
 
     [Fact]
+    public void A_task_that_fails_as_it_starts_says_why_and_quits_rather_than_wait()
+    {
+        var startUp = (Node?)null;
+        using var host = HeadlessHost.Start(() =>
+        {
+            var box = CommonBoxes.Question(ScreenStates.GeneralMessageBox);
+            var worker = new Node("Worker") { new Failing() };
+            startUp = new Node("StartUp")
+            {
+                Node.Inactive, worker, new StartupController(new StartupController.TaskConfig(worker)) { FailureBox = box.Name },
+            };
+            return new Node { new MessageBoxManager { MessageBoxList = [box] }, box, startUp };
+        });
+        host.AllowError(Failing.Reason);
+        startUp!.Active = true;
+        host.Step(2);
+
+        var shown = SceneInstance<MessageBoxManager>.Require().GetMessageBoxItem(ScreenStates.GeneralMessageBox)!.viewModel;
+        Assert.Contains(Failing.Reason, shown.MessageText);
+        shown.YesCommand.Execute();
+        host.Step();
+        Assert.True(host.App.QuitRequested);
+    }
+
+    [Fact]
     public void Each_menu_change_waits_until_the_one_before_has_had_its_time()
     {
         var menus = new ChangeMenuTaskController(new("A", 2), new("Left out", 9), new("B", 3), new("C", 1))
@@ -118,5 +143,12 @@ public class StartupTaskTests
             while (request.ReadLine() is { Length: > 0 }) { }
             client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         }
+    }
+
+    private sealed class Failing : StartupTask
+    {
+        public const string Reason = "The disk is full";
+
+        public override void StartTask() => throw new IOException(Reason);
     }
 }

@@ -3,7 +3,8 @@ namespace Vostrel.MRV;
 public sealed partial class DatabaseService
 {
     /// <summary>
-    /// Reads the save, or makes a new one and returns true. No file that the game cannot use is ever destroyed.
+    /// Reads the save, or makes a new one and returns true. A document that cannot be read starts afresh alone, as on a first
+    /// start, and no file that the game cannot use is ever destroyed.
     /// </summary>
     /// <exception cref="IOException">Such a file could not be set aside; the save is left as it was.</exception>
     public bool Load()
@@ -18,11 +19,25 @@ public sealed partial class DatabaseService
 
         // Left in place, a damaged main file would become the backup at the next write, over the good one.
         files.SetAside(damaged);
-        if (versionDoc?.saveVersion != Version.CurrentVersion || files.MainPaths.Any(path => !File.Exists(path)))
+        RebuildUnreadable();
+        if (versionDoc is { saveVersion: not Version.CurrentVersion })
         {
-            versionDoc = new Version { saveVersion = Version.CurrentVersion };
+            // Upgraded: every document is written in today's format.
+            versionDoc.saveVersion = Version.CurrentVersion;
             MarkAll();
+            return false;
         }
+
+        // Otherwise only what has no main file is written, so that every other file, and its backup, stays as it was.
+        versionDoc ??= new Version { saveVersion = Version.CurrentVersion };
+        if (!File.Exists(files.PlayerDocPath))
+            Update(FindPlayer());
+        if (!File.Exists(files.InventoryDocPath))
+            Update(FindInventory());
+        if (!File.Exists(files.StateDocPath))
+            Update(FindState());
+        if (!File.Exists(files.VersionDocPath))
+            Update(versionDoc);
         return false;
     }
 
@@ -40,13 +55,13 @@ public sealed partial class DatabaseService
         return null;
     }
 
-    // The version is not asked for: it holds nothing of the player's, and the other three are kept without it.
+    // With none of the player's documents there is nothing to keep: a first start. The version holds nothing of the player's.
     private bool VerifyFile()
     {
-        var missing = files.MainPaths.FirstOrDefault(path => path != files.VersionDocPath && !SaveFolder.CopiesOf(path).Any());
-        if (missing != null)
-            Trace($"File {missing} not exist");
-        return missing is null;
+        var missing = files.MainPaths.Where(path => path != files.VersionDocPath && !SaveFolder.CopiesOf(path).Any()).ToList();
+        foreach (var path in missing)
+            Trace($"File {path} not exist");
+        return missing.Count < 3;
     }
 
     private bool LoadData(List<string> damaged)
@@ -59,8 +74,7 @@ public sealed partial class DatabaseService
                 playerDoc = LoadFromJson<Player>(files.PlayerDocPath, damaged);
                 inventoryDoc = LoadFromJson<Inventory>(files.InventoryDocPath, damaged);
                 stateDoc = LoadFromJson<State>(files.StateDocPath, damaged);
-                if (playerDoc != null && inventoryDoc != null && stateDoc != null)
-                    return true;
+                return true;
             }
         }
         catch (Exception)
@@ -69,6 +83,31 @@ public sealed partial class DatabaseService
         }
         Trace("Load data failed");
         return false;
+    }
+
+    // Whatever reads is kept: losing the items is no reason to lose the book's progress too.
+    private void RebuildUnreadable()
+    {
+        if (playerDoc != null && inventoryDoc != null && stateDoc != null)
+            return;
+
+        var newUserData = NewSave();
+        var lost = DamageReport.Current.LostDocuments;
+        if (playerDoc is null)
+        {
+            playerDoc = newUserData.player;
+            lost.Add("Damage_Player");
+        }
+        if (inventoryDoc is null)
+        {
+            inventoryDoc = newUserData.inventory;
+            lost.Add("Damage_Inventory");
+        }
+        if (stateDoc is null)
+        {
+            stateDoc = newUserData.state;
+            lost.Add("Damage_State");
+        }
     }
 
     private bool UpgradeSave(Version saved)
@@ -80,9 +119,11 @@ public sealed partial class DatabaseService
     private void CreateSave()
     {
         Trace("Create new save files.");
-        var newUserData = DataManager.Instance.Load<NewUserData>(NewUserData.TablePath)
-            ?? throw new TableException(NewUserData.TablePath, "the file is missing");
-        files.SetAside([.. files.MainPaths.SelectMany(SaveFolder.CopiesOf)]);
+        var newUserData = NewSave();
+        var existing = files.MainPaths.SelectMany(SaveFolder.CopiesOf).ToList();
+        files.SetAside(existing);
+        if (existing.Count > 0)
+            DamageReport.Current.LostDocuments.AddRange(["Damage_Player", "Damage_Inventory", "Damage_State"]);
 
         playerDoc = newUserData.player;
         inventoryDoc = newUserData.inventory;
@@ -90,6 +131,10 @@ public sealed partial class DatabaseService
         versionDoc = newUserData.version;
         MarkAll();
     }
+
+    // Read afresh: the cached table's documents may already be another store's, changed since.
+    private static NewUserData NewSave() =>
+        DataManager.Instance.LoadFromResources(NewUserData.TablePath, typeof(NewUserData)) as NewUserData ?? throw new TableException(NewUserData.TablePath, "the file is missing");
 
     private void MarkAll()
     {

@@ -11,7 +11,6 @@ namespace Vostrel.MRV;
 public sealed class EncryptionService : Component
 {
     private const int Iterations = 1000;
-    private const int ShortestSalt = 8;
 
     private Aes? codec;
     private HMACSHA1? hmac;
@@ -64,8 +63,8 @@ public sealed class EncryptionService : Component
     private static byte[] Derive(string password, string salt, int size)
     {
         var saltBytes = Encoding.UTF8.GetBytes(salt);
-        if (saltBytes.Length < ShortestSalt)
-            throw new CryptographicException($"A salt of the save cipher in settings.json is shorter than {ShortestSalt} bytes.");
+        if (saltBytes.Length < GameSettings.ShortestSalt)
+            throw new CryptographicException($"A salt of the save cipher in settings.json is shorter than {GameSettings.ShortestSalt} bytes.");
         return Rfc2898DeriveBytes.Pbkdf2(password, saltBytes, Iterations, HashAlgorithmName.SHA1, size);
     }
 }

@@ -33,7 +33,10 @@ internal class SaveFolder(string folder)
         Rename(temporary, path);
     }
 
-    /// <summary>Takes files out of the game's way, into a new folder that it never touches again.</summary>
+    /// <summary>
+    /// Takes files out of the game's way, into a new folder that it never touches again. The player is told of that folder as
+    /// the game starts.
+    /// </summary>
     public void SetAside(IReadOnlyCollection<string> paths)
     {
         if (paths.Count == 0)
@@ -51,6 +54,7 @@ internal class SaveFolder(string folder)
         foreach (var path in paths)
             File.Delete(path);
         Log.Warning($"Save files set aside in {target}: {string.Join(", ", paths.Select(Path.GetFileName))}");
+        DamageReport.Current.SaveFolders.Add(Path.GetFullPath(target));
     }
 
     protected virtual void WriteThrough(string path, byte[] contents)

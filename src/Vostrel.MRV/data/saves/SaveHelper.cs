@@ -7,6 +7,7 @@ namespace Vostrel.MRV;
 public static class SaveHelper
 {
     private const int TagLength = HMACSHA1.HashSizeInBytes;
+    private const int AesBlock = 16;
 
     /// <summary>The file's document; null, with the reason in the log, when it cannot be read.</summary>
     public static T? Load<T>(string path, EncryptionService encryptionService) where T : class
@@ -45,6 +46,25 @@ public static class SaveHelper
     {
         var data = encryptionService.EncodeString(json);
         return [.. data, .. encryptionService.GetHmac(data)];
+    }
+
+    /// <summary>
+    /// Whether the file has the form of a save whose keyed hash is not this cipher's, as every save has once the keys in the
+    /// settings are changed. A cut file does not have that form.
+    /// </summary>
+    public static bool IsSealedWithAnotherKey(string path, EncryptionService encryptionService)
+    {
+        try
+        {
+            var file = File.ReadAllBytes(path).AsSpan();
+            var data = file[..Math.Max(0, file.Length - TagLength)];
+            return data.Length >= AesBlock && data.Length % AesBlock == 0
+                && !CryptographicOperations.FixedTimeEquals(encryptionService.GetHmac(data), file[^TagLength..]);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return false;
+        }
     }
 
     private static T? Read<T>(string path, Aes codec, HMACSHA1 hmac) where T : class

@@ -26,7 +26,11 @@ public sealed class LocalProfile
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
             Log.Warning($"{FileName} could not be read and is set aside: {exception.Message}");
-            Log.Guard(() => File.Move(FilePath, FilePath + ".damaged", overwrite: true));
+            Log.Guard(() =>
+            {
+                File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+                DamageReport.Current.Others.Add(("Damage_Scores", FilePath + ".damaged"));
+            });
             return new LocalProfile();
         }
     }

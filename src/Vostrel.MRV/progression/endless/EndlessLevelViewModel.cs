@@ -16,7 +16,8 @@ public sealed partial class EndlessLevelViewModel : OpenBookViewModel
     }
 
     public EndlessLevelModel CurPageItem { get; private set; } =
-        Progress.EndlessLevelDic.GetValueOrDefault(Progress.cachedEndlessLevel ?? "") ?? Progress.EndlessLevelDic[DefaultLevelID];
+        Progress.EndlessLevelDic.GetValueOrDefault(Progress.cachedEndlessLevel ?? "")
+        ?? Progress.EndlessLevelDic.GetValueOrDefault(DefaultLevelID) ?? Progress.EndlessLevelDic.Values.First();
 
     public string? PageName => CurPageItem.LevelName;
     public string? PageDesc => CurPageItem.LevelDesc;

@@ -35,6 +35,10 @@ public static class EndlessScreens
     {
         var model = new BookModel();
         book = model;
+
+        // Tables without an endless book give the menu none, rather than a book with no page to open at.
+        if (GameStateManager.Instance.EndlessLevelDic.Count == 0)
+            return Node.Each();
         var card = new EndlessCard();
         var (page, lights) = (EndlessPage.Build(card), new Node("Lights") { Place.Fill(), Node.Inactive });
         var mask = new Node("InputMask") { Place.Fill(), Node.Inactive, new NonDrawingGraphic() };

@@ -51,7 +51,7 @@ public sealed partial class LocalServerService
 
     private void LocalDrawGachaboxItem(GachaboxType type)
     {
-        if (gameData.GetGachabox(type) is not { } box || box.DrawItem(random.Next(box.TotalWeight)) is not { } entry)
+        if (DrawGachabox(type) is not { } entry)
         {
             clientService.RaiseReplyOpenGachaboxEvent(GachaboxResult.InvalidGachaboxType, null);
             return;
@@ -59,10 +59,14 @@ public sealed partial class LocalServerService
 
         AddItem(entry.ItemType, entry.ItemID, entry.Amount);
         Commit(player, inventory, state);
-        clientService.RaiseReplyOpenGachaboxEvent(
-            GachaboxResult.Success,
-            new GachaboxReplyMessage { ItemType = entry.ItemType, ItemID = entry.ItemID, Amount = entry.Amount });
+        ReplyGachaboxItem(entry);
     }
+
+    private GachaboxEntry? DrawGachabox(GachaboxType type) =>
+        gameData.GetGachabox(type) is { } box ? box.DrawItem(random.Next(box.TotalWeight)) : null;
+
+    private void ReplyGachaboxItem(GachaboxEntry entry) => clientService.RaiseReplyOpenGachaboxEvent(
+        GachaboxResult.Success, new GachaboxReplyMessage { ItemType = entry.ItemType, ItemID = entry.ItemID, Amount = entry.Amount });
 
     private void AddGachaboxStarNumber(int starNumber) =>
         SetGachaboxStarNumber(Rewards.GachaboxStarNumber + Math.Max(0, starNumber));

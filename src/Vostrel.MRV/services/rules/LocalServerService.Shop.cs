@@ -37,6 +37,7 @@ public sealed partial class LocalServerService
             return false;
 
         var item = offer.ItemRef;
+        GachaboxEntry? drawn = null;
         switch (offer.Category)
         {
             case ItemType.AdHint:
@@ -50,15 +51,21 @@ public sealed partial class LocalServerService
                 if (FindPackage(offer) is not { } package || !TryTakePackage(package))
                     return false;
                 break;
+            // A box whose draw gives nothing is refused before anything is paid.
             case var _ when IsPaidGiftBox(item):
-                LocalDrawGachaboxItem(GachaboxType.NormalB);
+                if ((drawn = DrawGachabox(GachaboxType.NormalB)) is null)
+                    return false;
                 break;
         }
 
         Spend(offer.Currency, offer.IntPrice);
         AddItem(item);
         Post(KPIType.BuySomeItem);
+        if (drawn is not null)
+            AddItem(drawn.ItemType, drawn.ItemID, drawn.Amount);
         Commit(inventory, player, state);
+        if (drawn is not null)
+            ReplyGachaboxItem(drawn);
         AnalyticsManager.Instance?.Buy(item.ItemID, 1, (double)offer.Price);
         return true;
     }

@@ -21,8 +21,12 @@ public sealed class LocalizedSpriteContainer(params string[] fileNames) : Compon
                 Log.Error($"Failed to load sprite table {tableName}");
                 continue;
             }
+            // A name in two tables keeps its first picture; the rest of the table still loads.
             foreach (var (name, sprite) in table.SpriteDictionary)
-                spriteDictionary.Add(name, sprite);
+            {
+                if (!spriteDictionary.TryAdd(name, sprite))
+                    Log.Error($"Same name already exist. : {name}");
+            }
         }
     }
 

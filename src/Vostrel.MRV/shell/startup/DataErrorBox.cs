@@ -11,17 +11,8 @@ public static class DataErrorBox
     private static void Show(string messageBoxName, string messageKey, string builtInMessage)
     {
         var texts = Localization.Instance;
-        MessageBoxManager.Instance?.Open(messageBoxName, new()
-        {
-            titleText = texts.Get("DataError_Title") ?? "数据错误",
-            messageText = texts.Get(messageKey) ?? builtInMessage,
-            yesText = texts.Get("Common_OK") ?? "确定",
-            resultCallback = result =>
-            {
-                if (result == MessageBoxResult.Yes)
-                    App.Current.Quit();
-                MessageBoxManager.Instance?.Close(messageBoxName, true);
-            },
-        });
+        QuitBox.Show(
+            messageBoxName, texts.Get("DataError_Title") ?? "数据错误", texts.Get(messageKey) ?? builtInMessage,
+            texts.Get("Common_OK") ?? "确定");
     }
 }

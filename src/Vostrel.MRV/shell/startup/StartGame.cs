@@ -35,7 +35,10 @@ public sealed class StartGame(string messageBoxName) : StartupTask
         Finish();
     }
 
-    /// <summary>Initialising the network core starts the server, which reads the tables. False when they are damaged.</summary>
+    /// <summary>
+    /// Initialising the network core starts the server, which reads the tables and the save. False, with a box that quits,
+    /// when that fails: the start-up must never wait for ever behind its progress bar.
+    /// </summary>
     internal static bool TryStartService(Action initNetwork, string messageBoxName)
     {
         try
@@ -46,8 +49,12 @@ public sealed class StartGame(string messageBoxName) : StartupTask
         catch (TableException fault)
         {
             Log.Error(fault.Message);
-            if (MessageBoxManager.Instance?.CurrentOpenMSG != messageBoxName)
-                DataErrorBox.ShowUnreadable(messageBoxName);
+            DataErrorBox.ShowUnreadable(messageBoxName);
+            return false;
+        }
+        catch (Exception fault)
+        {
+            QuitBox.ShowFailure(messageBoxName, fault);
             return false;
         }
     }

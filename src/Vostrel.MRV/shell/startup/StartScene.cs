@@ -44,14 +44,19 @@ public static class StartScene
 
         // The bar is full by the time that the comic or the title takes over.
         return root.AddRange(new StartupController(
+            Task(new CheckSettings(ErrorBox), 0),
             Task(new CheckPatchTask(GameSettings.Current.ServerUrl, ErrorBox), 1),
             Task(new VerifyGameDoc(ErrorBox), 1),
             Task(new DataPreloadTask(ErrorBox, PreloadedTables.All), 6),
             Task(GameSettings.Current.UsesNetwork ? new GameLogin(ErrorBox) { Notice = connecting } : new StartGame(ErrorBox), 2),
+            Task(new DamageNotice(ErrorBox), 0),
             Task(comic, 0),
             Task(new ChangeMenuTask(menus), 0),
             new(titleSequence, 0),
-            Task(new SceneLoadingTask(SceneNames.MainMenu), 0)));
+            Task(new SceneLoadingTask(SceneNames.MainMenu), 0))
+        {
+            FailureBox = ErrorBox,
+        });
     }
 
     private static Panel Splash() => new(StartScreens.SplashPanel, entrance: Entrance.None)

@@ -19,6 +19,10 @@ public sealed class StartupController(params IEnumerable<StartupController.TaskC
     public Node? FlexibleWorker { get; init; }
 
     public bool EnableDebug { get; init; } = true;
+
+    /// <summary>The box that says why a task failed as it started, and quits; without one such a task waits for ever.</summary>
+    public string? FailureBox { get; init; }
+
     public float Progress { get; private set => SetProperty(ref field, value); }
     public bool Done { get; private set; }
 
@@ -62,6 +66,13 @@ public sealed class StartupController(params IEnumerable<StartupController.TaskC
         Progress = Done ? 1 : doneProgress;
         if (EnableDebug)
             Log.Info(current is null ? "All done" : $"Start next task {current.Name}");
-        current?.Task.StartTask();
+        try
+        {
+            current?.Task.StartTask();
+        }
+        catch (Exception fault) when (FailureBox is not null)
+        {
+            QuitBox.ShowFailure(FailureBox, fault);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Vostrel.MRV.Tools;
 
 namespace Vostrel.MRV.Tests;
@@ -43,6 +44,23 @@ public sealed class EndlessBookTests
         game.Swipe(new Vector2(360, 640), new Vector2(swipe, 0));
         Assert.Equal((BookController.State.Idle, arrivesAt), (Book.currentState, game.ReadText("PageNumber")));
         Assert.True(game.CanTap("StartRun"));
+    }
+
+    [Fact]
+    public void WithoutAnEndlessBookInTheTablesTheMenuStillOpens()
+    {
+        using var content = new ContentCopy();
+        var path = "Data/Common/EndlessLevelData.json";
+        var table = JObject.Parse(File.ReadAllText($"{content.Path}/{path}"));
+        table["ChapterDataItems"] = new JArray();
+        content.Replace(path, table.ToString());
+        using var game = GameDriver.Launch(options: new() { ContentFolder = content.Path });
+        game.Host.AllowError("Endless chapter data error");
+
+        game.GoToMenu();
+
+        Assert.Null(GameStateManager.Instance.EndlessChapter);
+        Assert.True(game.IsShown(ScreenStates.MainMenuPanel));
     }
 
     [Fact]

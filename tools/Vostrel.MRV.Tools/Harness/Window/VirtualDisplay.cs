@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Vostrel.MRV.Tools;
 
@@ -26,9 +27,19 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
-    public string Xdotool(params string[] arguments)
+    public string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Where the top-level windows of that name are, in the display's pixels.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> WindowsNamed(string name) =>
+    [
+        .. Regex.Matches(Run("xwininfo", "-root", "-children"), $"\"{Regex.Escape(name)}\":.*?(\\d+)x(\\d+)\\+(-?\\d+)\\+(-?\\d+)")
+            .Select(match => match.Groups.Values.Skip(1).Select(group => int.Parse(group.Value)).ToArray())
+            .Select(numbers => (numbers[2], numbers[3], numbers[0], numbers[1])),
+    ];
+
+    private string Run(string program, params string[] arguments)
     {
-        using var tool = new Process { StartInfo = new("xdotool", arguments) { RedirectStandardOutput = true } };
+        using var tool = new Process { StartInfo = new(program, arguments) { RedirectStandardOutput = true } };
         tool.StartInfo.Environment["DISPLAY"] = Name;
         tool.Start();
         var printed = tool.StandardOutput.ReadToEnd();
