@@ -23,10 +23,15 @@ internal static partial class NativeChatter
 
         // .NET takes its own copy of the descriptor when it first writes, and that copy must be the terminal's.
         Console.Error.Flush();
-        using var file = new FileStream(
-            Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.None, 4096, FileOptions.DeleteOnClose);
-        var terminal = Duplicate(StandardError);
-        if (terminal < 0 || DuplicateOnto((int)file.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
+        using var file = OpenScratch();
+        var terminal = file is null ? -1 : Duplicate(StandardError);
+        if (terminal >= 0 && DuplicateOnto((int)file!.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
+        {
+            Close(terminal);
+            terminal = -1;
+        }
+
+        if (file is null || terminal < 0)
         {
             step();
             return [];
@@ -45,6 +50,20 @@ internal static partial class NativeChatter
         file.Position = 0;
         using var reader = new StreamReader(file);
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+
+    // Without a place for the words, they go to the terminal as they would have.
+    private static FileStream? OpenScratch()
+    {
+        try
+        {
+            return new FileStream(
+                Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.None, 4096, FileOptions.DeleteOnClose);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "dup")]
