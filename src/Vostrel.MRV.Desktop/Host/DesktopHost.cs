@@ -27,6 +27,8 @@ public sealed class DesktopHost : IHost, IDisposable
         window = new GameWindow();
         App = new App(this, game);
         events = new EventPump(window, App);
+        foreach (var line in window.StartupChatter)
+            Log.Info($"The graphics libraries said: {line}");
         if (window.GlFailure is { } failure)
             Log.Warning($"OpenGL is not to be had, so the processor draws: {failure}");
     }

@@ -32,6 +32,9 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
                 app.SetPaused(false);
                 window.Invalidate();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepMinimum(e.window.data1, e.window.data2);
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
                 window.Invalidate();
                 break;

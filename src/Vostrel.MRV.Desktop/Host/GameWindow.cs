@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int DrawsBeforeIdleTrim = 10;
     private const int DrawsBeforeTrim = 60;
 
+    // At 405 by 720, the smallest captions of the game are eleven pixels high.
+    private const int MinimumWidth = 405;
+
     private readonly IPresenter presenter;
     private Endpaper? endpaper;
     private bool isStale;
@@ -27,12 +30,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display SDL falls back to a driver that shows nothing, and the game would seem to hang.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        var started = false;
+        List<string> chatter = [.. NativeChatter.Capture(() => started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))];
+        if (!started || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
             throw new StartupException("Mirvane needs a desktop to open its window on, and found none. Is DISPLAY set?");
 
         GlPresenter.AskForContext();
         Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlPresenter.TryCreate(Handle) is { } gl)
+        GlPresenter? gl = null;
+        chatter.AddRange(NativeChatter.Capture(() => gl = Handle is null ? null : GlPresenter.TryCreate(Handle)));
+        StartupChatter = chatter;
+        if (gl is not null)
         {
             presenter = gl;
         }
@@ -46,11 +54,20 @@ public sealed unsafe class GameWindow : IDisposable
                 throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
             presenter = new CpuPresenter(Handle);
         }
-        SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        MinimumSize = (Math.Min(width, MinimumWidth), Math.Min(height, MinimumWidth * 16 / 9));
+        SDL_SetWindowMinimumSize(Handle, MinimumSize.Width, MinimumSize.Height);
         Invalidate();
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>What the graphics libraries printed while they started, for the log.</summary>
+    public IReadOnlyList<string> StartupChatter { get; }
+
+    /// <summary>The smallest window in which the smallest words still read, unless the desktop opened it smaller.</summary>
+    public (int Width, int Height) MinimumSize { get; }
 
     /// <summary>Why the processor is drawing; null when the graphics card is.</summary>
     public string? GlFailure { get; }
@@ -133,6 +150,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Vector2 ToScreen(float x, float y) => Box.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    /// <summary>
+    /// Grows the window back to its minimum when it was made smaller: a desktop without a window manager lets any program
+    /// resize it at will.
+    /// </summary>
+    public void KeepMinimum(int width, int height)
+    {
+        if (width < MinimumSize.Width || height < MinimumSize.Height)
+            SDL_SetWindowSize(Handle, Math.Max(width, MinimumSize.Width), Math.Max(height, MinimumSize.Height));
+    }
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

@@ -20,12 +20,14 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(App app)
     {
         this.app = app;
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        nint opened = 0;
+        foreach (var line in NativeChatter.Capture(() => opened = Open()))
+            Log.Info($"The sound library said: {line}");
+        stream = (SDL_AudioStream*)opened;
         if (stream is null)
         {
-            Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
+            Log.Info($"No sound device opened: {SDL_GetError()}");
+            Log.Warning("There is no sound device, so the game is silent.");
             return;
         }
 
@@ -33,6 +35,14 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
         thread = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         thread.Start();
+    }
+
+    private static nint Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? (nint)SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : 0;
     }
 
     public void Dispose()

@@ -26,10 +26,14 @@ public sealed class WindowTests : IDisposable
         window.Click(new(360, 1200));
         window.WaitUntil(() => TypesIntoField(window), "typed text");
 
-        window.Resize(1000, 640);
-        window.WaitForOutput("height 640");
+        window.Resize(1000, 800);
+        window.WaitForOutput("height 800");
         window.Click(new(600, 300));
         window.WaitForOutput("click 600,300");
+
+        // Below that the smallest words no longer read.
+        window.AskForSize(100, 100);
+        window.WaitUntil(() => window.Size == "405x720", "the window to grow back to its least size");
 
         Assert.Equal(0, window.Close());
         Assert.EndsWith("quit", window.Output);

@@ -21,6 +21,7 @@ public sealed class InventoryModelTests : IDisposable
             menu,
         });
         NetworkCore.Instance.Init();
+        StandInFaces.Instance.ShowAdvertisement = (_, watched) => watched(true);
         PlayerCharacter.Instance.InitInstance();
         Ask(rules => rules.GetInventoryData());
         LocalServerService.Instance.AdminSetPlayerProperty(nameof(Player.Diamond), 1000L);

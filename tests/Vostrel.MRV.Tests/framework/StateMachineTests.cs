@@ -60,6 +60,16 @@ public sealed class StateMachineTests : IDisposable
         Assert.Equal("Idle", Run(1));
     }
 
+    [Fact]
+    public void AnUnknownSubStateLeavesTheOldOneAndEntersNothing()
+    {
+        machine.ForceChangeState("Walk");
+        trail.Clear();
+
+        host.ExpectError("Invalid state name: Swim", () => machine.ForceChangeState("Walk::Swim"));
+        Assert.Equal(("-Slow", "Walk"), (Run(1), machine.CurrentStateName));
+    }
+
     private Traced Step(string name, Action? entered = null) => new(trail, machine, name, entered);
 
     private string Run(int frames)

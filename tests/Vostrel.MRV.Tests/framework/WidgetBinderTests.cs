@@ -27,6 +27,19 @@ public sealed class WidgetBinderTests : BinderFixture
     }
 
     [Fact]
+    public void AHoldButtonWithoutADataContextBindsNothing()
+    {
+        var stray = new Node("Stray") { Place.Size(400, 200), new HoldClickButton().As(out var button),
+            new HoldButtonBinder(nameof(Model.Command), nameof(Model.Flag)) };
+        Game.Find("Panel").Parent!.Add(stray);
+        Game.Host.ExpectError("Failed to find data context (Canvas/Stray)", () => Game.Step());
+
+        Game.Press("Stray");
+        Assert.Equal((null, true), (button.HoldBinding, button.ButtonHold));
+        Game.Release();
+    }
+
+    [Fact]
     public void AToggleGoesBothWaysWhileItIsSwitchedOn()
     {
         (Model.Flag, Model.Done) = (true, true);

@@ -75,6 +75,19 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void Daily_levels_hold_only_what_the_book_has_taught_when_they_open_and_their_help_says_it()
+    {
+        var taught = Levels[..10].SelectMany(LevelCheck.Kinds).ToHashSet();
+        Assert.All(Catalogue.Slots.Where(slot => slot.Use == LevelUse.Daily), slot =>
+        {
+            var level = Levels[slot.Id - 1];
+            Assert.Subset(taught, LevelCheck.Kinds(level).ToHashSet());
+            var turns = LevelCheck.Kinds(level).Contains("turning");
+            Assert.Equal(turns ? 7 : 1, BoardLesson.Of(level.Map, collects: false));
+        });
+    }
+
+    [Fact]
     public void The_check_notices_a_damaged_map_and_a_turned_copy()
     {
         Action<MapConfigItemJson>[] damages =

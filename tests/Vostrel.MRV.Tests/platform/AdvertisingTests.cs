@@ -11,10 +11,13 @@ public sealed class AdvertisingTests
     [InlineData(AdsType.InterstitialAds, AdEnding.Skipped, AdsResult.Finished)]
     [InlineData(AdsType.VideoAds, AdEnding.Failed, AdsResult.Failed)]
     [InlineData(AdsType.NativeAd, AdEnding.Watched, AdsResult.Failed)]
-    public void TheEndingOfAnAdvertisementBecomesOneResult(AdsType type, AdEnding ending, AdsResult expected)
+    [InlineData(AdsType.RewardedVideo, null, AdsResult.Failed)]
+    [InlineData(AdsType.InterstitialAds, null, AdsResult.Failed)]
+    public void TheEndingOfAnAdvertisementBecomesOneResult(AdsType type, AdEnding? ending, AdsResult expected)
     {
         using var host = HeadlessHost.Start(ServiceNodes.Build);
-        DesktopAdClient.Instance.Script.Enqueue(ending);
+        if (ending is { } scripted)
+            DesktopAdClient.Instance.Script.Enqueue(scripted);
         Show(type);
         host.Run(10);
         Assert.Equal([expected], results);

@@ -23,7 +23,8 @@ public sealed class RankingJourneyTests
         game.ClearMenu();
         game.OpenRanking();
         Assert.Equal(["1", "Lamplighter", "3"], game.VisibleTexts("Rows"));
-        Assert.True(game.Shows("Ahead of 100%") && game.Shows("podium is all yours"));
+        Assert.Equal("The only name on this board so far", game.ReadText("SurpassInfo"));
+        Assert.True(game.Shows("podium is all yours"));
         game.ClearMenu();
         game.SetLanguage(Language.DEU);
         game.OpenRanking();

@@ -131,6 +131,21 @@ public sealed class DailyJourneyTests
     }
 
     [Fact]
+    public void The_help_of_a_daily_level_teaches_what_its_board_holds()
+    {
+        using var game = AtMenu(player => player.WinThrough(10));
+        OpenBoard(game);
+        game.TapWhenReady("LevelTab");
+        game.Reload(() => game.TapWhenReady("Today/Start"));
+        game.Tap("Hud/Pause");
+        game.TapWhenReady("HowToPlay");
+
+        var turns = MapManager.Instance!.configData!.mapConfig.Any(cell => cell.layerTerrian.Family() == TerrainFamily.Rotate);
+        game.WaitForText(turns ? "Turning tiles" : "Mend the road");
+        Assert.False(game.Shows("Two walkers"));
+    }
+
+    [Fact]
     public void A_mission_leads_to_its_screen_and_the_board_reads_well_in_every_language()
     {
         using var game = AtMenu(player => player.WinThrough(5));

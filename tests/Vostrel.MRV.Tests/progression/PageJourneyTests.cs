@@ -84,6 +84,24 @@ public sealed class PageJourneyTests
         Assert.False(InstanceManager.Instance?.levelNode?.HavePageReward);
     }
 
+    [Theory]
+    [InlineData(ItemType.Currency, "Diamond", NewCollectItemViewModel.ItemType.Normal, "Diamonds")]
+    [InlineData(ItemType.Character, "Avater_Lumowright_2", NewCollectItemViewModel.ItemType.Character, "Bellringer")]
+    public void A_page_reward_is_shown_in_the_form_of_its_kind(
+        ItemType kind, string itemID, NewCollectItemViewModel.ItemType form, string name)
+    {
+        using var game = After(10, diamonds: 0);
+        var reward = GameDataSet.Instance.GetLevelPageData(1)!.CompleteRewardA;
+        RulesGame.Tweak(reward, nameof(Reward.ItemType), kind);
+        RulesGame.Tweak(reward, nameof(Reward.ItemID), itemID);
+        game.OpenBook();
+        game.TapAndWait("RewardC");
+
+        var shown = SceneInstance<NewCollectItemViewModel>.Require();
+        Assert.Equal((form, name), (shown.ItemMode, shown.ItemName));
+        Assert.True(game.Shows(name));
+    }
+
     [Fact]
     public void A_reward_not_yet_earned_is_only_shown()
     {

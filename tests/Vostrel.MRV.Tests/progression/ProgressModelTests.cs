@@ -21,6 +21,17 @@ public sealed class ProgressModelTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 120, 0)]
+    [InlineData(1, 120, 1)]
+    [InlineData(1, 3, 34)]
+    [InlineData(119, 120, 99)]
+    [InlineData(299, 300, 99)]
+    [InlineData(120, 120, 100)]
+    [InlineData(0, 0, 100)]
+    public void A_share_is_rounded_up_but_reads_100_only_when_complete(int won, int total, int percent) =>
+        Assert.Equal(percent, new Tally("Star", won, total).Percent);
+
     [Fact]
     public void A_level_that_has_just_opened_is_named_once()
     {

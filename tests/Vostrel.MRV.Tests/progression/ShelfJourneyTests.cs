@@ -101,6 +101,19 @@ public sealed class ShelfJourneyTests
     }
 
     [Fact]
+    public void The_shelf_stays_at_the_book_it_was_swiped_to_when_the_shop_has_been_open()
+    {
+        using var game = After(0);
+        game.OpenBook();
+        game.TapAndWait("Back");
+        game.CentreBook(3);
+        game.TapAndWait("MainMenuPanel/Shop");
+        game.TapAndWait("ShopPanel/Back");
+        game.Run(0.5);
+        Assert.Equal(3, Shelf.SelectedItem?.ChapterID);
+    }
+
+    [Fact]
     public void The_back_key_undoes_one_thing_at_a_time_and_then_asks()
     {
         using var game = After(0);

@@ -108,6 +108,8 @@ public sealed class RulesGame : IDisposable
             () => new Node("Start") { new EncryptionService(), ServiceNodes.Build() },
             new HeadlessOptions { DataFolder = folder.Path, StartTime = now, Seed = seed++ });
         NetworkCore.Instance.Init();
+        // The player watches every advertisement to its end.
+        StandInFaces.Instance.ShowAdvertisement = (_, watched) => watched(true);
 
         var client = ClientService.Instance;
         answers = Answer.Record(client);

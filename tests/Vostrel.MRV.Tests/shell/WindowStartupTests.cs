@@ -23,5 +23,9 @@ public class WindowStartupTests
 
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain("Error", window.Output);
+
+        // Whatever the sound and graphics libraries print as they look for devices goes to the log, not the terminal.
+        Assert.DoesNotContain("ALSA", window.Output);
+        Assert.DoesNotContain("XDG_RUNTIME_DIR", window.Output);
     }
 }

@@ -15,7 +15,7 @@ public sealed class EncryptionService : Component
     private Aes? codec;
     private HMACSHA1? hmac;
 
-    public static EncryptionService? Instance => SceneInstance<EncryptionService>.FindOrLog();
+    public static EncryptionService? Instance => SceneInstance<EncryptionService>.FindOrLog(expected: false);
 
     public Aes Codec => codec ?? Init().Codec;
 

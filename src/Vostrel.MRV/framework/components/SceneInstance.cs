@@ -11,11 +11,22 @@ public static class SceneInstance<T> where T : Component
 
     public static T? Find() => Known ?? Register(Scene.Find<T>());
 
-    public static T? FindOrLog()
+    /// <summary>
+    /// Finds the instance, or logs that there is none under <paramref name="name"/>: an error, since the caller then
+    /// cannot do its work, or a note where none is <paramref name="expected"/> and callers do without.
+    /// </summary>
+    public static T? FindOrLog(bool expected = true, string? name = null)
     {
         var instance = Find();
         if (instance is null)
-            Log.Info($"Can not find {typeof(T).Name} instance");
+        {
+            var message = $"Can not find {name ?? typeof(T).Name} instance";
+            if (expected)
+                Log.Error(message);
+            else
+                Log.Info(message);
+        }
+
         return instance;
     }
 

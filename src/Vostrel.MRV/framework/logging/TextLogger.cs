@@ -3,7 +3,7 @@ namespace Vostrel;
 /// <summary>Mirrors the log onto a text, one colour for each severity.</summary>
 public sealed class TextLogger(Text target) : Component
 {
-    public static TextLogger? Instance => SceneInstance<TextLogger>.FindOrLog();
+    public static TextLogger? Instance => SceneInstance<TextLogger>.FindOrLog(expected: false);
 
     public void Clear() => target.Content = "";
 

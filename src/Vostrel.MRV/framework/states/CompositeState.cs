@@ -37,11 +37,16 @@ public class CompositeState<T>(T owner, HierarchicalStateMachine hsm, string? na
         CurrentState = null;
     }
 
+    /// <summary>Leaves the current sub-state, then enters the new one; an unknown name leaves no sub-state current.</summary>
     public override void OnStateChange(string newState)
     {
-        if (hsm.Find(nameDictionary, newState) is not { } state)
-            return;
         CurrentState?.OnExit();
+        if (hsm.Find(nameDictionary, newState) is not { } state)
+        {
+            CurrentState = null;
+            return;
+        }
+
         hsm.Trace($"Change sub state from {CurrentState} to {state}");
         CurrentState = state;
         state.OnEnter();

@@ -82,6 +82,8 @@ public sealed class HierarchicalStateMachine(bool enableDebug = false, object? o
             return;
         }
 
+        // An unknown top-level name keeps the current state entered: the machine always needs one to tick, and
+        // leaving it with no successor would tick a state that has been left.
         if (Find(nameDictionary, path[0]) is not { } state)
             return;
 

@@ -5,7 +5,7 @@ public sealed class TimeService : Component
 {
     private readonly List<(IEnumerable<Wait> Task, Routine Routine)> running = [];
 
-    public static TimeService? Instance => SceneInstance<TimeService>.FindOrLog();
+    public static TimeService? Instance => SceneInstance<TimeService>.FindOrLog(expected: false);
 
     /// <summary>A task for <see cref="StartTask"/>. Its delay counts from that call.</summary>
     public IEnumerable<Wait> CreateScheduledAction(Action action, TimeSpan delay)

@@ -7,7 +7,14 @@ public sealed partial class LevelHud
     private Node Score() => Kit.Ornament("UI/row", Place.Top(0, 152, 392, 96),
         Bind.Source(TaskViewModel.ViewModelBindName),
         StepCounter,
-        new Node("Stars") { Place.Right(106, 3, 168, 76), Bind.Slots(nameof(TaskViewModel.TaskList), StarSlots) });
+        new Node("Stars")
+        {
+            Place.Right(106, 3, 168, 76),
+            Bind.Hidden(nameof(TaskViewModel.IsEndlessRun)),
+            Bind.Slots(nameof(TaskViewModel.TaskList), StarSlots),
+        },
+        Kit.Label("Endless_MovesLeft", Theme.Caption.Bold.Sized(24), Place.Right(106, 3, 168, 76), "MovesLeft")
+            .AddRange(Bind.Active(nameof(TaskViewModel.IsEndlessRun))));
 
     private static Node Counter() => new("StepCounter")
     {

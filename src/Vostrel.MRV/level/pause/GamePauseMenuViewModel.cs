@@ -101,9 +101,18 @@ public sealed class GamePauseMenuViewModel : ViewModel
             EnablePauseMenu = true;
     }
 
+    // A story level shows the intro of its book; a daily level belongs to no book, so it shows the lesson of its board.
     private void HelpGameCommand()
     {
         EnablePauseMenu = false;
+        if (EndlessLevelDataContainer.Instance.levelType == LevelType.DailyLevel)
+        {
+            var collects = InGameGameData.Instance?.Level?.TaskType == KPIType.CollectCount;
+            if (MapManager.Instance?.configData is { } map)
+                TutorialManager.Instance?.OpenLesson(BoardLesson.Of(map, collects));
+            return;
+        }
+
         var chapter = GameStateManager.Instance.LevelChapterDic.GetValueOrDefault(InGameGameData.Instance?.Level?.ChapterID ?? 0);
         if (chapter?.LevelPageItems is [var firstPage, ..])
             TutorialManager.Instance?.OpenLevelIntro(firstPage.LevelRange.MinValue);

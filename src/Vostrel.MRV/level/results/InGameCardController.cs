@@ -85,8 +85,7 @@ public sealed partial class InGameCardController : ViewModel, ILevelResults
             if (Level is not { } level
                 || !GameStateManager.Instance.LevelChapterDic.TryGetValue(level.ChapterID, out var chapter))
                 return "";
-            var (won, total) = (chapter.NestState.LevelChapterStarNumber, chapter.TotalStarAmount);
-            return Texts.Format(TranslationID.ChapterProgress, $"{(won < total ? Math.Ceiling(100.0 * won / total) : 100)}%");
+            return Texts.Format(TranslationID.ChapterProgress, $"{chapter.Percent}%");
         }
     }
 

@@ -48,6 +48,11 @@ public sealed class TaskViewModel : ViewModel
     /// <summary>Whether the stars are won by saving steps.</summary>
     public bool CountsSteps => TaskList.Count > 0 && TaskList[0].dataType == KPIType.StepCount;
 
+    /// <summary>
+    /// An endless level is won only with all three targets, which are its moves left, so it shows those alone.
+    /// </summary>
+    public bool IsEndlessRun => IsEndless;
+
     private static bool IsEndless => EndlessLevelDataContainer.Instance.IsEndless;
 
     /// <summary>Takes the new value of a counter.</summary>

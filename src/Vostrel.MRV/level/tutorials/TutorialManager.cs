@@ -57,13 +57,28 @@ public sealed partial class TutorialManager : ViewModel, IBoardTutor
             CheckDragTutorial();
             return;
         }
+        ShowTip(tip, CheckDragTutorial);
+        MarkSeen(tip.type);
+    }
+
+    /// <summary>Shows the lesson taught on a level, its intro or its tip, whether or not it has been seen.</summary>
+    public bool OpenLesson(int levelID)
+    {
+        if (OpenLevelIntro(levelID))
+            return true;
+        if (IsEndless || configs.FirstOrDefault(tip => tip.levelID == levelID) is not { } tip)
+            return false;
+        ShowTip(tip, null);
+        return true;
+    }
+
+    private static void ShowTip(TutorialConfig tip, Action? closed)
+    {
         var texts = Localization.Instance;
         var icon = tip.needLocalizeIcon ? texts.GetLocalizedImageName(tip.iconName) : tip.iconName;
         var key = $"Tutorial.{tip.type}";
         SceneChangeController.Instance?.ForceExitFadeOut();
-        NewCollectItemViewModel.Instance?.EnableTutorialItemPreview(texts.Get(key + "Name"), icon, texts.Get(key),
-            CheckDragTutorial);
-        MarkSeen(tip.type);
+        NewCollectItemViewModel.Instance?.EnableTutorialItemPreview(texts.Get(key + "Name"), icon, texts.Get(key), closed);
     }
 
     protected override void OnWake()

@@ -23,7 +23,9 @@ public sealed class DesktopAdClient
 
     public string PublisherID { get; private set; } = "";
 
-    /// <summary>Endings for the next advertisements, which then show no card.</summary>
+    /// <summary>
+    /// Endings for the next advertisements, which then show no card. With neither an ending nor a card, one fails.
+    /// </summary>
     public Queue<AdEnding> Script { get; } = new();
 
     /// <summary>False makes every advertisement unavailable.</summary>
@@ -60,9 +62,16 @@ public sealed class DesktopAdClient
     private void Begin(Showing showing)
     {
         Report(showing, DisplayState.Show);
-        if (Script.TryDequeue(out var scripted) || StandInFaces.Instance.ShowAdvertisement is not { } showCard)
+        if (Script.TryDequeue(out var scripted))
         {
             End(showing, scripted);
+            return;
+        }
+
+        // With no card to put on the screen nothing was seen, so nothing is paid.
+        if (StandInFaces.Instance.ShowAdvertisement is not { } showCard)
+        {
+            End(showing, AdEnding.Failed);
             return;
         }
 

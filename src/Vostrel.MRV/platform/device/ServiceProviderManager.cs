@@ -7,16 +7,7 @@ public sealed class ServiceProviderManager : Component, IServiceProviderListener
 
     public event Action<bool>? StopRecordComplete;
 
-    public static ServiceProviderManager? Instance
-    {
-        get
-        {
-            var instance = SceneInstance<ServiceProviderManager>.Find();
-            if (instance is null)
-                Log.Info("Can not find PlatformManager instance");
-            return instance;
-        }
-    }
+    public static ServiceProviderManager? Instance => SceneInstance<ServiceProviderManager>.FindOrLog(name: "PlatformManager");
 
     public IServiceProvider CurrentSP => DeviceServiceProvider.Instance;
 

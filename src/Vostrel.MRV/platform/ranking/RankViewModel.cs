@@ -42,8 +42,9 @@ public sealed partial class RankViewModel : ViewModel
         Texts.Get(TranslationID.Endless_HardTitle),
     ];
 
-    public string? SurpassInfo => HasFailed
-        ? Texts.Get(TranslationID.Leaderboard_LoadFail)
+    // Being ahead of everyone says nothing while there is no one else.
+    public string? SurpassInfo => HasFailed ? Texts.Get(TranslationID.Leaderboard_LoadFail)
+        : IsOnlyEntry ? Texts.Get("Rank_OnlyName")
         : Texts.Format(TranslationID.Endless_SurpassFormat, SurpassedShare);
 
     public BoardLook Look => ViewList switch
@@ -67,10 +68,11 @@ public sealed partial class RankViewModel : ViewModel
     private bool HasFailed => loadFail || ShownPass.FailedBoards.Contains(Boards[BoardIndex]);
     private LeaderboardItem? OwnRow => ViewList.FirstOrDefault(row => row.IsLocalUser);
 
+    private bool IsOnlyEntry => (OwnRow?.UserRank, ShownPass.EntryCountOf(Boards[BoardIndex])) is (1, 1);
+
     private float SurpassedShare => (OwnRow?.UserRank, ShownPass.EntryCountOf(Boards[BoardIndex])) switch
     {
         (null, _) or (_, 0) => 0,
-        (1, 1) => 1,
         ({ } rank, var count) => Math.Clamp((float)(count - rank) / count, 0, 1),
     };
 

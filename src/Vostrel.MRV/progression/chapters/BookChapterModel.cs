@@ -32,8 +32,10 @@ public abstract class BookChapterModel : BindableObject, IBookChapter
     public float Completion => Tally.Fraction;
     public string Progress => IsComingSoon ? "" : Tally.Describe();
 
+    public int Percent => Tally.Percent;
+
     public string ProgressAmount =>
-        IsComingSoon ? "" : $"{Localization.Instance.Get(TranslationID.ChapterComplete)}{MathF.Ceiling(Completion * 100)}%";
+        IsComingSoon ? "" : $"{Localization.Instance.Get(TranslationID.ChapterComplete)}{Percent}%";
 
     protected abstract string MaterialName { get; }
     protected abstract Tally Tally { get; }

@@ -2,6 +2,7 @@ namespace Vostrel.MRV;
 
 /// <summary>
 /// Moves the shelf by itself: to the book last played when it first shows, and to a book that is about to open.
+/// Shown again, it stays where the player left it.
 /// </summary>
 public sealed class ChapterScrollHelper(PagedView scrollSnap) : Component
 {
@@ -24,12 +25,6 @@ public sealed class ChapterScrollHelper(PagedView scrollSnap) : Component
         IBookChapter?[] books = [progress.EndlessChapter, .. progress.LevelChapterList];
         foreach (var book in books.OfType<IBookChapter>())
             this.Listen(book.UnlockEvent, _ => Present(book));
-    }
-
-    protected override void OnEnable()
-    {
-        if (init && GameStateManager.Instance.BookChapter is { } lastOpened && !IsEndlessEarned)
-            Centre(lastOpened);
     }
 
     protected override void OnDisable()

@@ -80,7 +80,16 @@ public sealed partial class LevelNodeViewModel
 
         // They are paid in order, so the last one claimed is the one just paid.
         var paid = page.Goals.LastOrDefault(goal => goal.IsClaimed) ?? page.Goals[^1];
-        NewCollectItemViewModel.Instance?.Present(new RewardItemModel(paid.Reward));
+        var reward = new RewardItemModel(paid.Reward);
+        if (reward.ItemType == ItemType.Character)
+        {
+            NewCollectItemViewModel.Instance?.EnableNewCharacterItem(reward.IconName, reward.Name, reward.Count, reward.Desc);
+            AudioName.CoinAdd.Play();
+        }
+        else
+        {
+            NewCollectItemViewModel.Instance?.Present(reward);
+        }
         UpdatePageRewardInfo();
     }
 

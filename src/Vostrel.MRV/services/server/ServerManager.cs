@@ -3,7 +3,7 @@ namespace Vostrel.MRV;
 /// <summary>Creates the chosen server once the network core is initialised, ticks it, and shuts it down at quit.</summary>
 public sealed class ServerManager : Component
 {
-    public static ServerManager? Instance => SceneInstance<ServerManager>.FindOrLog();
+    public static ServerManager? Instance => SceneInstance<ServerManager>.FindOrLog(expected: false);
 
     public ServerMode Mode { get; set; }
 

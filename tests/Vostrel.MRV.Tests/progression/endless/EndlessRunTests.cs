@@ -50,6 +50,7 @@ public sealed class EndlessRunTests
         {
             Assert.InRange(Progress.SelectedLevelNode!.LevelID, 141, 160);
             Assert.Equal($"{game.Counters.Level?.BestStepTarget + spare}", game.ReadText("StepCounter/Count"));
+            Assert.Equal((true, false), (game.Shows("moves left"), game.IsShown("Stars/Star1")));
             var ripple = Camera.Main!.Node.Require<RippleEffect>();
             game.Reload(() =>
             {

@@ -47,6 +47,12 @@ public sealed class RealWindow : GameProcess
         box = new Letterbox(width, height);
     }
 
+    /// <summary>Asks for a size without waiting for it, since the program may refuse it.</summary>
+    public void AskForSize(int width, int height) => display.Xdotool("windowsize", Id, $"{width}", $"{height}");
+
+    /// <summary>The window's size as "width" x "height".</summary>
+    public string Size => display.Xdotool("getwindowgeometry", Id).Split("Geometry: ").Last();
+
     /// <summary>Closes the window as its title bar's button would, and gives the exit code.</summary>
     public int Close()
     {

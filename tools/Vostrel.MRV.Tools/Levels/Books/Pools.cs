@@ -3,7 +3,7 @@ using static Vostrel.MRV.Tools.Levels.Recipe;
 
 namespace Vostrel.MRV.Tools.Levels;
 
-/// <summary>The levels outside the books. They show no help, so the easy ones keep to the earliest ideas.</summary>
+/// <summary>The levels outside the books. They show no lessons, so the easy ones keep to the earliest ideas.</summary>
 internal static class Pools
 {
     public const int Difficulties = 3;
@@ -32,6 +32,15 @@ internal static class Pools
 
     private static readonly (int Rows, int Columns, int Moves)[] Days = [(5, 4, 4), (5, 5, 7), (6, 6, 10)];
 
+    // Daily levels open at level 11, and all three may be played at once: by then the book has taught sliding, making room
+    // and turning, so their puzzles are in the size of the board, its spares and its crowding.
+    private static readonly Ideas[][] DayThemes =
+    [
+        [None, Turning, Spares, Crowded, Turning, Spares | Turning, Crowded | Turning],
+        [Turning, Crowded, Spares, Crowded | Turning, Spares | Turning, None, Turning],
+        [Crowded | Turning, Spares, Turning, Crowded, Spares | Turning, Turning, None],
+    ];
+
     public static Recipe Endless(int difficulty, int index)
     {
         var (rows, columns, moves) = Stages[difficulty][index / LevelsPerStage];
@@ -41,6 +50,6 @@ internal static class Pools
     public static Recipe Daily(int difficulty, int index)
     {
         var (rows, columns, moves) = Days[difficulty];
-        return Made(rows, columns, moves + index % 3, Themes[difficulty][index]);
+        return Made(rows, columns, moves + index % 3, DayThemes[difficulty][index]);
     }
 }
