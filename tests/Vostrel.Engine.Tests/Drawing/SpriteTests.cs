@@ -16,12 +16,14 @@ public sealed class SpriteTests : IDisposable
             {
               "red": { "width": 100, "height": 100, "border": [1, 2, 3, 4], "pivot": [25, 10] },
               "stripes": { "width": 100, "height": 100 },
+              "halves": { "width": 100, "height": 100 },
               "damaged": { "width": 100, "height": 100 },
               "unbaked": { "width": 100, "height": 100 }
             }
             """);
         Bake("red", _ => SKColors.Red);
         Bake("stripes", x => x % 2 == 0 ? SKColors.White : SKColors.Black);
+        Bake("halves", x => x < 100 ? SKColors.White : SKColors.Black);
         File.WriteAllBytes(content["Art/Test/damaged.webp"], File.ReadAllBytes(content["Art/Test/stripes.webp"])[..^8]);
         host = OnCanvas(() => new Node { Place.Size(100, 100), image }, new() { ContentFolder = content.Path });
     }
@@ -65,6 +67,25 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void APictureDrawnSmallForAWhileLetsGoOfItsSharperOnesAndLooksTheSameWhenLargeAgain()
+    {
+        // In a window, where a picture is otherwise drawn coarser while a sharper one decodes.
+        var shown = new Image();
+        using var window = OnCanvas(() => new Node { Place.Size(100, 100), shown },
+            new() { ContentFolder = content.Path, Display = new Unseen() });
+        shown.Sprite = Sprite.Load("Test/halves");
+        var sharp = window.TakePicture().EncodePng();
+
+        shown.Node.Rect.Size = new(25);
+        for (var draw = 0; draw < 2 * PictureCache.DrawsBeforeShedding; draw++)
+            window.TakePicture();
+        Assert.Equal(25 * 25 * 4, PictureCache.Current.Bytes);
+
+        shown.Node.Rect.Size = new(100);
+        Assert.Equal(sharp, window.TakePicture().EncodePng());
+    }
+
+    [Fact]
     public void OnlyWhatIsWhollyHiddenIsLeftOut()
     {
         var cover = image.Node.Add(new Node { Place.Size(Screen.Width, Screen.Height) }).Add(new Image(Blue));
@@ -95,6 +116,13 @@ public sealed class SpriteTests : IDisposable
     {
         host.Dispose();
         content.Dispose();
+    }
+
+    private sealed class Unseen : IDisplay
+    {
+        public void BeginFrame() { }
+
+        public void Show(App app) { }
     }
 
     private void Bake(string name, Func<int, SKColor> column)

@@ -53,6 +53,7 @@ internal static class BenchCommand
             ("alloc_bytes_per_frame", Math.Max(seen["menu_bytes"], seen["level_bytes"]), 1024),
             ("scene_load_ms", seen["to_level_ms"] + seen["to_menu_ms"], 150),
             ("memory_ratio", seen["tour_mb"] / seen["floor_mb"], 2),
+            ("tour_mb", seen["tour_mb"], Math.Round(1.5 * seen["floor_mb"])),
             ("leak_percent", (seen["heap_kb_after_200"] / seen["heap_kb_after_20"] - 1) * 100, 5),
         ];
         foreach (var (name, value, budget) in results)

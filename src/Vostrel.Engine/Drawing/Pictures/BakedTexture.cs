@@ -19,6 +19,8 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private Task<Raster?>? decoding;
     private int decodingRung;
     private int finestInFile;
+    private int sharpestDrawn = Rungs;
+    private int sharpestShed = Rungs;
     private bool damaged;
 
     public long LastUse { get; set; }
@@ -44,6 +46,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
             raster?.Dispose();
         Array.Clear(ladder);
         Bytes = 0;
+        sharpestDrawn = sharpestShed = Rungs;
     }
 
     internal override void Expect() => cache.Expect(this);
@@ -51,24 +54,44 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     internal override void Prepare(float magnification)
     {
         cache.Touch(this);
-        // Never below its natural size, or a picture that grows in would be decoded again at every rung.
-        var rung = RungFor(Math.Max(magnification, Screen.PixelScale));
-        if (damaged || decoding is not null || Finest() <= rung)
+        if (damaged || decoding is not null || Finest() <= RungFor(magnification))
             return;
-        StartDecoding(rung);
+        // Never below its natural size, or a picture that grows in would be decoded again at every rung.
+        StartDecoding(RungFor(Math.Max(magnification, Screen.PixelScale)));
     }
 
     internal override Raster Rasterize(Rasterizer rasterizer, float magnification)
     {
-        // A window goes on with a coarser rung while a finer one is on its way.
-        while (decoding is not null && (cache.IsExact || Finest() == Rungs))
+        // A window goes on with a coarser rung while a finer one is on its way, unless it had that one before it shed it.
+        while (decoding is not null && (cache.IsExact || Finest() == Rungs || decodingRung >= sharpestShed))
         {
             AwaitDecoding();
             Prepare(magnification);
         }
-        return damaged
-            ? Sprite.Placeholder.Rasterize(rasterizer, magnification)
-            : At(Math.Max(RungFor(magnification), Finest())).MovedTo(rasterizer.Card);
+        if (damaged)
+            return Sprite.Placeholder.Rasterize(rasterizer, magnification);
+        var rung = Math.Max(RungFor(magnification), Finest());
+        sharpestDrawn = Math.Min(sharpestDrawn, rung);
+        return At(rung).MovedTo(rasterizer.Card);
+    }
+
+    /// <summary>
+    /// Lets go of the rungs sharper than any drawn since it was last asked to, which were decoded for a larger picture
+    /// or only to be halved. A picture drawn larger again waits to be decoded again, so that it never looks coarser.
+    /// </summary>
+    public void Shed()
+    {
+        for (var rung = 0; rung < sharpestDrawn && sharpestDrawn < Rungs && decoding is null; rung++)
+        {
+            if (ladder[rung] is { } raster)
+            {
+                Bytes -= raster.Bytes;
+                raster.Dispose();
+                ladder[rung] = null;
+                sharpestShed = Math.Min(sharpestShed, rung);
+            }
+        }
+        sharpestDrawn = Rungs;
     }
 
     private static float ScaleOf(int rung) => TopRungScale / (1 << rung);

@@ -9,6 +9,9 @@ internal sealed class PictureCache : IDisposable
     // Enough for the endless book's three pages side by side, so that leafing back never waits for a picture to decode.
     private const long BudgetAtNaturalSize = 30 << 20;
 
+    // A picture keeps no sharper version of itself than it was drawn at within this many draws.
+    internal const int DrawsBeforeShedding = 120;
+
     // While it works a decoder holds some three times the picture's pixels, so a scene full of new pictures that all
     // decoded at once would need tens of megabytes for a moment. They wait their turn instead.
     private readonly TaskScheduler decoder = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
@@ -88,7 +91,11 @@ internal sealed class PictureCache : IDisposable
             stale.Unload();
             loaded.Remove(stale);
         }
-        draw++;
+        if (++draw % DrawsBeforeShedding == 0)
+        {
+            foreach (var texture in loaded)
+                texture.Shed();
+        }
     }
 
     public void Dispose()
