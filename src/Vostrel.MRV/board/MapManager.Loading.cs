@@ -30,11 +30,10 @@ public sealed partial class MapManager
         var name = ChooseMapName();
         if (configData is null)
         {
-            MapSource = $"{MapFile.Folder}/{name}.json";
+            MapSource = MapFile.PathOf(name);
             try
             {
-                var text = App.Current.Content.ReadText(MapSource) ?? throw new JsonException("There is no such file.");
-                configData = MapFile.Parse(text);
+                configData = MapFile.Read(MapSource);
             }
             catch (JsonException fault)
             {

@@ -67,4 +67,31 @@ public sealed class RefusedLevelTests
         game.WaitForResult();
         Assert.True(game.Flow.EnableSuccessView);
     }
+
+    [Fact]
+    public void ARunThatADamagedMapWouldStopDoesNotSetOffAndSpendsNoChallenge()
+    {
+        using var content = new ContentCopy();
+        using var game = GameDriver.AtEndlessBook(options: new() { ContentFolder = content.Path });
+        var road = game.EndlessBook.CurPageItem;
+        var last = EndlessLevelDataContainer.PoolOf(road.LevelData.Difficulty).Last();
+        var file = MapFile.PathOf(GameStateManager.Instance.LevelNodeDic[last].NestLevelData.AssetName);
+        var text = File.ReadAllText(Path.Combine(content.Path, file));
+        content.Replace(file, "{");
+        var (runs, before) = (game.ReadText("Challenges"), Stocks);
+
+        game.Host.ExpectError($"{file} cannot be played: ", () =>
+        {
+            game.Tap("StartRun");
+            game.WaitForText("The map of a level on this road is damaged");
+        });
+        game.TapText("OK");
+        game.Run(1);
+        Assert.True(game.CanTap("StartRun"));
+        Assert.Equal((runs, before), (game.ReadText("Challenges"), Stocks));
+
+        content.Replace(file, text);
+        game.Reload(() => game.Tap("StartRun"));
+        game.WaitForPlay();
+    }
 }

@@ -28,6 +28,14 @@ public static class MapFile
         return FaultOf(map) is { } fault ? throw new JsonException(fault) : map;
     }
 
+    /// <summary>The path of a map in the content, by its name.</summary>
+    public static string PathOf(string name) => $"{Folder}/{name}.json";
+
+    /// <summary>Reads a map from the content.</summary>
+    /// <exception cref="JsonException">There is no such file, or no board can be built from it; the message says why.</exception>
+    public static MapConfigItemJson Read(string path) =>
+        Parse(App.Current.Content.ReadText(path) ?? throw new JsonException("There is no such file."));
+
     /// <summary>The whole record, indented, with enumerations as names.</summary>
     public static string ToJson(MapConfigItemJson map) => map.ToJson(Formatting.Indented, new StringEnumConverter());
 

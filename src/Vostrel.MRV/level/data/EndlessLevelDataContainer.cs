@@ -43,15 +43,20 @@ public sealed class EndlessLevelDataContainer
     public int GetLevelID(EndlessDifficulty difficulty)
     {
         var rows = GameDataSet.Instance.endlessLevelConfigData;
-        var row = rows[currentLevel % rows.Count];
-        return difficulty switch
-        {
-            EndlessDifficulty.Easy => Dice.Pick(row.EasyLevelIDs),
-            EndlessDifficulty.Normal => Dice.Pick(row.NormalLevelIDs),
-            EndlessDifficulty.Hard => Dice.Pick(row.HardLevelIDs),
-            _ => 1,
-        };
+        return ChoicesOf(rows[currentLevel % rows.Count], difficulty) is { } choices ? Dice.Pick(choices) : 1;
     }
+
+    /// <summary>Every level that a run on this road may draw.</summary>
+    public static IEnumerable<int> PoolOf(EndlessDifficulty difficulty) =>
+        GameDataSet.Instance.endlessLevelConfigData.SelectMany(row => ChoicesOf(row, difficulty) ?? []).Distinct();
+
+    private static List<int>? ChoicesOf(EndlessLevelConfigData row, EndlessDifficulty difficulty) => difficulty switch
+    {
+        EndlessDifficulty.Easy => row.EasyLevelIDs,
+        EndlessDifficulty.Normal => row.NormalLevelIDs,
+        EndlessDifficulty.Hard => row.HardLevelIDs,
+        _ => null,
+    };
 
     public LevelNodeInfo? GetLevelNode(EndlessDifficulty difficulty) =>
         GameStateManager.Instance.LevelNodeDic.GetValueOrDefault(GetLevelID(difficulty));

@@ -71,6 +71,8 @@ public sealed partial class InGameCardController
     {
         if (EndlessPage is { IsChallengeCountValid: true } page)
         {
+            if (!EndlessRun.CanSetOff(page))
+                return;
             ClientService.Instance.ServerService.StartEndlessLevel(page.LevelData.ItemID);
             return;
         }

@@ -100,6 +100,8 @@ public sealed partial class EndlessLevelViewModel : OpenBookViewModel
 
     private void StartGame()
     {
+        if (!EndlessRun.CanSetOff(CurPageItem))
+            return;
         if (HasValidChallenge)
             ClientService.Instance.ServerService.StartEndlessLevel(CurPageItem.LevelData.ItemID);
         else
