@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Threading;
 
 namespace Vostrel.MRV.Desktop;
 
@@ -9,7 +7,6 @@ namespace Vostrel.MRV.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-    private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
 
     private readonly DataFolder folder;
     private readonly LogFile logFile;
@@ -90,16 +87,11 @@ public sealed class DesktopHost : IHost, IDisposable
         window.SetIcon(App.Content.Find("Art/Window/icon.webp"));
         speaker = new Speaker(App);
 
-        var clock = Stopwatch.StartNew();
-        TimeSpan last = default, due = default;
+        var pacer = new FramePacer();
         while (!App.QuitRequested)
         {
-            // A late frame is not made up for by hurrying the next ones.
-            due = new TimeSpan(Math.Max((due + (App.IsPaused ? MinimisedPoll : FrameTime)).Ticks, clock.Elapsed.Ticks));
-            Thread.Sleep(new TimeSpan(Math.Max(0, (due - clock.Elapsed).Ticks)));
-            var now = clock.Elapsed;
-            if (Frame(now - last))
-                last = now;
+            if (Frame(pacer.Wait(App.IsPaused)))
+                pacer.Ran();
         }
     }
 

@@ -40,6 +40,8 @@ internal static class BenchCommand
         };
         foreach (var (name, value) in ((string[])["floor", "tour", "play", "leak"]).SelectMany(trial => Run(display, trial)))
             seen[name] = value;
+        foreach (var (name, value) in Idle.Run((trial, environment) => Run(display, trial, environment)))
+            seen[name] = value;
         foreach (var (name, value) in seen)
             Print($"  {name}", value);
 
@@ -55,6 +57,7 @@ internal static class BenchCommand
             ("memory_ratio", seen["tour_mb"] / seen["floor_mb"], 2),
             ("tour_mb", seen["tour_mb"], Math.Round(1.5 * seen["floor_mb"])),
             ("leak_percent", (seen["heap_kb_after_200"] / seen["heap_kb_after_20"] - 1) * 100, 5),
+            .. Idle.Budgets(seen),
         ];
         foreach (var (name, value, budget) in results)
             Print(name, value, FormattableString.Invariant($" ({(value <= budget ? "within" : "OVER")} the budget of {budget})"));
@@ -68,9 +71,10 @@ internal static class BenchCommand
         return Stopwatch.GetElapsedTime(started, (long)Run(display, $"{what}-launch").Single().Value).TotalMilliseconds;
     }
 
-    private static List<(string Name, double Value)> Run(VirtualDisplay display, string trial)
+    private static List<(string Name, double Value)> Run(
+        VirtualDisplay display, string trial, params (string Name, string Value)[] environment)
     {
-        using var process = new GameProcess(GameProcess.Tools, display.Name, ["bench", "--trial", trial]);
+        using var process = new GameProcess(GameProcess.Tools, display.Name, ["bench", "--trial", trial], environment);
         if (process.WaitForExit() != 0)
             throw new InvalidOperationException($"The trial \"{trial}\" failed:\n{process.Output}");
         var lines = process.Output.Split('\n').Select(line => line.Split(": "));

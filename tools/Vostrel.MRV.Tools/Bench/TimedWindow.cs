@@ -12,6 +12,8 @@ internal sealed class TimedWindow : IDisplay, IDisposable
 
     public HeadlessOptions Options => new() { Display = this };
 
+    public bool IsOnProcessor => window.GlFailure is not null;
+
     /// <summary>While false, frames are run but not drawn: for getting quickly to what is to be measured.</summary>
     public bool IsOn { get; set; } = true;
 

@@ -16,6 +16,8 @@ internal static class Trials
         ["tour"] = EveryScreen,
         ["play"] = Play,
         ["leak"] = Leak,
+        ["idle-empty"] = Idle.EmptyWindow,
+        ["idle"] = Idle.AllScreens,
     };
 
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
