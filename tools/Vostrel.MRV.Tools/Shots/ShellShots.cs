@@ -53,7 +53,7 @@ internal sealed class ShellShots : IShotSet
         // Every kind of damage at once: the longest notice there can be.
         var report = DamageReport.Current;
         report.SaveFolders.Add($"{game.Host.DataFolder}/{SaveFolder.SetAsideFolder}/2025-03-12_100000");
-        report.LostDocuments.AddRange(["Damage_Player", "Damage_Inventory", "Damage_State"]);
+        report.LoseEveryDocument();
         report.Others.Add(("Damage_Preferences", $"{game.Host.DataFolder}/Preferences.json.damaged"));
         report.Others.Add(("Damage_Scores", $"{game.Host.DataFolder}/{LocalProfile.FileName}.damaged"));
         DamageNotice.Show(ScreenStates.GeneralMessageBox, report);

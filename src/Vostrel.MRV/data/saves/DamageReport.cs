@@ -11,6 +11,9 @@ public sealed class DamageReport
     /// <summary>The text keys of the documents that could not be read and start afresh.</summary>
     public List<string> LostDocuments { get; } = [];
 
+    /// <summary>Says that the whole save starts afresh: the player, the inventory and the progress.</summary>
+    public void LoseEveryDocument() => LostDocuments.AddRange(["Damage_Player", "Damage_Inventory", "Damage_State"]);
+
     /// <summary>Other files that start afresh: the text that says so, and where the damaged file went.</summary>
     public List<(string TextKey, string Path)> Others { get; } = [];
 

@@ -58,10 +58,11 @@ public sealed partial class DatabaseService
     // With none of the player's documents there is nothing to keep: a first start. The version holds nothing of the player's.
     private bool VerifyFile()
     {
-        var missing = files.MainPaths.Where(path => path != files.VersionDocPath && !SaveFolder.CopiesOf(path).Any()).ToList();
+        var documents = files.MainPaths.Where(path => path != files.VersionDocPath).ToList();
+        var missing = documents.Where(path => !SaveFolder.CopiesOf(path).Any()).ToList();
         foreach (var path in missing)
             Trace($"File {path} not exist");
-        return missing.Count < 3;
+        return missing.Count < documents.Count;
     }
 
     private bool LoadData(List<string> damaged)
@@ -123,7 +124,7 @@ public sealed partial class DatabaseService
         var existing = files.MainPaths.SelectMany(SaveFolder.CopiesOf).ToList();
         files.SetAside(existing);
         if (existing.Count > 0)
-            DamageReport.Current.LostDocuments.AddRange(["Damage_Player", "Damage_Inventory", "Damage_State"]);
+            DamageReport.Current.LoseEveryDocument();
 
         playerDoc = newUserData.player;
         inventoryDoc = newUserData.inventory;

@@ -67,7 +67,7 @@ public sealed class VerifyGameDoc(string messageBoxName) : Component, ITask
                 else if (result == MessageBoxResult.No)
                 {
                     files.SetAside(copies);
-                    DamageReport.Current.LostDocuments.AddRange(["Damage_Player", "Damage_Inventory", "Damage_State"]);
+                    DamageReport.Current.LoseEveryDocument();
                     IsDone = true;
                 }
                 MessageBoxManager.Instance?.Close(messageBoxName, true);
