@@ -3,8 +3,6 @@ namespace Vostrel.MRV;
 // A level that cannot be played: its map is damaged, or would end before a move. The player is told, and taken back.
 public sealed partial class GamePlayStateController
 {
-    private const string RefusalBox = ScreenStates.GeneralMessageBox;
-
     /// <summary>Whether the level was refused. Nothing can then be done on the board, and nothing is spent.</summary>
     public bool IsRefused { get; private set; }
 
@@ -12,27 +10,12 @@ public sealed partial class GamePlayStateController
     /// <param name="source">The map's file.</param>
     public void RefuseLevel(string source, string fault)
     {
-        Log.Error($"{source} cannot be played: {fault}");
+        LevelRefusal.Report(source, fault);
         IsRefused = true;
 
         // Until the flow has started, its first state is chosen by this.
         if (hsm.CurrentState is not null)
             Request<RefusedState>();
-    }
-
-    private void TellRefusal()
-    {
-        var texts = Localization.Instance;
-        MessageBoxManager.Instance?.Open(RefusalBox, new()
-        {
-            titleText = texts.Get("InGame_LevelRefused_Title"),
-            messageText = texts.Get("InGame_LevelRefused"),
-            resultCallback = _ =>
-            {
-                MessageBoxManager.Instance?.Close(RefusalBox, false);
-                LevelExit.ToBook();
-            },
-        });
     }
 
     /// <summary>Waits for the scene to be in view, then says why the level cannot be played.</summary>
@@ -46,7 +29,7 @@ public sealed partial class GamePlayStateController
             if (told || IsSceneCovered)
                 return;
             told = true;
-            owner.TellRefusal();
+            LevelRefusal.Tell("InGame_LevelRefused", LevelExit.ToBook);
         }
     }
 }

@@ -5,8 +5,6 @@ namespace Vostrel.MRV;
 /// <summary>Sets off on a run that the rules have allowed.</summary>
 public static class EndlessRun
 {
-    private const string RefusalBox = ScreenStates.GeneralMessageBox;
-
     public static void Start(EndlessLevelModel page)
     {
         var run = EndlessLevelDataContainer.Instance;
@@ -34,8 +32,8 @@ public static class EndlessRun
             }
             catch (JsonException fault)
             {
-                Log.Error($"{path} cannot be played: {fault.Message}");
-                TellRefusal();
+                LevelRefusal.Report(path, fault.Message);
+                LevelRefusal.Tell("Endless_RoadRefused");
                 return false;
             }
         }
@@ -57,15 +55,4 @@ public static class EndlessRun
         page.LevelData.Difficulty is EndlessDifficulty.Easy or EndlessDifficulty.Normal or EndlessDifficulty.Hard
             ? page.LevelData.Difficulty
             : EndlessLevelDataContainer.Instance.currentDifficulty;
-
-    private static void TellRefusal()
-    {
-        var texts = Localization.Instance;
-        MessageBoxManager.Instance?.Open(RefusalBox, new()
-        {
-            titleText = texts.Get("InGame_LevelRefused_Title"),
-            messageText = texts.Get("Endless_RoadRefused"),
-            resultCallback = _ => MessageBoxManager.Instance?.Close(RefusalBox, false),
-        });
-    }
 }
