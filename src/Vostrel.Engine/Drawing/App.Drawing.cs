@@ -13,6 +13,13 @@ public sealed partial class App
     /// </summary>
     public void Draw(SKCanvas canvas) => Compositor.Current.Draw(canvas);
 
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does, but only what changed since the last draw, which must have gone to the same
+    /// canvas and still be there. It gives the rectangles of the canvas's pixels that it drew again: none when no pixel
+    /// changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas) => Compositor.Current.Draw(canvas, keep: true).Rects;
+
     /// <summary>In a frame that leaves the window alone, prepares on the canvas's context what later frames will show.</summary>
     public void DrawAhead(SKCanvas canvas) => Compositor.Current.DrawAhead(canvas);
 }

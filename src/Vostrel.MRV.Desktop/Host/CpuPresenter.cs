@@ -4,11 +4,14 @@ using static SDL.SDL3;
 
 namespace Vostrel.MRV.Desktop;
 
-/// <summary>Draws on the processor, for machines where OpenGL fails.</summary>
+/// <summary>Draws on the processor, for machines where OpenGL fails, into pixels that it keeps from frame to frame.</summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private SDL_Surface* pixels;
     private SKSurface? surface;
+
+    // The same canvas each frame, which the game knows as the one that holds its last picture.
+    private SKCanvas? canvas;
 
     public SKCanvas? Begin(int width, int height)
     {
@@ -20,15 +23,26 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (pixels is not null)
                 surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            canvas = surface?.Canvas;
         }
-        return surface?.Canvas;
+        return canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changes)
     {
         var shown = SDL_GetWindowSurface(window);
-        if (shown is not null && SDL_BlitSurface(pixels, null, shown, null))
-            SDL_UpdateWindowSurface(window);
+        if (shown is null)
+            return;
+        // Only the pixels that changed are copied and sent to the display.
+        var rects = stackalloc SDL_Rect[changes.Count];
+        for (var i = 0; i < changes.Count; i++)
+        {
+            var change = SKRectI.Intersect(changes[i], new SKRectI(0, 0, pixels->w, pixels->h));
+            rects[i] = new SDL_Rect { x = change.Left, y = change.Top, w = change.Width, h = change.Height };
+            if (!SDL_BlitSurface(pixels, &rects[i], shown, &rects[i]))
+                return;
+        }
+        SDL_UpdateWindowSurfaceRects(window, rects, changes.Count);
     }
 
     public void Dispose()

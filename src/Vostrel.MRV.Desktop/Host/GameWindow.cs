@@ -179,14 +179,28 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (++drawsSinceTrim >= DrawsBeforeTrim)
             TrimHeap();
-        isStale = false;
-        (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
-        using (new SKAutoCanvasRestore(canvas))
+        if (isStale)
         {
-            canvas.Translate(Box.Picture.Left, Box.Picture.Top);
-            app.Draw(canvas);
+            (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
+            Draw(app, canvas, keep: false);
+            presenter.Present([new SKRectI(0, 0, Box.Width, Box.Height)]);
+            isStale = false;
         }
-        presenter.Present();
+        else if (Draw(app, canvas, keep: true) is { Count: > 0 } changes)
+        {
+            presenter.Present(changes);
+        }
+    }
+
+    /// <summary>Draws the game within its letterbox, all of it or only what changed; then it gives where it drew.</summary>
+    private IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, bool keep)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(Box.Picture.Left, Box.Picture.Top);
+        if (keep)
+            return app.DrawChanges(canvas);
+        app.Draw(canvas);
+        return [];
     }
 
     private void TrimHeap()

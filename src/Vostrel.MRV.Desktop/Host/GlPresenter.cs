@@ -17,11 +17,17 @@ internal sealed unsafe class GlPresenter : IPresenter
     // Skia keeps the textures of freed pictures as scratch while there is room; those that no draw has reused since go.
     private const long UnusedMilliseconds = 1000;
 
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+
+    // The window's own buffers hold nothing worth keeping after a swap, so the picture is drawn here and copied.
+    private SKSurface? kept;
+    private SKCanvas? canvas;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -66,12 +72,17 @@ internal sealed unsafe class GlPresenter : IPresenter
             context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = SKSurface.Create(context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
+            canvas = kept?.Canvas;
         }
-        return surface?.Canvas;
+        return canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changes)
     {
+        if (surface is null || kept is null)
+            return;
+        surface.Canvas.DrawSurface(kept, 0, 0, Copying);
         context.Flush();
         SDL_GL_SwapWindow(window);
         context.PurgeUnusedResources(UnusedMilliseconds);
@@ -87,6 +98,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private void DropSurface()
     {
+        kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -5,8 +5,12 @@ namespace Vostrel.MRV.Desktop;
 /// <summary>A way of getting pictures into the window.</summary>
 internal interface IPresenter : IDisposable
 {
-    /// <summary>A canvas as large as the window; null when the window cannot be drawn to just now.</summary>
+    /// <summary>
+    /// A canvas as large as the window, which holds the picture last presented unless its size changed; null when the
+    /// window cannot be drawn to just now.
+    /// </summary>
     SKCanvas? Begin(int width, int height);
 
-    void Present();
+    /// <summary>Shows what was drawn, of which only these rectangles of pixels differ from what the window shows.</summary>
+    void Present(IReadOnlyList<SKRectI> changes);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -9,6 +10,11 @@ internal sealed class Compositor : IDisposable
     private readonly HashSet<Shader> warmed = [];
     private readonly Queue<Material> cold = new();
     private readonly List<CapturedFrame> beginnings = [];
+    private readonly Damage damage = new();
+    private readonly List<DrawCommand> kept = [];
+    private SKCanvas? keptOn;
+    private float keptScale;
+    private bool isStale;
     private Rasterizer? rasterizer;
     private bool isPainted;
     private bool hadEffects;
@@ -32,20 +38,31 @@ internal sealed class Compositor : IDisposable
     public bool HasChanged()
     {
         Paint();
-        return PictureCache.Current.Pump() || painter.DiffersFromShown || shownScale != Screen.PixelScale;
+        // A sharper picture changes pixels that no command tells of.
+        var isSharper = PictureCache.Current.Pump();
+        isStale |= isSharper && keptOn is not null;
+        if (isSharper || isStale || shownScale != Screen.PixelScale || keptOn is not null && keptScale != Screen.PixelScale)
+            return true;
+        return painter.DiffersFromShown && !Damage.IsSlight(painter.Shown, painter.Commands, Screen.PixelScale);
     }
 
     /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
     public void Refresh() => isPainted &= hadEffects;
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws the frame. Asked to keep what it can, on the canvas that was kept last, which still holds that picture, it
+    /// draws only what changed; the damage says which pixels that was. Other canvases, drawn whole, leave it be.
+    /// </summary>
+    public Damage Draw(SKCanvas canvas, bool keep = false)
     {
         Paint();
+        var isWarming = false;
         // Not before the first frame, which should come as early as it can.
         if (rasterizer is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
         {
             rasterizer.Draw(canvas, [DrawCommand.Filter(material)]);
             context.Flush();
+            isWarming = true;
         }
         var commands = painter.Commands;
         beginnings.Clear();
@@ -58,10 +75,30 @@ internal sealed class Compositor : IDisposable
             if (isBeginning || texture.Still != frame)
                 painter.Captured.RemoveAt(i);
         }
-        (rasterizer ??= new Rasterizer()).Draw(canvas, commands, beginnings);
+
+        // A filter reads what lies around each pixel, and a kept frame is copied from the canvas halfway through.
+        var toPixels = Rasterizer.ToPixels(canvas);
+        var whole = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
+        var isKeeping = keep || canvas == keptOn;
+        var onKept = CollectionsMarshal.AsSpan(kept);
+        var isPartial = keep && canvas == keptOn && !isStale && !isWarming && keptScale == Screen.PixelScale
+            && beginnings.Count == 0 && !Damage.ReadsPicture(commands) && !Damage.ReadsPicture(onKept);
+        if (isPartial)
+            damage.Compare(onKept, commands, toPixels, whole);
+        else
+            damage.All(whole);
+        if (!damage.IsEmpty)
+            (rasterizer ??= new Rasterizer()).Draw(canvas, commands, beginnings, isPartial ? damage : null);
         painter.NoteShown();
         shownScale = Screen.PixelScale;
+        if (isKeeping)
+        {
+            kept.Clear();
+            kept.AddRange(commands);
+            (keptOn, keptScale, isStale) = (canvas, Screen.PixelScale, false);
+        }
         PictureCache.Current.Trim();
+        return damage;
     }
 
     /// <summary>

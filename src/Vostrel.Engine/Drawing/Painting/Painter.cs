@@ -33,7 +33,10 @@ public sealed class Painter
     /// <summary>The frames kept lately, which the window has not drawn yet.</summary>
     internal List<(RenderTexture Texture, CapturedFrame Frame)> Captured { get; } = [];
 
-    internal bool DiffersFromShown => !Commands.SequenceEqual(CollectionsMarshal.AsSpan(shown));
+    /// <summary>The commands that the last draw drew.</summary>
+    internal ReadOnlySpan<DrawCommand> Shown => CollectionsMarshal.AsSpan(shown);
+
+    internal bool DiffersFromShown => !Commands.SequenceEqual(Shown);
 
     public void Fill(Rect rect, Color color) => Add(new DrawCommand { Kind = DrawKind.Fill, Target = rect, Color = color });
 
@@ -102,7 +105,7 @@ public sealed class Painter
         Add(new DrawCommand
         {
             Kind = DrawKind.Triangles,
-            Target = View.Everything,
+            Target = batch.Bounds,
             Color = color,
             Shape = batch,
             Texture = texture?.Still,

@@ -52,13 +52,25 @@ internal sealed partial class Rasterizer
         paint.Shader = null;
     }
 
+    /// <summary>Whether a clip may change how a stroke's edges come out, where it cuts through them.</summary>
+    private static bool HasSmoothEdges(in DrawCommand command, in Homography toPixels) =>
+        command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright;
+
     private void Quad(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
+    {
+        var placing = QuadPlacing(command, toPixels, raster, out var area);
+        canvas.SetMatrix(placing.ToSkia());
+        var isResampled = Math.Abs(placing.X.X) != 1 || Math.Abs(placing.Y.Y) != 1;
+        canvas.DrawImage(raster.Image, area, area, raster.Sampling, brush.Tinted(command, !toPixels.IsUpright, isResampled: isResampled));
+    }
+
+    /// <summary>From the raster's pixels to the canvas's.</summary>
+    private static Homography QuadPlacing(in DrawCommand command, in Homography toPixels, Raster raster, out SKRect area)
     {
         var (uv, size) = (command.Source, new Vector2(raster.Width, raster.Height));
         var source = new Rect(new Vector2(uv.Left, 1 - uv.Top) * size, uv.Size * size);
-        var area = source.ToSkia().Standardized;
-        canvas.SetMatrix(Snapped(Upturning(source, command.Target).Then(toPixels), size).ToSkia());
-        canvas.DrawImage(raster.Image, area, area, raster.Sampling, brush.Tinted(command, !toPixels.IsUpright));
+        area = source.ToSkia().Standardized;
+        return Snapped(Upturning(source, command.Target).Then(toPixels), size);
     }
 
     private void Sliced(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster, Vector2 naturalSize)
@@ -70,7 +82,7 @@ internal sealed partial class Rasterizer
             left, top, Math.Max(left + 1, raster.Width - (int)border.Z), Math.Max(top + 1, raster.Height - (int)border.W));
         var area = new Rect(default, command.Target.Size * density);
         canvas.SetMatrix(Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
-        var paint = brush.Tinted(command, smoothEdges: false);
+        var paint = brush.Tinted(command, smoothEdges: false, isResampled: true);
         canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -9,6 +10,8 @@ internal sealed partial class Rasterizer : IDisposable
 
     private readonly Brush brush = new();
     private readonly Dictionary<CapturedFrame, (Raster Raster, int LastDraw)> developed = [];
+    private readonly List<SKRectI> reaches = [];
+    private readonly List<bool> smooth = [];
     private GRRecordingContext? context;
     private float pixelScale;
     private int draw;
@@ -20,14 +23,16 @@ internal sealed partial class Rasterizer : IDisposable
 
     /// <summary>
     /// Fills the game's size in pixels, from the canvas's present origin. Frames that were kept of the first commands are
-    /// copied from the canvas on the way, which is much quicker than drawing them again later.
+    /// copied from the canvas on the way, which is much quicker than drawing them again later. Given damage, only its
+    /// pixels are drawn, over a canvas that holds the rest already.
     /// </summary>
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null)
+    public void Draw(
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null)
     {
         Use(canvas);
         draw++;
 
-        Play(canvas, commands, beginnings);
+        Play(canvas, commands, beginnings, damage);
 
         foreach (var (frame, (raster, lastDraw)) in developed)
         {
@@ -74,7 +79,8 @@ internal sealed partial class Rasterizer : IDisposable
 
     private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
 
-    private void Play(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null)
+    private void Play(
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null)
     {
         var cover = commands.Length - 1;
         while (cover >= 0 && !commands[cover].CoversScreen)
@@ -86,17 +92,54 @@ internal sealed partial class Rasterizer : IDisposable
         foreach (ref readonly var command in commands)
             command.Texture?.Prepare(command.Magnification * pixelScale);
 
-        var outside = canvas.Save();
-        canvas.ClipRect(Pixels);
-        if (cover < 0)
-            canvas.Clear(Backdrop);
+        var toPixels = ToPixels(canvas);
+        if (damage is null)
+        {
+            Pass(canvas, commands, cover < 0, toPixels, beginnings, skipped);
+            return;
+        }
+        reaches.Clear();
+        smooth.Clear();
+        foreach (ref readonly var command in commands)
+        {
+            reaches.Add(damage.Bounds(command, toPixels));
+            smooth.Add(HasSmoothEdges(command, command.Transform.Then(toPixels)));
+        }
+        damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(smooth));
+        var placing = canvas.TotalMatrix;
+        foreach (var rect in damage.Rects)
+        {
+            var outside = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rect);
+            canvas.SetMatrix(placing);
+            Pass(canvas, commands, cover < 0, toPixels, only: rect);
+            canvas.RestoreToCount(outside);
+        }
+    }
 
+    /// <summary>From screen units to the canvas's pixels, which begin at its present origin.</summary>
+    public static Homography ToPixels(SKCanvas canvas)
+    {
         var (origin, size) = (canvas.TotalMatrix, new Vector2(Pixels.Width, Pixels.Height));
         var bottomLeft = new Vector2(origin.TransX, origin.TransY + size.Y);
-        var toPixels = Homography.ScaleAndShift(size / Screen.Size * new Vector2(1, -1), bottomLeft);
+        return Homography.ScaleAndShift(size / Screen.Size * new Vector2(1, -1), bottomLeft);
+    }
+
+    private void Pass(
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, bool isBare, in Homography toPixels,
+        List<CapturedFrame>? beginnings = null, int skipped = 0, SKRectI? only = null)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(Pixels);
+        if (isBare)
+            canvas.Clear(Backdrop);
+
         var (unclipped, clip) = (canvas.Save(), View.Everything);
         for (var i = 0; i < commands.Length; i++)
         {
+            if (only is { } rect && !reaches[i].IntersectsWith(rect))
+                continue;
             ref readonly var command = ref commands[i];
             if (command.Clip != clip)
             {

@@ -1,0 +1,196 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>
+/// The pixels in which two frames may differ: wherever a command of one is not the same command, in the same place in
+/// the order, in the other. A few rectangles hold them.
+/// </summary>
+internal sealed class Damage
+{
+    // Beyond that many, neighbours are joined: each rectangle costs a pass over the commands.
+    private const int MostRects = 32;
+
+    // Smooth edges, resampling and snapping to the pixel reach a little beyond a stroke's own bounds.
+    private const int Bleed = 2;
+
+    // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
+    private const int LookAhead = 8;
+
+    // Two rectangles are drawn as one when that draws few pixels more.
+    private const int Slack = 32 * 32;
+
+    // What the eye cannot tell from one frame to the next, in pixels and in steps of a colour channel.
+    private const float SlightestShift = 0.3f;
+    private const float SlightestTint = 1.5f;
+
+    private readonly List<SKRectI> rects = [];
+    private SKRectI area;
+
+    public IReadOnlyList<SKRectI> Rects => rects;
+
+    /// <summary>Whether any of the game's pixels is to be drawn again.</summary>
+    public bool IsEmpty => rects.Count == 0;
+
+    /// <summary>Says that every pixel of an area may have changed.</summary>
+    public void All(SKRectI whole)
+    {
+        area = whole;
+        rects.Clear();
+        rects.Add(whole);
+    }
+
+    /// <summary>Finds what differs between the commands shown and those to show, on pixels of an area.</summary>
+    public void Compare(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next, in Homography toPixels, SKRectI whole)
+    {
+        area = whole;
+        rects.Clear();
+        int before = 0, after = 0;
+        while (before < shown.Length || after < next.Length)
+        {
+            if (before < shown.Length && after < next.Length && shown[before] == next[after])
+            {
+                (before, after) = (before + 1, after + 1);
+                continue;
+            }
+
+            // What came or went is found by looking a little ahead for the next stroke that both still share.
+            var (gone, come) = Gap(shown[before..], next[after..]);
+            for (var i = 0; i < gone; i++)
+                Add(Bounds(shown[before + i], toPixels));
+            for (var i = 0; i < come; i++)
+                Add(Bounds(next[after + i], toPixels));
+            (before, after) = (before + gone, after + come);
+        }
+    }
+
+    /// <summary>Whether a frame passes its picture through a shader, which reads what lies around each pixel.</summary>
+    public static bool ReadsPicture(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Kind == DrawKind.Filter)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether two frames differ too little for the eye to tell: the same strokes, of which some moved by less than a
+    /// fraction of a pixel or changed colour by less than a step or two. Slow motion is then shown less often.
+    /// </summary>
+    public static bool IsSlight(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next, float pixelScale)
+    {
+        if (shown.Length != next.Length)
+            return false;
+        for (var i = 0; i < shown.Length; i++)
+        {
+            if (shown[i] != next[i] && !IsSlight(shown[i], next[i], pixelScale))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Grows the rectangles so that each stroke with smooth edges lies wholly within them or outside: Skia smooths a
+    /// turned shape's edges a little differently where a clip cuts through them.
+    /// </summary>
+    public void TakeIn(ReadOnlySpan<SKRectI> reaches, ReadOnlySpan<bool> smooth)
+    {
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            for (var stroke = 0; stroke < reaches.Length && !grew; stroke++)
+            {
+                var reach = reaches[stroke];
+                for (var i = 0; i < rects.Count && smooth[stroke] && !grew; i++)
+                {
+                    var rect = rects[i];
+                    if (!rect.IntersectsWith(reach) || rect.Contains(reach))
+                        continue;
+                    rects.RemoveAt(i);
+                    Add(SKRectI.Union(rect, reach));
+                    grew = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>The pixels that a command may touch, or all of them for one that reads the picture.</summary>
+    public SKRectI Bounds(in DrawCommand command, in Homography toPixels)
+    {
+        if (command.Kind == DrawKind.Filter)
+            return area;
+        var clip = toPixels.Map(command.Clip);
+        var transform = command.Transform.Then(toPixels);
+        var reach = transform.IsFlat ? transform.Map(command.Target).Intersect(clip) : clip;
+        if (reach.IsEmpty)
+            return SKRectI.Empty;
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);
+        return SKRectI.Intersect(pixels, area);
+    }
+
+    private static bool IsSlight(in DrawCommand shown, in DrawCommand next, float pixelScale)
+    {
+        if ((shown with { Transform = next.Transform, Target = next.Target, Color = next.Color }) != next)
+            return false;
+        var tint = Vector4.Abs(new Vector4(next.Color.R, next.Color.G, next.Color.B, next.Color.A)
+            - new Vector4(shown.Color.R, shown.Color.G, shown.Color.B, shown.Color.A));
+        if (Math.Max(Math.Max(tint.X, tint.Y), Math.Max(tint.Z, tint.W)) * 255 > SlightestTint)
+            return false;
+        var (from, to) = (shown.Target, next.Target);
+        var (was, now) = (shown.Transform, next.Transform);
+        var most = SlightestShift / pixelScale;
+        return Vector2.Distance(was.Map(from.Min), now.Map(to.Min)) <= most
+            && Vector2.Distance(was.Map(from.Max), now.Map(to.Max)) <= most
+            && Vector2.Distance(was.Map(new Vector2(from.Left, from.Top)), now.Map(new Vector2(to.Left, to.Top))) <= most
+            && Vector2.Distance(was.Map(new Vector2(from.Right, from.Bottom)), now.Map(new Vector2(to.Right, to.Bottom))) <= most;
+    }
+
+    /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>
+    private static (int Gone, int Come) Gap(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next)
+    {
+        if (shown.IsEmpty || next.IsEmpty)
+            return (shown.Length, next.Length);
+        for (var skip = 1; skip <= LookAhead; skip++)
+        {
+            if (skip < shown.Length && shown[skip] == next[0])
+                return (skip, 0);
+            if (skip < next.Length && next[skip] == shown[0])
+                return (0, skip);
+        }
+        return (1, 1);
+    }
+
+    private void Add(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        for (var i = rects.Count - 1; i >= 0; i--)
+        {
+            if (Area(SKRectI.Union(rects[i], rect)) > Area(rects[i]) + Area(rect) + Slack)
+                continue;
+            rect = SKRectI.Union(rect, rects[i]);
+            rects.RemoveAt(i);
+            i = rects.Count;
+        }
+        if (rects.Count < MostRects)
+        {
+            rects.Add(rect);
+            return;
+        }
+        var closest = 0;
+        for (var i = 1; i < rects.Count; i++)
+        {
+            if (Growth(rects[i], rect) < Growth(rects[closest], rect))
+                closest = i;
+        }
+        rect = SKRectI.Union(rect, rects[closest]);
+        rects.RemoveAt(closest);
+        Add(rect);
+    }
+
+    private static long Growth(SKRectI rect, SKRectI joined) => Area(SKRectI.Union(rect, joined)) - Area(rect);
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+}
