@@ -107,8 +107,9 @@ internal sealed partial class Rasterizer : IDisposable
         }
         damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(smooth));
         var placing = canvas.TotalMatrix;
-        foreach (var rect in damage.Rects)
+        for (var i = 0; i < damage.Rects.Count; i++)
         {
+            var rect = damage.Rects[i];
             var outside = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
