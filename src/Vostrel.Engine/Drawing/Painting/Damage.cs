@@ -11,6 +11,9 @@ internal sealed class Damage
     // Beyond that many, neighbours are joined: each rectangle costs a pass over the commands.
     private const int MostRects = 32;
 
+    // The share of the screen beyond which it is drawn whole.
+    private const float MostShare = 0.4f;
+
     // Smooth edges, resampling and snapping to the pixel reach a little beyond a stroke's own bounds.
     private const int Bleed = 2;
 
@@ -62,6 +65,13 @@ internal sealed class Damage
                 Add(Bounds(next[after + i], toPixels));
             (before, after) = (before + gone, after + come);
         }
+
+        // Each rectangle is a pass over the commands: when they cover much of the screen, one pass over all is quicker.
+        long damaged = 0;
+        foreach (var rect in rects)
+            damaged += Area(rect);
+        if (damaged > Area(whole) * MostShare)
+            All(whole);
     }
 
     /// <summary>Whether a frame passes its picture through a shader, which reads what lies around each pixel.</summary>
