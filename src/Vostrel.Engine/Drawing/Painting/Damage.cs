@@ -12,7 +12,7 @@ internal sealed class Damage
     private const int MostRects = 32;
 
     // The share of the screen beyond which it is drawn whole.
-    private const float MostShare = 0.4f;
+    private const float MostShare = 0.6f;
 
     // Smooth edges, resampling and snapping to the pixel reach a little beyond a stroke's own bounds.
     private const int Bleed = 2;
