@@ -3,7 +3,11 @@ namespace Vostrel.Engine;
 /// <summary>Turns the host's raw events into gestures, keys and the selection, at the start of each frame.</summary>
 internal sealed class InputRouter
 {
+    // What the player's hand set moving, a slide, a hover or a keystroke's answer, is followed for this long at full pace.
+    private const int QuietFrames = 60;
+
     private Gesture? gesture;
+    private int framesSinceInput = QuietFrames;
     private Widget? hovered;
     private bool escapeWasUsed;
 
@@ -24,6 +28,9 @@ internal sealed class InputRouter
         }
     }
 
+    /// <summary>Whether the player has a finger or a button down, or has just touched a key or the pointer.</summary>
+    public bool IsBusy => gesture is not null || framesSinceInput < QuietFrames;
+
     private bool IsBlocked => Gates.Count == 0;
 
     public void Process(Queue<InputEvent> events)
@@ -31,6 +38,7 @@ internal sealed class InputRouter
         BackWasReleased = false;
         if (IsBlocked)
             LetGo();
+        framesSinceInput = events.Count > 0 ? 0 : Math.Min(framesSinceInput + 1, QuietFrames);
 
         Vector2? moved = null;
         while (events.TryDequeue(out var input))

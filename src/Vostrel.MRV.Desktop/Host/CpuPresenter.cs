@@ -13,6 +13,8 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     // The same canvas each frame, which the game knows as the one that holds its last picture.
     private SKCanvas? canvas;
 
+    public bool KeepsPicture => true;
+
     public SKCanvas? Begin(int width, int height)
     {
         if (pixels is null || pixels->w != width || pixels->h != height)
@@ -33,16 +35,23 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;
-        // Only the pixels that changed are copied and sent to the display.
+        // Only the pixels that changed are copied and sent to the display, within what both sides hold just now: the
+        // window's own surface follows a resize a little late.
         var rects = stackalloc SDL_Rect[changes.Count];
+        var count = 0;
+        var room = new SKRectI(0, 0, Math.Min(pixels->w, shown->w), Math.Min(pixels->h, shown->h));
         for (var i = 0; i < changes.Count; i++)
         {
-            var change = SKRectI.Intersect(changes[i], new SKRectI(0, 0, pixels->w, pixels->h));
-            rects[i] = new SDL_Rect { x = change.Left, y = change.Top, w = change.Width, h = change.Height };
-            if (!SDL_BlitSurface(pixels, &rects[i], shown, &rects[i]))
+            var change = SKRectI.Intersect(changes[i], room);
+            if (change.IsEmpty)
+                continue;
+            rects[count] = new SDL_Rect { x = change.Left, y = change.Top, w = change.Width, h = change.Height };
+            if (!SDL_BlitSurface(pixels, &rects[count], shown, &rects[count]))
                 return;
+            count++;
         }
-        SDL_UpdateWindowSurfaceRects(window, rects, changes.Count);
+        if (count > 0)
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
 
     public void Dispose()

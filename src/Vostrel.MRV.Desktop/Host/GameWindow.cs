@@ -179,7 +179,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (++drawsSinceTrim >= DrawsBeforeTrim)
             TrimHeap();
-        if (isStale)
+        if (isStale || !presenter.KeepsPicture)
         {
             (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
             Draw(app, canvas, keep: false);

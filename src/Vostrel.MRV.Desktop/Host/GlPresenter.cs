@@ -17,16 +17,14 @@ internal sealed unsafe class GlPresenter : IPresenter
     // Skia keeps the textures of freed pictures as scratch while there is room; those that no draw has reused since go.
     private const long UnusedMilliseconds = 1000;
 
-    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
-
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
+    private readonly SubBufferCopy? copy;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    // The window's own buffers hold nothing worth keeping after a swap, so the picture is drawn here and copied.
-    private SKSurface? kept;
+    // The same canvas each frame, which the game knows as the one that holds its last picture.
     private SKCanvas? canvas;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
@@ -34,7 +32,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.window = window;
         this.gl = gl;
         this.context = context;
+        copy = SubBufferCopy.TryCreate(window);
     }
+
+    /// <summary>Whether the window's back buffer keeps its picture, which is then shown a rectangle at a time.</summary>
+    public bool KeepsPicture => copy is not null;
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForContext()
@@ -68,23 +70,40 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         if (target is null || target.Width != width || target.Height != height)
         {
+            // Only a swap makes the driver fit its buffers to the window's new size; copying parts of them never does.
+            if (target is not null && copy is not null)
+                SDL_GL_SwapWindow(window);
             DropSurface();
             context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = SKSurface.Create(context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
-            canvas = kept?.Canvas;
+            canvas = surface?.Canvas;
         }
         return canvas;
     }
 
     public void Present(IReadOnlyList<SKRectI> changes)
     {
-        if (surface is null || kept is null)
-            return;
-        surface.Canvas.DrawSurface(kept, 0, 0, Copying);
-        context.Flush();
-        SDL_GL_SwapWindow(window);
+        if (copy is not null && target is not null)
+        {
+            // The back buffer is never swapped away, so it still holds the picture when the next frame changes a part of it.
+            context.Flush(submit: true);
+
+            // The window may already be smaller than the buffer after a resize, and the display refuses pixels beyond it.
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            var room = new SKRectI(0, 0, Math.Min(width, target.Width), Math.Min(height, target.Height));
+            for (var i = 0; i < changes.Count; i++)
+            {
+                if (SKRectI.Intersect(changes[i], room) is { IsEmpty: false } change)
+                    copy.Show(change, target.Height);
+            }
+        }
+        else
+        {
+            context.Flush();
+            SDL_GL_SwapWindow(window);
+        }
         context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
@@ -98,7 +117,6 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private void DropSurface()
     {
-        kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -11,6 +11,9 @@ internal interface IPresenter : IDisposable
     /// </summary>
     SKCanvas? Begin(int width, int height);
 
+    /// <summary>Whether the canvas still holds the last picture at the next <see cref="Begin"/> of the same size.</summary>
+    bool KeepsPicture { get; }
+
     /// <summary>Shows what was drawn, of which only these rectangles of pixels differ from what the window shows.</summary>
     void Present(IReadOnlyList<SKRectI> changes);
 }

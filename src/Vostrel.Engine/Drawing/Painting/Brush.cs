@@ -21,19 +21,15 @@ internal sealed class Brush : IDisposable
         return paint;
     }
 
-    /// <summary>
-    /// For a picture, which the command's colour multiplies. A resampled one is always tinted, if only by white: Skia's
-    /// quicker way for untinted pictures steps along each row from the first pixel drawn, so that where a clip cuts a
-    /// picture's left side its pixels would come out a little differently than when it is drawn whole.
-    /// </summary>
-    public SKPaint Tinted(in DrawCommand command, bool smoothEdges, SKShader? shader = null, bool isResampled = false)
+    /// <summary>For a picture, which the command's colour multiplies.</summary>
+    public SKPaint Tinted(in DrawCommand command, bool smoothEdges, SKShader? shader = null)
     {
         Reset(command, smoothEdges);
         var color = command.Color.ToSkia();
         paint.Color = SKColors.White.WithAlpha(color.Alpha);
         paint.Shader = shader;
         var key = (Tint: (uint)color.WithAlpha(255), command.Grey);
-        if (key != (uint.MaxValue, false) || isResampled)
+        if (key != (uint.MaxValue, false))
             paint.ColorFilter = tints.GetValueOrDefault(key) ?? Remember(tints, key, Tint(command.Color, command.Grey));
         return paint;
     }

@@ -6,11 +6,14 @@ namespace Vostrel.Engine;
 /// <summary>Puts one game's frames together. A frame is only painted when it is to be shown or an effect asks for it.</summary>
 internal sealed class Compositor : IDisposable
 {
+    private const int SlowEvery = 2;
+
     private readonly Painter painter = new();
     private readonly HashSet<Shader> warmed = [];
     private readonly Queue<Material> cold = new();
     private readonly List<CapturedFrame> beginnings = [];
     private readonly Damage damage = new();
+    private readonly Settling settling = new();
     private readonly List<DrawCommand> kept = [];
     private SKCanvas? keptOn;
     private float keptScale;
@@ -41,9 +44,15 @@ internal sealed class Compositor : IDisposable
         // A sharper picture changes pixels that no command tells of.
         var isSharper = PictureCache.Current.Pump();
         isStale |= isSharper && keptOn is not null;
+        if (isSharper)
+            rasterizer?.ForgetLayers();
         if (isSharper || isStale || shownScale != Screen.PixelScale || keptOn is not null && keptScale != Screen.PixelScale)
             return true;
-        return painter.DiffersFromShown && !Damage.IsSlight(painter.Shown, painter.Commands, Screen.PixelScale);
+        if (!painter.DiffersFromShown)
+            return false;
+
+        // Slow ambient motion is shown every other frame, unless the player's hand is at work.
+        return !settling.IsSlow || settling.FramesSinceShown >= SlowEvery || App.Current.Input.IsBusy;
     }
 
     /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
@@ -87,9 +96,15 @@ internal sealed class Compositor : IDisposable
             damage.Compare(onKept, commands, toPixels, whole);
         else
             damage.All(whole);
+        // Strokes that stood still are drawn once into layers, which only the kept picture is drawn from.
+        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !Damage.ReadsPicture(commands);
         if (!damage.IsEmpty)
-            (rasterizer ??= new Rasterizer()).Draw(canvas, commands, beginnings, isPartial ? damage : null);
+        {
+            (rasterizer ??= new Rasterizer()).Draw(
+                canvas, commands, beginnings, isPartial || isLayered ? damage : null, isLayered ? settling.Still : default);
+        }
         painter.NoteShown();
+        settling.NoteShown();
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {
@@ -147,6 +162,7 @@ internal sealed class Compositor : IDisposable
         }
         foreach (ref readonly var item in items[next..])
             Paint(item);
+        settling.Settle(painter.Editable, painter.Shown, painter.Ambient, Screen.PixelScale);
     }
 
     private void Paint(in DrawItem item)

@@ -23,10 +23,6 @@ internal sealed class Damage
     // Two rectangles are drawn as one when that draws few pixels more.
     private const int Slack = 32 * 32;
 
-    // What the eye cannot tell from one frame to the next, in pixels and in steps of a colour channel.
-    private const float SlightestShift = 0.3f;
-    private const float SlightestTint = 1.5f;
-
     private readonly List<SKRectI> rects = [];
     private SKRectI area;
 
@@ -85,27 +81,8 @@ internal sealed class Damage
         return false;
     }
 
-    /// <summary>
-    /// Whether two frames differ too little for the eye to tell: the same strokes, of which some moved by less than a
-    /// fraction of a pixel or changed colour by less than a step or two. Slow motion is then shown less often.
-    /// </summary>
-    public static bool IsSlight(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next, float pixelScale)
-    {
-        if (shown.Length != next.Length)
-            return false;
-        for (var i = 0; i < shown.Length; i++)
-        {
-            if (shown[i] != next[i] && !IsSlight(shown[i], next[i], pixelScale))
-                return false;
-        }
-        return true;
-    }
-
-    /// <summary>
-    /// Grows the rectangles so that each stroke with smooth edges lies wholly within them or outside: Skia smooths a
-    /// turned shape's edges a little differently where a clip cuts through them.
-    /// </summary>
-    public void TakeIn(ReadOnlySpan<SKRectI> reaches, ReadOnlySpan<bool> smooth)
+    /// <summary>Grows the rectangles so that each stroke that must be drawn whole lies wholly within them or outside.</summary>
+    public void TakeIn(ReadOnlySpan<SKRectI> reaches, ReadOnlySpan<bool> whole)
     {
         for (var grew = true; grew;)
         {
@@ -113,7 +90,7 @@ internal sealed class Damage
             for (var stroke = 0; stroke < reaches.Length && !grew; stroke++)
             {
                 var reach = reaches[stroke];
-                for (var i = 0; i < rects.Count && smooth[stroke] && !grew; i++)
+                for (var i = 0; i < rects.Count && whole[stroke] && !grew; i++)
                 {
                     var rect = rects[i];
                     if (!rect.IntersectsWith(reach) || rect.Contains(reach))
@@ -138,23 +115,6 @@ internal sealed class Damage
             return SKRectI.Empty;
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);
         return SKRectI.Intersect(pixels, area);
-    }
-
-    private static bool IsSlight(in DrawCommand shown, in DrawCommand next, float pixelScale)
-    {
-        if ((shown with { Transform = next.Transform, Target = next.Target, Color = next.Color }) != next)
-            return false;
-        var tint = Vector4.Abs(new Vector4(next.Color.R, next.Color.G, next.Color.B, next.Color.A)
-            - new Vector4(shown.Color.R, shown.Color.G, shown.Color.B, shown.Color.A));
-        if (Math.Max(Math.Max(tint.X, tint.Y), Math.Max(tint.Z, tint.W)) * 255 > SlightestTint)
-            return false;
-        var (from, to) = (shown.Target, next.Target);
-        var (was, now) = (shown.Transform, next.Transform);
-        var most = SlightestShift / pixelScale;
-        return Vector2.Distance(was.Map(from.Min), now.Map(to.Min)) <= most
-            && Vector2.Distance(was.Map(from.Max), now.Map(to.Max)) <= most
-            && Vector2.Distance(was.Map(new Vector2(from.Left, from.Top)), now.Map(new Vector2(to.Left, to.Top))) <= most
-            && Vector2.Distance(was.Map(new Vector2(from.Right, from.Bottom)), now.Map(new Vector2(to.Right, to.Bottom))) <= most;
     }
 
     /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>

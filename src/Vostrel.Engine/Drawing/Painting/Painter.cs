@@ -13,6 +13,7 @@ public sealed class Painter
 
     private readonly List<DrawCommand> commands = [];
     private readonly List<DrawCommand> shown = [];
+    private readonly List<bool> ambient = [];
     private Rect clip;
     private float alpha;
 
@@ -29,6 +30,14 @@ public sealed class Painter
     internal Homography Transform { get; set; }
 
     internal ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    internal Span<DrawCommand> Editable => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>For each command, whether it is of the ambient sort, a particle's, which nobody follows with the eye.</summary>
+    internal ReadOnlySpan<bool> Ambient => CollectionsMarshal.AsSpan(ambient);
+
+    /// <summary>Whether the strokes that follow are of the ambient sort.</summary>
+    internal bool IsAmbient { get; set; }
 
     /// <summary>The frames kept lately, which the window has not drawn yet.</summary>
     internal List<(RenderTexture Texture, CapturedFrame Frame)> Captured { get; } = [];
@@ -113,7 +122,11 @@ public sealed class Painter
         Transform = outer;
     }
 
-    internal void Filter(Material material) => commands.Add(DrawCommand.Filter(material));
+    internal void Filter(Material material)
+    {
+        commands.Add(DrawCommand.Filter(material));
+        ambient.Add(false);
+    }
 
     /// <summary>Keeps what follows within a rectangle of the world.</summary>
     internal void ClipTo(Rect world) => clip = clip.Intersect(Homography.Of(View.Projection).Map(world));
@@ -125,11 +138,20 @@ public sealed class Painter
     }
 
     internal void BeginOnScreen(Rect area) =>
-        (View, Transform, clip, alpha, Grey, Blend) = (default, Homography.Identity, area, 1, false, Blend.Normal);
+        (View, Transform, clip, alpha, Grey, Blend, IsAmbient) = (default, Homography.Identity, area, 1, false, Blend.Normal, false);
 
-    internal void Clear() => commands.Clear();
+    internal void Clear()
+    {
+        commands.Clear();
+        ambient.Clear();
+    }
 
-    internal void Replay(ReadOnlySpan<DrawCommand> kept) => commands.AddRange(kept);
+    internal void Replay(ReadOnlySpan<DrawCommand> kept)
+    {
+        commands.AddRange(kept);
+        for (var i = 0; i < kept.Length; i++)
+            ambient.Add(false);
+    }
 
     internal void NoteShown()
     {
@@ -151,5 +173,6 @@ public sealed class Painter
             return;
         (command.Transform, command.Clip, command.Grey, command.Blend) = (Transform, clip, Grey, Blend);
         commands.Add(command);
+        ambient.Add(IsAmbient);
     }
 }

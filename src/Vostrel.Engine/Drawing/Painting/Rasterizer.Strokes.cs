@@ -11,7 +11,7 @@ internal sealed partial class Rasterizer
         switch (command.Kind)
         {
             case DrawKind.Fill:
-                canvas.SetMatrix(toPixels.ToSkia());
+                Place(canvas, toPixels.ToSkia());
                 canvas.DrawRect(command.Target.ToSkia(), brush.Solid(command, !toPixels.IsUpright));
                 break;
             case DrawKind.Quad when raster is not null:
@@ -24,11 +24,11 @@ internal sealed partial class Rasterizer
                 Sector(canvas, command, toPixels, raster);
                 break;
             case DrawKind.Text when command.Shape is SKTextBlob { Handle: not 0 } blob:
-                canvas.SetMatrix(Snapped(toPixels, Vector2.One).ToSkia());
+                Place(canvas, Snapped(toPixels, Vector2.One).ToSkia());
                 canvas.DrawText(blob, 0, 0, brush.Lettering(command));
                 break;
             case DrawKind.Triangles when command.Shape is TriangleBatch { Vertices: { Handle: not 0 } vertices }:
-                canvas.SetMatrix(toPixels.ToSkia());
+                Place(canvas, toPixels.ToSkia());
                 canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(command, smoothEdges: false, raster?.Shader));
                 break;
             // The processor needs some 400 ms for a screen of shader: worth it for a still, not for a window.
@@ -52,16 +52,25 @@ internal sealed partial class Rasterizer
         paint.Shader = null;
     }
 
-    /// <summary>Whether a clip may change how a stroke's edges come out, where it cuts through them.</summary>
-    private static bool HasSmoothEdges(in DrawCommand command, in Homography toPixels) =>
-        command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright;
+    /// <summary>
+    /// Whether a clip that cuts through a stroke may change how it comes out: Skia smooths a turned shape's edges a little
+    /// differently there, and resamples an upright picture in steps along each row from the first pixel it draws.
+    /// </summary>
+    private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
+        command.Kind is DrawKind.Sector or DrawKind.Sliced || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
+        || command.Kind == DrawKind.Quad && IsResampled(command);
+
+    private bool IsResampled(in DrawCommand command) => Math.Abs(command.Magnification * pixelScale - 1) >= 0.01f;
+
+    // Laid after all else, so that a layer's strokes land on exactly the same pixels, a whole number of them away.
+    private void Place(SKCanvas canvas, SKMatrix matrix) =>
+        canvas.SetMatrix(origin == SKMatrix.Identity ? matrix : SKMatrix.Concat(origin, matrix));
 
     private void Quad(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
     {
         var placing = QuadPlacing(command, toPixels, raster, out var area);
-        canvas.SetMatrix(placing.ToSkia());
-        var isResampled = Math.Abs(placing.X.X) != 1 || Math.Abs(placing.Y.Y) != 1;
-        canvas.DrawImage(raster.Image, area, area, raster.Sampling, brush.Tinted(command, !toPixels.IsUpright, isResampled: isResampled));
+        Place(canvas, placing.ToSkia());
+        canvas.DrawImage(raster.Image, area, area, raster.Sampling, brush.Tinted(command, !toPixels.IsUpright));
     }
 
     /// <summary>From the raster's pixels to the canvas's.</summary>
@@ -81,8 +90,8 @@ internal sealed partial class Rasterizer
         var middle = new SKRectI(
             left, top, Math.Max(left + 1, raster.Width - (int)border.Z), Math.Max(top + 1, raster.Height - (int)border.W));
         var area = new Rect(default, command.Target.Size * density);
-        canvas.SetMatrix(Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
-        var paint = brush.Tinted(command, smoothEdges: false, isResampled: true);
+        Place(canvas, Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
+        var paint = brush.Tinted(command, smoothEdges: false);
         canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
     }
 
@@ -90,7 +99,7 @@ internal sealed partial class Rasterizer
     {
         var unit = new Rect(0, 0, 1, 1);
         canvas.Save();
-        canvas.SetMatrix(Upturning(unit, command.Target).Then(toPixels).ToSkia());
+        Place(canvas, Upturning(unit, command.Target).Then(toPixels).ToSkia());
         canvas.ClipRect(unit.ToSkia());
         var paint = brush.Tinted(command, smoothEdges: true, raster.Shader);
         canvas.DrawArc(unit.Grow(0.25f).ToSkia(), command.Details.X - 90, command.Details.Y, useCenter: true, paint);

@@ -11,7 +11,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly Brush brush = new();
     private readonly Dictionary<CapturedFrame, (Raster Raster, int LastDraw)> developed = [];
     private readonly List<SKRectI> reaches = [];
-    private readonly List<bool> smooth = [];
+    private readonly List<bool> whole = [];
     private GRRecordingContext? context;
     private float pixelScale;
     private int draw;
@@ -27,12 +27,13 @@ internal sealed partial class Rasterizer : IDisposable
     /// pixels are drawn, over a canvas that holds the rest already.
     /// </summary>
     public void Draw(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null)
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
+        ReadOnlySpan<bool> still = default)
     {
         Use(canvas);
         draw++;
 
-        Play(canvas, commands, beginnings, damage);
+        Play(canvas, commands, beginnings, damage, still);
 
         foreach (var (frame, (raster, lastDraw)) in developed)
         {
@@ -80,13 +81,15 @@ internal sealed partial class Rasterizer : IDisposable
     private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
 
     private void Play(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null)
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
+        ReadOnlySpan<bool> still = default)
     {
         var cover = commands.Length - 1;
         while (cover >= 0 && !commands[cover].CoversScreen)
             cover--;
         var skipped = Math.Max(0, cover);
         commands = commands[skipped..];
+        still = still.IsEmpty ? still : still[skipped..];
 
         // Asking for all pictures before waiting for any keeps the decoder at work on the next while one is drawn.
         foreach (ref readonly var command in commands)
@@ -99,13 +102,26 @@ internal sealed partial class Rasterizer : IDisposable
             return;
         }
         reaches.Clear();
-        smooth.Clear();
+        whole.Clear();
         foreach (ref readonly var command in commands)
         {
             reaches.Add(damage.Bounds(command, toPixels));
-            smooth.Add(HasSmoothEdges(command, command.Transform.Then(toPixels)));
+            whole.Add(IsCutUnevenly(command, command.Transform.Then(toPixels)));
         }
-        damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(smooth));
+        if (still.IsEmpty)
+            ForgetLayers();
+        else
+            GatherLayers(commands, still, cover < 0, toPixels);
+
+        // Layers and kept strokes were drawn whole, so only the strokes drawn here and now must lie wholly within a rectangle.
+        foreach (var (start, end, layer) in runs)
+        {
+            for (var i = start; i < end && layer is not null; i++)
+                whole[i] = false;
+        }
+        for (var i = 0; i < commands.Length; i++)
+            whole[i] &= !IsKeptStroke(commands[i], reaches[i]);
+        damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(whole));
         var placing = canvas.TotalMatrix;
         for (var i = 0; i < damage.Rects.Count; i++)
         {
@@ -117,6 +133,7 @@ internal sealed partial class Rasterizer : IDisposable
             Pass(canvas, commands, cover < 0, toPixels, only: rect);
             canvas.RestoreToCount(outside);
         }
+        ForgetUnusedStrokes();
     }
 
     /// <summary>From screen units to the canvas's pixels, which begin at its present origin.</summary>
@@ -137,8 +154,25 @@ internal sealed partial class Rasterizer : IDisposable
             canvas.Clear(Backdrop);
 
         var (unclipped, clip) = (canvas.Save(), View.Everything);
+        var run = 0;
         for (var i = 0; i < commands.Length; i++)
         {
+            if (only is not null && run < runs.Count && runs[run].Start == i && runs[run].Layer is { Image: { } image } layer)
+            {
+                // The layer's pixels stand for its strokes, and match the canvas's one for one.
+                if (layer.Bounds.IntersectsWith(only.Value))
+                {
+                    canvas.RestoreToCount(unclipped);
+                    canvas.Save();
+                    clip = default;
+                    canvas.ResetMatrix();
+                    canvas.DrawImage(image, layer.Bounds.Left, layer.Bounds.Top, default(SKSamplingOptions));
+                }
+                i = runs[run++].End - 1;
+                continue;
+            }
+            if (run < runs.Count && runs[run].Start == i)
+                run++;
             if (only is { } rect && !reaches[i].IntersectsWith(rect))
                 continue;
             ref readonly var command = ref commands[i];
@@ -149,7 +183,18 @@ internal sealed partial class Rasterizer : IDisposable
                 canvas.ResetMatrix();
                 canvas.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
             }
-            Stroke(canvas, command, command.Transform.Then(toPixels));
+            if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Image: { } drawn } kept)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                clip = default;
+                canvas.ResetMatrix();
+                canvas.DrawImage(drawn, kept.Bounds.Left, kept.Bounds.Top, default(SKSamplingOptions));
+            }
+            else
+            {
+                Stroke(canvas, command, command.Transform.Then(toPixels));
+            }
             if (beginnings is { Count: > 0 })
                 CopyKept(canvas, beginnings, skipped + i + 1, toPixels);
         }
@@ -177,6 +222,7 @@ internal sealed partial class Rasterizer : IDisposable
 
     private void ForgetFrames()
     {
+        ForgetLayers();
         foreach (var entry in developed.Values)
             entry.Raster.Dispose();
         developed.Clear();

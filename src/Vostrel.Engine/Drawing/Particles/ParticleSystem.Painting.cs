@@ -9,6 +9,7 @@ public sealed partial class ParticleSystem
         if (particles.Count == 0 || !Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))
             return;
         var tint = Use(Material, painter);
+        painter.IsAmbient = true;
         if (Blend != Blend.Normal)
             painter.Blend = Blend;
 

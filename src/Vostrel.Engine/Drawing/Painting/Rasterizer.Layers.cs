@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+internal sealed partial class Rasterizer
+{
+    // Layers take memory: beyond this many screens of them, the cheapest runs are drawn as they are.
+    private const float MostLayerScreens = 3;
+
+    // A stroke that is dear to draw, because it is turned, and large, is kept drawn while it stays as it is.
+    private const int LeastKeptStroke = 64 * 64;
+
+    private readonly List<Layer> layers = [];
+    private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> keptStrokes = [];
+    private readonly List<(int Start, int End, Layer? Layer)> runs = [];
+    private SKMatrix origin = SKMatrix.Identity;
+    private bool isLayering;
+
+    /// <summary>
+    /// Finds the runs of strokes that have stood still for a while and gives each a layer, its strokes drawn once into
+    /// pixels of their own, so that a frame which draws again what lies around them copies those pixels instead. A layer
+    /// whose strokes no longer follow each other goes.
+    /// </summary>
+    private void GatherLayers(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<bool> still, bool isBare,
+        in Homography toPixels)
+    {
+        isLayering = true;
+        runs.Clear();
+        foreach (var layer in layers)
+            layer.IsUsed = false;
+        for (var start = 0; start < commands.Length;)
+        {
+            var end = start;
+            while (end < commands.Length && still[end] && IsLayerable(commands[end]))
+                end++;
+            if (end > start)
+            {
+                var run = commands[start..end];
+                Layer? layer = null;
+                foreach (var candidate in layers)
+                {
+                    if (!candidate.IsUsed && candidate.IsOf(run, start == 0 && isBare))
+                        layer = candidate;
+                }
+                runs.Add((start, end, layer));
+                if (layer is not null)
+                    layer.IsUsed = true;
+            }
+            start = Math.Max(end, start + 1);
+        }
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (!layers[i].IsUsed)
+            {
+                layers[i].Dispose();
+                layers.RemoveAt(i);
+            }
+        }
+
+        var room = (long)(MostLayerScreens * Screen.PixelWidth * Screen.PixelHeight) - layers.Sum(layer => layer.Area);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (start, end, layer) = runs[i];
+            if (layer is not null)
+                continue;
+            var bounds = SKRectI.Empty;
+            for (var j = start; j < end; j++)
+                bounds = bounds.IsEmpty ? reaches[j] : SKRectI.Union(bounds, reaches[j]);
+            var area = (long)bounds.Width * bounds.Height;
+            if (bounds.IsEmpty || area > room)
+                continue;
+            var isFirst = start == 0 && isBare;
+            layer = new Layer(commands[start..end].ToArray(), isFirst, bounds);
+            Develop(layer, toPixels);
+            layers.Add(layer);
+            runs[i] = (start, end, layer);
+            room -= area;
+        }
+    }
+
+    /// <summary>A filter reads the picture beneath it, and light that adds up cannot be gathered in a layer of its own.</summary>
+    private static bool IsLayerable(in DrawCommand command) => command.Kind != DrawKind.Filter && command.Blend == Blend.Normal;
+
+    private void Develop(Layer layer, in Homography toPixels)
+    {
+        var info = Raster.Layout(layer.Bounds.Width, layer.Bounds.Height);
+        using var surface = (context is null ? null
+            : SKSurface.Create(context, budgeted: true, info.WithColorType(SKColorType.Rgba8888))) ?? SKSurface.Create(info);
+        var onLayer = surface.Canvas;
+        if (layer.IsFirst)
+            onLayer.Clear(Backdrop);
+        else
+            onLayer.Clear(SKColors.Transparent);
+        // The layer's pixels are the canvas's, shifted by a whole number of them: moved last, they land the same.
+        origin = SKMatrix.CreateTranslation(-layer.Bounds.Left, -layer.Bounds.Top);
+        var unclipped = onLayer.Save();
+        var clip = View.Everything;
+        foreach (ref readonly var command in layer.Commands.AsSpan())
+        {
+            if (command.Clip != clip)
+            {
+                onLayer.RestoreToCount(unclipped);
+                onLayer.Save();
+                onLayer.SetMatrix(origin);
+                onLayer.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
+            }
+            Stroke(onLayer, command, command.Transform.Then(toPixels));
+        }
+        onLayer.RestoreToCount(unclipped);
+        origin = SKMatrix.Identity;
+        layer.Image = surface.Snapshot();
+    }
+
+    /// <summary>Lets go of every layer and kept stroke, as when the pictures that they were drawn from got sharper.</summary>
+    public void ForgetLayers()
+    {
+        foreach (var layer in layers)
+            layer.Dispose();
+        layers.Clear();
+        runs.Clear();
+        foreach (var (layer, _) in keptStrokes.Values)
+            layer.Dispose();
+        keptStrokes.Clear();
+        isLayering = false;
+    }
+
+    /// <summary>The stroke drawn by itself, when it is worth keeping so.</summary>
+    private Layer? KeptStroke(in DrawCommand command, SKRectI reach, in Homography toPixels)
+    {
+        if (!IsKeptStroke(command, reach))
+            return null;
+        if (!keptStrokes.TryGetValue(command, out var entry))
+        {
+            entry.Layer = new Layer([command], isFirst: false, reach);
+            Develop(entry.Layer, toPixels);
+        }
+        keptStrokes[command] = (entry.Layer, draw);
+        return entry.Layer;
+    }
+
+    /// <summary>Whether a stroke is drawn by itself and kept so: one that is dear to draw and large.</summary>
+    private bool IsKeptStroke(in DrawCommand command, SKRectI reach) =>
+        isLayering && command.Blend == Blend.Normal && (long)reach.Width * reach.Height >= LeastKeptStroke
+        && (command.Kind == DrawKind.Sector || command.Kind == DrawKind.Quad && !command.Transform.IsUpright);
+
+    /// <summary>Lets go of the strokes that the last draw did not use.</summary>
+    private void ForgetUnusedStrokes()
+    {
+        foreach (var (command, (layer, lastDraw)) in keptStrokes)
+        {
+            if (lastDraw < draw && keptStrokes.Remove(command))
+                layer.Dispose();
+        }
+    }
+
+    /// <summary>Strokes that stood still, drawn once.</summary>
+    private sealed class Layer(DrawCommand[] commands, bool isFirst, SKRectI bounds) : IDisposable
+    {
+        public DrawCommand[] Commands { get; } = commands;
+
+        /// <summary>Whether it begins the frame, over the bare backdrop, so that it hides all beneath it.</summary>
+        public bool IsFirst { get; } = isFirst;
+
+        /// <summary>In the canvas's pixels.</summary>
+        public SKRectI Bounds { get; } = bounds;
+
+        public long Area => (long)Bounds.Width * Bounds.Height;
+
+        public SKImage? Image { get; set; }
+
+        public bool IsUsed { get; set; }
+
+        public bool IsOf(ReadOnlySpan<DrawCommand> run, bool isFirst) =>
+            IsFirst == isFirst && run.SequenceEqual(Commands);
+
+        public void Dispose() => Image?.Dispose();
+    }
+}

@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+
+namespace Vostrel.Engine;
+
+/// <summary>
+/// Holds back changes too slight for the eye: a stroke that moved by less than a pixel, or changed its colour by less than
+/// three steps, since it was last shown is shown as it was, for a few frames at most. A slow sway or glow is then drawn
+/// only as often as its pixels change, and what comes to rest is shown exactly where it rests. It also says when all that
+/// changed is slow, so that the window may show such a frame only every other time.
+/// </summary>
+internal sealed class Settling
+{
+    // What the eye cannot tell from one frame to the next, in pixels and in steps of a colour channel.
+    private const float SlightestShift = 1.0f;
+    private const float SlightestTint = 3f / 255;
+
+    // The longest a stroke is held back, in frames.
+    private const int LongestHold = 4;
+
+    // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
+    private const int LookAhead = 8;
+
+    // A stroke that has not changed for half a second or so is likely to stay as it is for a while.
+    private const int StillAfter = 30;
+
+    // A frame whose changes all move less than two pixels a frame, and change colour by a few steps, may wait for the next.
+    private const float SlowShift = 2;
+    private const float SlowTint = 12f / 255;
+    private const float SmallestCome = 64 * 64;
+
+    private readonly List<int> since = [];
+    private readonly List<bool> still = [];
+    private readonly List<int> shownSince = [];
+    private int frame;
+    private int shownFrame;
+
+    /// <summary>Whether every change of the frame settled last is slow or small: slow motion, particles, small strokes.</summary>
+    public bool IsSlow { get; private set; }
+
+    /// <summary>How many frames were settled since the one shown last.</summary>
+    public int FramesSinceShown => frame - shownFrame;
+
+    /// <summary>For each stroke of the frame settled last, whether it has stood still for a while.</summary>
+    public ReadOnlySpan<bool> Still => CollectionsMarshal.AsSpan(still);
+
+    /// <summary>Puts back into the frame to come the strokes that differ only slightly from those shown.</summary>
+    public void Settle(Span<DrawCommand> next, ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<bool> ambient, float pixelScale)
+    {
+        frame++;
+        IsSlow = true;
+        since.Clear();
+        still.Clear();
+        var held = CollectionsMarshal.AsSpan(shownSince);
+        var most = SlightestShift / pixelScale;
+        int before = 0, after = 0;
+        while (after < next.Length)
+        {
+            if (before < shown.Length && IsSame(shown[before], next[after]))
+            {
+                var isSlight = shown[before] == next[after] || IsSlight(shown[before], next[after], most);
+
+                // Among strokes alike, as the particles of a system are, one that went or came shifts the others along.
+                if (!isSlight && Gap(shown[before..], next[after..], most) is { } gap && gap != (1, 1))
+                {
+                    for (var i = 0; i < gap.Come; i++)
+                    {
+                        since.Add(frame);
+                        still.Add(false);
+                        IsSlow &= ambient[after + i] || IsSmall(next[after + i], pixelScale);
+                    }
+                    for (var i = 0; i < gap.Gone; i++)
+                        IsSlow &= IsSmall(shown[before + i], pixelScale);
+                    (before, after) = (before + gap.Gone, after + gap.Come);
+                    continue;
+                }
+                var isHeld = shown[before] == next[after] || isSlight && frame - held[before] < LongestHold;
+                var frames = frame - held[before];
+                IsSlow &= isHeld || ambient[after]
+                    || IsSlight(shown[before], next[after], frames * SlowShift / pixelScale, frames * SlowTint);
+                if (isHeld)
+                    next[after] = shown[before];
+                since.Add(isHeld ? held[before] : frame);
+                still.Add(isHeld && frame - held[before] >= StillAfter);
+                (before, after) = (before + 1, after + 1);
+                continue;
+            }
+
+            // What came or went is found by looking a little ahead for the next stroke that both still share.
+            var (gone, come) = Gap(shown[Math.Min(before, shown.Length)..], next[after..], float.PositiveInfinity);
+            for (var i = 0; i < come; i++)
+            {
+                since.Add(frame);
+                still.Add(false);
+                IsSlow &= ambient[after + i] || IsSmall(next[after + i], pixelScale);
+            }
+            for (var i = 0; i < gone && before + i < shown.Length; i++)
+                IsSlow &= IsSmall(shown[before + i], pixelScale);
+            (before, after) = (before + gone, after + come);
+        }
+    }
+
+    /// <summary>Says that the frame settled last is the one shown now.</summary>
+    public void NoteShown()
+    {
+        shownFrame = frame;
+        shownSince.Clear();
+        shownSince.AddRange(since);
+    }
+
+    /// <summary>Whether two strokes are one, drawn perhaps in another place or colour.</summary>
+    private static bool IsSame(in DrawCommand shown, in DrawCommand next) =>
+        (shown with { Transform = next.Transform, Target = next.Target, Color = next.Color }) == next;
+
+    /// <summary>Whether a stroke that came or went covers few pixels.</summary>
+    private static bool IsSmall(in DrawCommand command, float pixelScale)
+    {
+        var reach = command.Transform.IsFlat ? command.Transform.Map(command.Target) : command.Clip;
+        return reach.Width * reach.Height * pixelScale * pixelScale <= SmallestCome;
+    }
+
+    private static bool IsSlight(in DrawCommand shown, in DrawCommand next, float most, float tinted = SlightestTint)
+    {
+        var (was, now) = (shown.Color, next.Color);
+        var tint = Math.Max(Math.Max(Math.Abs(was.R - now.R), Math.Abs(was.G - now.G)),
+            Math.Max(Math.Abs(was.B - now.B), Math.Abs(was.A - now.A)));
+        if (tint > tinted)
+            return false;
+        var (from, to) = (shown.Target, next.Target);
+        var (a, b) = (shown.Transform, next.Transform);
+        return Vector2.Distance(a.Map(from.Min), b.Map(to.Min)) <= most
+            && Vector2.Distance(a.Map(from.Max), b.Map(to.Max)) <= most
+            && Vector2.Distance(a.Map(new Vector2(from.Left, from.Top)), b.Map(new Vector2(to.Left, to.Top))) <= most
+            && Vector2.Distance(a.Map(new Vector2(from.Right, from.Bottom)), b.Map(new Vector2(to.Right, to.Bottom))) <= most;
+    }
+
+    /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>
+    /// <summary>
+    /// How many strokes of each list to pass over before they agree again, strokes agreeing that are one and lie within
+    /// so far of each other: one each when none is found.
+    /// </summary>
+    private static (int Gone, int Come) Gap(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next, float most)
+    {
+        if (shown.IsEmpty || next.IsEmpty)
+            return (shown.Length, next.Length);
+        for (var skip = 1; skip <= LookAhead; skip++)
+        {
+            if (skip < shown.Length && Agree(shown[skip], next[0], most))
+                return (skip, 0);
+            if (skip < next.Length && Agree(shown[0], next[skip], most))
+                return (0, skip);
+        }
+        return (1, 1);
+    }
+
+    private static bool Agree(in DrawCommand shown, in DrawCommand next, float most) =>
+        IsSame(shown, next) && (float.IsPositiveInfinity(most) || IsSlight(shown, next, most));
+}
