@@ -57,10 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
             if (Handle is null)
                 throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
             presenter = new CpuPresenter(Handle);
-
-            // The driver cannot be unloaded, and its compiler alone has some forty megabytes of code resident.
-            MappedLibraries.Release(mappedBefore);
         }
+        NativeHeap.IdleCode = MappedLibraries.Since(mappedBefore);
+        NativeHeap.IdleCode.Release();
         int width, height;
         SDL_GetWindowSize(Handle, &width, &height);
         MinimumSize = (Math.Min(width, MinimumWidth), Math.Min(height, MinimumWidth * 16 / 9));

@@ -1,70 +1,57 @@
-using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using Vostrel.MRV.Desktop;
 
 namespace Vostrel.MRV.Tests;
 
 public sealed class MappedLibrariesTests : IDisposable
 {
-    private const int Size = 64 << 12;
-
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void OnlyFilesMappedSinceAndUnwrittenLetGoOfTheirPagesAndStillReadTheSame()
+    public void TheCodeOfALibraryLoadedSinceLetsGoOfItsPagesAndStillRuns()
     {
-        var bytes = Enumerable.Range(0, Size).Select(i => (byte)(i * 7 % 251)).ToArray();
-        var (older, unwritten, written) = (folder["older"], folder["unwritten"], folder["written"]);
-        foreach (var path in (string[])[older, unwritten, written])
-            File.WriteAllBytes(path, bytes);
-
-        using var olderFile = MemoryMappedFile.CreateFromFile(older, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
-        using var olderView = Touched(olderFile.CreateViewAccessor(0, Size, MemoryMappedFileAccess.Read));
+        // A copy of its own, so that no other part of the process has it mapped already.
+        var library = folder["libcompress.so"];
+        File.Copy(new[] { "/usr/lib/x86_64-linux-gnu", "/usr/lib64", "/lib" }
+            .Select(directory => Path.Combine(directory, "libz.so.1")).First(File.Exists), library);
+        var unrelated = folder["unrelated.so"];
+        File.Copy(library, unrelated);
+        var unrelatedHandle = NativeLibrary.Load(unrelated);
         var before = MappedLibraries.Files();
-        Assert.Contains(older, before);
+        var handle = NativeLibrary.Load(library);
+        var version = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(handle, "zlibVersion"));
+        var expected = Marshal.PtrToStringUTF8(version());
+        var (code, constants) = (Resident(library, 'x'), Resident(library, '-'));
+        Assert.True(code > 0);
 
-        using var unwrittenFile = MemoryMappedFile.CreateFromFile(unwritten, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
-        using var unwrittenView = Touched(unwrittenFile.CreateViewAccessor(0, Size, MemoryMappedFileAccess.Read));
-        using var writtenFile = MemoryMappedFile.CreateFromFile(
-            written, FileMode.Open, null, 0, MemoryMappedFileAccess.CopyOnWrite);
-        using var writtenView = Touched(writtenFile.CreateViewAccessor(0, Size, MemoryMappedFileAccess.CopyOnWrite));
-        writtenView.Write(Size / 2, (byte)1);
+        var mapped = MappedLibraries.Since(before);
+        mapped.Release();
+        Assert.Equal(0, Resident(library, 'x'));
+        Assert.Equal(constants, Resident(library, '-'));
+        Assert.True(Resident(unrelated, 'x') > 0);
 
-        Assert.True(MappedLibraries.Release(before) >= Size);
-
-        Assert.Equal(0, Resident(unwritten));
-        Assert.Equal(Size, Resident(older));
-        Assert.Equal(Size, Resident(written));
-        Assert.Equal(bytes, Read(unwrittenView));
-        Assert.Equal(bytes, Read(olderView));
-        Assert.Equal([.. bytes[..(Size / 2)], 1, .. bytes[(Size / 2 + 1)..]], Read(writtenView));
+        Assert.Equal(expected, Marshal.PtrToStringUTF8(version()));
+        Assert.True(Resident(library, 'x') > 0);
+        NativeLibrary.Free(handle);
+        NativeLibrary.Free(unrelatedHandle);
     }
 
-    private static MemoryMappedViewAccessor Touched(MemoryMappedViewAccessor view)
-    {
-        Read(view);
-        return view;
-    }
+    private delegate nint Version();
 
-    private static byte[] Read(MemoryMappedViewAccessor view)
-    {
-        var read = new byte[Size];
-        view.ReadArray(0, read, 0, Size);
-        return read;
-    }
-
-    // What of a file's mappings is resident in this process, in bytes.
-    private static long Resident(string path)
+    // What of a file's mappings that can or cannot run is resident in this process, in bytes.
+    private static long Resident(string path, char running)
     {
         var total = 0L;
         var isThere = false;
         foreach (var line in File.ReadLines("/proc/self/smaps"))
         {
-            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
-                isThere = line.EndsWith(" " + path, StringComparison.Ordinal);
-            else if (isThere && line.StartsWith("Rss:", StringComparison.Ordinal))
-                total += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-'))
+                isThere = fields.Length == 6 && fields[5] == path && fields[1][2] == running;
+            else if (isThere && fields[0] == "Rss:")
+                total += long.Parse(fields[1]) * 1024;
         }
         return total;
     }
