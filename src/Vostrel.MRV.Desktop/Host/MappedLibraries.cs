@@ -16,7 +16,7 @@ internal sealed partial class MappedLibraries
     private const string Detailed = "/proc/self/smaps";
 
     private readonly List<Mapping> code;
-    private byte[] listing = new byte[256 << 10];
+    private byte[]? listing;
 
     private MappedLibraries(List<Mapping> code) => this.code = code;
 
@@ -24,8 +24,9 @@ internal sealed partial class MappedLibraries
     public static HashSet<string> Files() => [.. Read(Listing).Select(mapping => mapping.File)];
 
     /// <summary>The code of the files mapped since <paramref name="before" />.</summary>
-    public static MappedLibraries Since(IReadOnlySet<string> before) =>
-        new([.. Read(Detailed).Where(mapping => !before.Contains(mapping.File) && mapping.IsPlainCode)]);
+    public static MappedLibraries Since(IReadOnlySet<string> before) => new(NativeHeap.IsGlibc
+        ? [.. Read(Detailed).Where(mapping => !before.Contains(mapping.File) && mapping.IsPlainCode)]
+        : []);
 
     /// <summary>
     /// Lets the system have back the pages of that code. Code is read-only and never relocated, so a page that is run again
@@ -47,6 +48,7 @@ internal sealed partial class MappedLibraries
     private ReadOnlySpan<byte> ReadListing()
     {
         using var file = File.OpenHandle(Listing);
+        listing ??= new byte[256 << 10];
         var length = 0;
         while (RandomAccess.Read(file, listing.AsSpan(length), length) is > 0 and var read)
         {

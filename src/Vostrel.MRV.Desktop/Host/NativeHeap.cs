@@ -8,7 +8,7 @@ internal static partial class NativeHeap
     private const int MappingThreshold = -3;
     private const int LargeBlock = 128 << 10;
 
-    private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+    internal static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
     /// <summary>
     /// Has large blocks go back to the system when they are freed. Left alone, glibc takes the first freed picture as a sign
