@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!started || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
             throw new StartupException("Mirvane needs a desktop to open its window on, and found none. Is DISPLAY set?");
 
+        var mappedBefore = MappedLibraries.Files();
         GlPresenter.AskForContext();
         Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         GlPresenter? gl = null;
@@ -49,11 +50,16 @@ public sealed unsafe class GameWindow : IDisposable
             GlFailure = SDL_GetError();
             if (Handle is not null)
                 SDL_DestroyWindow(Handle);
-            Handle = Open(0);
+
+            // The driver keeps what it set up for the display, threads and all, until the connection to it closes.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            Handle = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? Open(0) : null;
             if (Handle is null)
                 throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
             presenter = new CpuPresenter(Handle);
         }
+        NativeHeap.IdleCode = MappedLibraries.Since(mappedBefore);
+        NativeHeap.IdleCode.Release();
         int width, height;
         SDL_GetWindowSize(Handle, &width, &height);
         MinimumSize = (Math.Min(width, MinimumWidth), Math.Min(height, MinimumWidth * 16 / 9));

@@ -8,7 +8,7 @@ internal static partial class NativeHeap
     private const int MappingThreshold = -3;
     private const int LargeBlock = 128 << 10;
 
-    private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+    internal static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
     /// <summary>
     /// Has large blocks go back to the system when they are freed. Left alone, glibc takes the first freed picture as a sign
@@ -28,7 +28,11 @@ internal static partial class NativeHeap
     {
         if (IsGlibc)
             _ = TrimFree(0);
+        IdleCode?.Release();
     }
+
+    /// <summary>Code that is let go of with the free pages, since it is seldom run: the graphics driver's compiler.</summary>
+    public static MappedLibraries? IdleCode { get; set; }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
