@@ -3,7 +3,8 @@ namespace Vostrel.MRV.Tools;
 /// <summary>What the game is measured against: the same host with 300 moving sprites and 30 labels, and no game in it.</summary>
 internal static class Floor
 {
-    private static readonly Clip Drift = new(loop: true) { { "", Channel.X, (0, -20), (1, 20), (2, -20) } };
+    // Quick enough that every frame is drawn, and drawn whole: the floor is what drawing a busy screen costs.
+    private static readonly Clip Drift = new(loop: true) { { "", Channel.X, (0, -20), (0.25f, 20), (0.5f, -20) } };
 
     public static Node Empty() => new("Floor") { new Camera { Background = Color.Black } };
 

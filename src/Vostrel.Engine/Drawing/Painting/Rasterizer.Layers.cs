@@ -14,8 +14,14 @@ internal sealed partial class Rasterizer
     private readonly List<Layer> layers = [];
     private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> keptStrokes = [];
     private readonly List<(int Start, int End, Layer? Layer)> runs = [];
+    // Layers come and go as strokes move: their pixels are kept for the next rather than made again, in sizes a few apart.
+    private const int SpareStep = 32;
+    private const int MostSpares = 16;
+
+    private readonly List<Spare> spares = [];
     private SKMatrix origin = SKMatrix.Identity;
     private bool isLayering;
+    private int layeredDraws;
 
     /// <summary>
     /// Finds the runs of strokes that have stood still for a while and gives each a layer, its strokes drawn once into
@@ -25,7 +31,7 @@ internal sealed partial class Rasterizer
     private void GatherLayers(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<bool> still, bool isBare,
         in Homography toPixels)
     {
-        isLayering = true;
+        (isLayering, layeredDraws) = (true, layeredDraws + 1);
         runs.Clear();
         foreach (var layer in layers)
             layer.IsUsed = false;
@@ -53,7 +59,7 @@ internal sealed partial class Rasterizer
         {
             if (!layers[i].IsUsed)
             {
-                layers[i].Dispose();
+                GiveBack(layers[i]);
                 layers.RemoveAt(i);
             }
         }
@@ -84,14 +90,17 @@ internal sealed partial class Rasterizer
 
     private void Develop(Layer layer, in Homography toPixels)
     {
-        var info = Raster.Layout(layer.Bounds.Width, layer.Bounds.Height);
-        using var surface = (context is null ? null
-            : SKSurface.Create(context, budgeted: true, info.WithColorType(SKColorType.Rgba8888))) ?? SKSurface.Create(info);
-        var onLayer = surface.Canvas;
+        var surface = layer.Surface = Lend(layer.Bounds.Width, layer.Bounds.Height);
+        var onLayer = surface.Surface.Canvas;
+        onLayer.ResetMatrix();
+        onLayer.Clear(SKColors.Transparent);
         if (layer.IsFirst)
+        {
+            onLayer.Save();
+            onLayer.ClipRect(new SKRect(0, 0, layer.Bounds.Width, layer.Bounds.Height));
             onLayer.Clear(Backdrop);
-        else
-            onLayer.Clear(SKColors.Transparent);
+            onLayer.Restore();
+        }
         // The layer's pixels are the canvas's, shifted by a whole number of them: moved last, they land the same.
         origin = SKMatrix.CreateTranslation(-layer.Bounds.Left, -layer.Bounds.Top);
         var unclipped = onLayer.Save();
@@ -109,19 +118,19 @@ internal sealed partial class Rasterizer
         }
         onLayer.RestoreToCount(unclipped);
         origin = SKMatrix.Identity;
-        layer.Image = surface.Snapshot();
     }
 
     /// <summary>Lets go of every layer and kept stroke, as when the pictures that they were drawn from got sharper.</summary>
     public void ForgetLayers()
     {
         foreach (var layer in layers)
-            layer.Dispose();
+            GiveBack(layer);
         layers.Clear();
         runs.Clear();
         foreach (var (layer, _) in keptStrokes.Values)
-            layer.Dispose();
+            GiveBack(layer);
         keptStrokes.Clear();
+        ForgetSpares();
         isLayering = false;
     }
 
@@ -135,7 +144,7 @@ internal sealed partial class Rasterizer
             entry.Layer = new Layer([command], isFirst: false, reach);
             Develop(entry.Layer, toPixels);
         }
-        keptStrokes[command] = (entry.Layer, draw);
+        keptStrokes[command] = (entry.Layer, layeredDraws);
         return entry.Layer;
     }
 
@@ -149,13 +158,53 @@ internal sealed partial class Rasterizer
     {
         foreach (var (command, (layer, lastDraw)) in keptStrokes)
         {
-            if (lastDraw < draw && keptStrokes.Remove(command))
-                layer.Dispose();
+            if (lastDraw < layeredDraws && keptStrokes.Remove(command))
+                GiveBack(layer);
         }
     }
 
+    /// <summary>Pixels for a layer, from those that a layer gave back when they are of the size, or new.</summary>
+    private Spare Lend(int width, int height)
+    {
+        (width, height) = (Round(width), Round(height));
+        var index = spares.FindIndex(spare => spare.Width == width && spare.Height == height);
+        if (index >= 0)
+        {
+            var spare = spares[index];
+            spares.RemoveAt(index);
+            return spare;
+        }
+        var info = Raster.Layout(width, height);
+        var surface = (context is null ? null
+            : SKSurface.Create(context, budgeted: false, info.WithColorType(SKColorType.Rgba8888))) ?? SKSurface.Create(info);
+        return new Spare(surface, width, height);
+
+        static int Round(int size) => (size + SpareStep - 1) / SpareStep * SpareStep;
+    }
+
+    private void GiveBack(Layer layer)
+    {
+        if (layer.Surface is not { } surface)
+            return;
+        layer.Surface = null;
+        if (spares.Count < MostSpares)
+            spares.Add(surface);
+        else
+            surface.Surface.Dispose();
+    }
+
+    private void ForgetSpares()
+    {
+        foreach (var spare in spares)
+            spare.Surface.Dispose();
+        spares.Clear();
+    }
+
+    /// <summary>A layer's pixels, and their size.</summary>
+    private sealed record Spare(SKSurface Surface, int Width, int Height);
+
     /// <summary>Strokes that stood still, drawn once.</summary>
-    private sealed class Layer(DrawCommand[] commands, bool isFirst, SKRectI bounds) : IDisposable
+    private sealed class Layer(DrawCommand[] commands, bool isFirst, SKRectI bounds)
     {
         public DrawCommand[] Commands { get; } = commands;
 
@@ -167,13 +216,12 @@ internal sealed partial class Rasterizer
 
         public long Area => (long)Bounds.Width * Bounds.Height;
 
-        public SKImage? Image { get; set; }
+        /// <summary>Pixels at least as large as its bounds, lent by the rasterizer; beyond its bounds they are clear.</summary>
+        public Spare? Surface { get; set; }
 
         public bool IsUsed { get; set; }
 
         public bool IsOf(ReadOnlySpan<DrawCommand> run, bool isFirst) =>
             IsFirst == isFirst && run.SequenceEqual(Commands);
-
-        public void Dispose() => Image?.Dispose();
     }
 }

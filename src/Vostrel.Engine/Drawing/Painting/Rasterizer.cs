@@ -108,8 +108,12 @@ internal sealed partial class Rasterizer : IDisposable
             reaches.Add(damage.Bounds(command, toPixels));
             whole.Add(IsCutUnevenly(command, command.Transform.Then(toPixels)));
         }
+        // A draw that does not keep the picture leaves the layers be, for the next that does.
         if (still.IsEmpty)
-            ForgetLayers();
+        {
+            isLayering = false;
+            runs.Clear();
+        }
         else
             GatherLayers(commands, still, cover < 0, toPixels);
 
@@ -133,7 +137,8 @@ internal sealed partial class Rasterizer : IDisposable
             Pass(canvas, commands, cover < 0, toPixels, only: rect);
             canvas.RestoreToCount(outside);
         }
-        ForgetUnusedStrokes();
+        if (isLayering)
+            ForgetUnusedStrokes();
     }
 
     /// <summary>From screen units to the canvas's pixels, which begin at its present origin.</summary>
@@ -157,7 +162,7 @@ internal sealed partial class Rasterizer : IDisposable
         var run = 0;
         for (var i = 0; i < commands.Length; i++)
         {
-            if (only is not null && run < runs.Count && runs[run].Start == i && runs[run].Layer is { Image: { } image } layer)
+            if (only is not null && run < runs.Count && runs[run].Start == i && runs[run].Layer is { Surface: { } drawn } layer)
             {
                 // The layer's pixels stand for its strokes, and match the canvas's one for one.
                 if (layer.Bounds.IntersectsWith(only.Value))
@@ -166,7 +171,7 @@ internal sealed partial class Rasterizer : IDisposable
                     canvas.Save();
                     clip = default;
                     canvas.ResetMatrix();
-                    canvas.DrawImage(image, layer.Bounds.Left, layer.Bounds.Top, default(SKSamplingOptions));
+                    drawn.Surface.Draw(canvas, layer.Bounds.Left, layer.Bounds.Top, null);
                 }
                 i = runs[run++].End - 1;
                 continue;
@@ -183,13 +188,13 @@ internal sealed partial class Rasterizer : IDisposable
                 canvas.ResetMatrix();
                 canvas.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
             }
-            if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Image: { } drawn } kept)
+            if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Surface: { } own } kept)
             {
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 clip = default;
                 canvas.ResetMatrix();
-                canvas.DrawImage(drawn, kept.Bounds.Left, kept.Bounds.Top, default(SKSamplingOptions));
+                own.Surface.Draw(canvas, kept.Bounds.Left, kept.Bounds.Top, null);
             }
             else
             {

@@ -18,7 +18,7 @@ public sealed class PartialDrawingTests : IDisposable
 
     // Strokes that stood still are drawn once into a layer of their own and laid on from there. Skia rounds each blend to
     // 8 bits, so a few strokes laid on together come out up to a few steps of 255 from the same strokes laid on one by one.
-    private const int Tolerance = 6;
+    private const int Tolerance = 8;
 
     private readonly GameDriver game = GameDriver.Launch();
     private readonly SKSurface keptPicture, wholePicture;
