@@ -118,6 +118,7 @@ internal sealed partial class Rasterizer
         }
         onLayer.RestoreToCount(unclipped);
         origin = SKMatrix.Identity;
+        layer.Image = surface.Surface.Snapshot();
     }
 
     /// <summary>Lets go of every layer and kept stroke, as when the pictures that they were drawn from got sharper.</summary>
@@ -184,6 +185,8 @@ internal sealed partial class Rasterizer
 
     private void GiveBack(Layer layer)
     {
+        layer.Image?.Dispose();
+        layer.Image = null;
         if (layer.Surface is not { } surface)
             return;
         layer.Surface = null;
@@ -218,6 +221,9 @@ internal sealed partial class Rasterizer
 
         /// <summary>Pixels at least as large as its bounds, lent by the rasterizer; beyond its bounds they are clear.</summary>
         public Spare? Surface { get; set; }
+
+        /// <summary>What its pixels show; let go of before they are lent again, so that drawing on them copies nothing.</summary>
+        public SKImage? Image { get; set; }
 
         public bool IsUsed { get; set; }
 

@@ -162,7 +162,7 @@ internal sealed partial class Rasterizer : IDisposable
         var run = 0;
         for (var i = 0; i < commands.Length; i++)
         {
-            if (only is not null && run < runs.Count && runs[run].Start == i && runs[run].Layer is { Surface: { } drawn } layer)
+            if (only is not null && run < runs.Count && runs[run].Start == i && runs[run].Layer is { Image: { } drawn } layer)
             {
                 // The layer's pixels stand for its strokes, and match the canvas's one for one.
                 if (layer.Bounds.IntersectsWith(only.Value))
@@ -171,7 +171,7 @@ internal sealed partial class Rasterizer : IDisposable
                     canvas.Save();
                     clip = default;
                     canvas.ResetMatrix();
-                    drawn.Surface.Draw(canvas, layer.Bounds.Left, layer.Bounds.Top, null);
+                    canvas.DrawImage(drawn, layer.Bounds.Left, layer.Bounds.Top, default(SKSamplingOptions));
                 }
                 i = runs[run++].End - 1;
                 continue;
@@ -188,13 +188,13 @@ internal sealed partial class Rasterizer : IDisposable
                 canvas.ResetMatrix();
                 canvas.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
             }
-            if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Surface: { } own } kept)
+            if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
             {
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 clip = default;
                 canvas.ResetMatrix();
-                own.Surface.Draw(canvas, kept.Bounds.Left, kept.Bounds.Top, null);
+                canvas.DrawImage(own, kept.Bounds.Left, kept.Bounds.Top, default(SKSamplingOptions));
             }
             else
             {
