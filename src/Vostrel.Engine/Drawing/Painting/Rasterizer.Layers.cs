@@ -8,8 +8,9 @@ internal sealed partial class Rasterizer
     // Layers take memory: beyond this many screens of them, the cheapest runs are drawn as they are.
     private const float MostLayerScreens = 3;
 
-    // A stroke that is dear to draw, because it is turned, and large, is kept drawn while it stays as it is.
-    private const int LeastKeptStroke = 64 * 64;
+    // A stroke that is dear to draw, because it is turned, and large, is kept drawn while it stays as it is; smaller ones
+    // change too often to pay for the keeping.
+    private const int LeastKeptStroke = 128 * 128;
 
     private readonly List<Layer> layers = [];
     private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> keptStrokes = [];
@@ -19,6 +20,7 @@ internal sealed partial class Rasterizer
     private const int MostSpares = 16;
 
     private readonly List<Spare> spares = [];
+    private readonly List<Layer> spareStrokes = [];
     private SKMatrix origin = SKMatrix.Identity;
     private bool isLayering;
     private int layeredDraws;
@@ -64,7 +66,9 @@ internal sealed partial class Rasterizer
             }
         }
 
-        var room = (long)(MostLayerScreens * Screen.PixelWidth * Screen.PixelHeight) - layers.Sum(layer => layer.Area);
+        var room = (long)(MostLayerScreens * Screen.PixelWidth * Screen.PixelHeight);
+        foreach (var layer in layers)
+            room -= layer.Area;
         for (var i = 0; i < runs.Count; i++)
         {
             var (start, end, layer) = runs[i];
@@ -131,6 +135,7 @@ internal sealed partial class Rasterizer
         foreach (var (layer, _) in keptStrokes.Values)
             GiveBack(layer);
         keptStrokes.Clear();
+        spareStrokes.Clear();
         ForgetSpares();
         isLayering = false;
     }
@@ -142,7 +147,12 @@ internal sealed partial class Rasterizer
             return null;
         if (!keptStrokes.TryGetValue(command, out var entry))
         {
-            entry.Layer = new Layer([command], isFirst: false, reach);
+            entry.Layer = spareStrokes.Count > 0 ? spareStrokes[^1] : new Layer([command], isFirst: false, reach);
+            if (spareStrokes.Count > 0)
+            {
+                spareStrokes.RemoveAt(spareStrokes.Count - 1);
+                (entry.Layer.Commands[0], entry.Layer.Bounds) = (command, reach);
+            }
             Develop(entry.Layer, toPixels);
         }
         keptStrokes[command] = (entry.Layer, layeredDraws);
@@ -159,8 +169,11 @@ internal sealed partial class Rasterizer
     {
         foreach (var (command, (layer, lastDraw)) in keptStrokes)
         {
-            if (lastDraw < layeredDraws && keptStrokes.Remove(command))
-                GiveBack(layer);
+            if (lastDraw >= layeredDraws || !keptStrokes.Remove(command))
+                continue;
+            GiveBack(layer);
+            if (spareStrokes.Count < MostSpares)
+                spareStrokes.Add(layer);
         }
     }
 
@@ -168,11 +181,12 @@ internal sealed partial class Rasterizer
     private Spare Lend(int width, int height)
     {
         (width, height) = (Round(width), Round(height));
-        var index = spares.FindIndex(spare => spare.Width == width && spare.Height == height);
-        if (index >= 0)
+        for (var i = 0; i < spares.Count; i++)
         {
-            var spare = spares[index];
-            spares.RemoveAt(index);
+            var spare = spares[i];
+            if (spare.Width != width || spare.Height != height)
+                continue;
+            spares.RemoveAt(i);
             return spare;
         }
         var info = Raster.Layout(width, height);
@@ -215,7 +229,7 @@ internal sealed partial class Rasterizer
         public bool IsFirst { get; } = isFirst;
 
         /// <summary>In the canvas's pixels.</summary>
-        public SKRectI Bounds { get; } = bounds;
+        public SKRectI Bounds { get; set; } = bounds;
 
         public long Area => (long)Bounds.Width * Bounds.Height;
 
