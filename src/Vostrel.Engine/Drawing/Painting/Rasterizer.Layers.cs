@@ -6,7 +6,7 @@ namespace Vostrel.Engine;
 internal sealed partial class Rasterizer
 {
     // Layers take memory: beyond this many screens of them, the cheapest runs are drawn as they are.
-    private const float MostLayerScreens = 3;
+    private const float MostLayerScreens = 2;
 
     // A stroke that is dear to draw, because it is turned, and large, is kept drawn while it stays as it is; smaller ones
     // change too often to pay for the keeping.
@@ -18,6 +18,7 @@ internal sealed partial class Rasterizer
     // Layers come and go as strokes move: their pixels are kept for the next rather than made again, in sizes a few apart.
     private const int SpareStep = 32;
     private const int MostSpares = 16;
+    private const float MostSpareScreens = 0.5f;
 
     private readonly List<Spare> spares = [];
     private readonly List<Layer> spareStrokes = [];
@@ -204,7 +205,10 @@ internal sealed partial class Rasterizer
         if (layer.Surface is not { } surface)
             return;
         layer.Surface = null;
-        if (spares.Count < MostSpares)
+        long kept = (long)surface.Width * surface.Height;
+        foreach (var spare in spares)
+            kept += (long)spare.Width * spare.Height;
+        if (spares.Count < MostSpares && kept <= MostSpareScreens * Screen.PixelWidth * Screen.PixelHeight)
             spares.Add(surface);
         else
             surface.Surface.Dispose();
