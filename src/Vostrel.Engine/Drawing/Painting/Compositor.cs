@@ -90,18 +90,19 @@ internal sealed class Compositor : IDisposable
         var whole = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
         var isKeeping = keep || canvas == keptOn;
         var onKept = CollectionsMarshal.AsSpan(kept);
-        var isPartial = keep && canvas == keptOn && !isStale && !isWarming && keptScale == Screen.PixelScale
-            && beginnings.Count == 0 && !Damage.ReadsPicture(commands) && !Damage.ReadsPicture(onKept);
+
+        // Strokes that stood still are drawn once into layers, which only the kept picture is drawn from.
+        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !Damage.ReadsPicture(commands);
+        var isPartial = isLayered && keep && canvas == keptOn && !isStale && keptScale == Screen.PixelScale
+            && !Damage.ReadsPicture(onKept);
         if (isPartial)
             damage.Compare(onKept, commands, toPixels, whole);
         else
             damage.All(whole);
-        // Strokes that stood still are drawn once into layers, which only the kept picture is drawn from.
-        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !Damage.ReadsPicture(commands);
         if (!damage.IsEmpty)
         {
             (rasterizer ??= new Rasterizer()).Draw(
-                canvas, commands, beginnings, isPartial || isLayered ? damage : null, isLayered ? settling.Still : default);
+                canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default);
         }
         painter.NoteShown();
         settling.NoteShown();

@@ -166,13 +166,7 @@ internal sealed partial class Rasterizer : IDisposable
             {
                 // The layer's pixels stand for its strokes, and match the canvas's one for one.
                 if (layer.Bounds.IntersectsWith(only.Value))
-                {
-                    canvas.RestoreToCount(unclipped);
-                    canvas.Save();
-                    clip = default;
-                    canvas.ResetMatrix();
-                    canvas.DrawImage(drawn, layer.Bounds.Left, layer.Bounds.Top, default(SKSamplingOptions));
-                }
+                    clip = LayOn(canvas, drawn, layer.Bounds, unclipped);
                 i = runs[run++].End - 1;
                 continue;
             }
@@ -189,21 +183,26 @@ internal sealed partial class Rasterizer : IDisposable
                 canvas.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
             }
             if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
-            {
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                clip = default;
-                canvas.ResetMatrix();
-                canvas.DrawImage(own, kept.Bounds.Left, kept.Bounds.Top, default(SKSamplingOptions));
-            }
+                clip = LayOn(canvas, own, kept.Bounds, unclipped);
             else
-            {
                 Stroke(canvas, command, command.Transform.Then(toPixels));
-            }
             if (beginnings is { Count: > 0 })
                 CopyKept(canvas, beginnings, skipped + i + 1, toPixels);
         }
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// Lays a layer's pixels on the canvas's, one for one, outside any stroke's clip; it gives the clip that then holds,
+    /// which no stroke has, so that the next stroke sets its own.
+    /// </summary>
+    private static Rect LayOn(SKCanvas canvas, SKImage drawn, SKRectI bounds, int unclipped)
+    {
+        canvas.RestoreToCount(unclipped);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(drawn, bounds.Left, bounds.Top, default(SKSamplingOptions));
+        return default;
     }
 
     private void CopyKept(SKCanvas canvas, List<CapturedFrame> beginnings, int drawn, in Homography toPixels)

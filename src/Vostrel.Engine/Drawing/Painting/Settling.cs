@@ -62,14 +62,7 @@ internal sealed class Settling
                 // Among strokes alike, as the particles of a system are, one that went or came shifts the others along.
                 if (!isSlight && Gap(shown[before..], next[after..], most) is { } gap && gap != (1, 1))
                 {
-                    for (var i = 0; i < gap.Come; i++)
-                    {
-                        since.Add(frame);
-                        still.Add(false);
-                        IsSlow &= ambient[after + i] || IsSmall(next[after + i], pixelScale);
-                    }
-                    for (var i = 0; i < gap.Gone; i++)
-                        IsSlow &= IsSmall(shown[before + i], pixelScale);
+                    PassOver(shown.Slice(before, gap.Gone), next.Slice(after, gap.Come), ambient[after..], pixelScale);
                     (before, after) = (before + gap.Gone, after + gap.Come);
                     continue;
                 }
@@ -86,17 +79,24 @@ internal sealed class Settling
             }
 
             // What came or went is found by looking a little ahead for the next stroke that both still share.
-            var (gone, come) = Gap(shown[Math.Min(before, shown.Length)..], next[after..], float.PositiveInfinity);
-            for (var i = 0; i < come; i++)
-            {
-                since.Add(frame);
-                still.Add(false);
-                IsSlow &= ambient[after + i] || IsSmall(next[after + i], pixelScale);
-            }
-            for (var i = 0; i < gone && before + i < shown.Length; i++)
-                IsSlow &= IsSmall(shown[before + i], pixelScale);
+            var (gone, come) = Gap(shown[before..], next[after..], float.PositiveInfinity);
+            PassOver(shown.Slice(before, gone), next.Slice(after, come), ambient[after..], pixelScale);
             (before, after) = (before + gone, after + come);
         }
+    }
+
+    /// <summary>Notes strokes that went and strokes that came, which have stood still for no time at all.</summary>
+    private void PassOver(
+        ReadOnlySpan<DrawCommand> gone, ReadOnlySpan<DrawCommand> come, ReadOnlySpan<bool> ambient, float pixelScale)
+    {
+        for (var i = 0; i < come.Length; i++)
+        {
+            since.Add(frame);
+            still.Add(false);
+            IsSlow &= ambient[i] || IsSmall(come[i], pixelScale);
+        }
+        foreach (ref readonly var stroke in gone)
+            IsSlow &= IsSmall(stroke, pixelScale);
     }
 
     /// <summary>Says that the frame settled last is the one shown now.</summary>
