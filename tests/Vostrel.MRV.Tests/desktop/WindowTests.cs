@@ -111,7 +111,8 @@ public sealed class WindowTests : IDisposable
             var box = (X: 0, Y: 0, Width: 0, Height: 0);
             game.WaitUntil(() => (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
                 "the box");
-            Assert.Contains(reason, game.Output);
+            // What the game printed before it showed the box may still be on its way through the pipe.
+            game.WaitForOutput(reason);
             display.Xdotool("mousemove", $"{box.X + box.Width / 2}", $"{box.Y + box.Height - 30}", "sleep", "0.2", "mousedown", "1",
                 "sleep", "0.1", "mouseup", "1");
         }

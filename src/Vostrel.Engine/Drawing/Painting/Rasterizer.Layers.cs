@@ -8,8 +8,8 @@ internal sealed partial class Rasterizer
     // Layers take memory: beyond this many screens of them, the cheapest runs are drawn as they are.
     private const float MostLayerScreens = 2;
 
-    // A stroke that is dear to draw, because it is turned, and large, is kept drawn while it stays as it is; smaller ones
-    // change too often to pay for the keeping.
+    // A stroke that is dear to draw, because it is turned or resampled, and large, is kept drawn while it stays as it is;
+    // smaller ones change too often to pay for the keeping.
     private const int LeastKeptStroke = 128 * 128;
 
     private readonly List<Layer> layers = [];
@@ -160,10 +160,15 @@ internal sealed partial class Rasterizer
         return entry.Layer;
     }
 
-    /// <summary>Whether a stroke is drawn by itself and kept so: one that is dear to draw and large.</summary>
+    /// <summary>
+    /// Whether a stroke is drawn by itself and kept so: one that is large and dear to draw, because it is turned or
+    /// resampled, as a panel stretched from its slices is. Laid on from its own pixels, it also comes out the same wherever
+    /// the damage cuts it, so that what moves over it or beside it draws only its own rectangle again.
+    /// </summary>
     private bool IsKeptStroke(in DrawCommand command, SKRectI reach) =>
         isLayering && command.Blend == Blend.Normal && (long)reach.Width * reach.Height >= LeastKeptStroke
-        && (command.Kind == DrawKind.Sector || command.Kind == DrawKind.Quad && !command.Transform.IsUpright);
+        && (command.Kind is DrawKind.Sector or DrawKind.Sliced
+            || command.Kind == DrawKind.Quad && (!command.Transform.IsUpright || IsResampled(command)));
 
     /// <summary>Lets go of the strokes that the last draw did not use.</summary>
     private void ForgetUnusedStrokes()

@@ -57,8 +57,20 @@ internal sealed partial class Rasterizer
     /// differently there, and resamples an upright picture in steps along each row from the first pixel it draws.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
-        command.Kind is DrawKind.Sector or DrawKind.Sliced || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
-        || command.Kind == DrawKind.Quad && IsResampled(command);
+        command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
+        || (command.Kind == DrawKind.Sliced || command.Kind == DrawKind.Quad && IsResampled(command))
+        && !IsResampledExactly(command, toPixels);
+
+    /// <summary>
+    /// Whether a large upright picture on the processor is resampled a pixel at a time rather than in steps along each
+    /// row. Skia takes that slower way when asked to dither, and it gives the same pixels wherever a clip cuts the picture
+    /// and in pixels of the stroke's own, so that a small change over a large panel need not draw all of the panel again.
+    /// Dithering moves a channel by a step at most.
+    /// </summary>
+    private bool IsResampledExactly(in DrawCommand command, in Homography toPixels) =>
+        context is null && toPixels.IsUpright
+        && (command.Kind == DrawKind.Sliced || command.Kind == DrawKind.Quad && IsResampled(command))
+        && toPixels.Map(command.Target).Size is var size && size.X * size.Y >= LeastKeptStroke;
 
     private bool IsResampled(in DrawCommand command) => Math.Abs(command.Magnification * pixelScale - 1) >= 0.01f;
 
@@ -70,7 +82,9 @@ internal sealed partial class Rasterizer
     {
         var placing = QuadPlacing(command, toPixels, raster, out var area);
         Place(canvas, placing.ToSkia());
-        canvas.DrawImage(raster.Image, area, area, raster.Sampling, brush.Tinted(command, !toPixels.IsUpright));
+        var paint = brush.Tinted(command, !toPixels.IsUpright);
+        paint.IsDither = IsResampledExactly(command, toPixels);
+        canvas.DrawImage(raster.Image, area, area, raster.Sampling, paint);
     }
 
     /// <summary>From the raster's pixels to the canvas's.</summary>
@@ -92,6 +106,7 @@ internal sealed partial class Rasterizer
         var area = new Rect(default, command.Target.Size * density);
         Place(canvas, Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
         var paint = brush.Tinted(command, smoothEdges: false);
+        paint.IsDither = IsResampledExactly(command, toPixels);
         canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
     }
 
