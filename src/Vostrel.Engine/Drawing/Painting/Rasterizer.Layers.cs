@@ -12,9 +12,13 @@ internal sealed partial class Rasterizer
     // smaller ones change too often to pay for the keeping.
     private const int LeastKeptStroke = 128 * 128;
 
+    // Beyond that many screens of them, the rest are drawn as they are: within what the damage grows to hold them.
+    private const float MostKeptStrokeScreens = 2;
+
     private readonly List<Layer> layers = [];
     private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> keptStrokes = [];
     private readonly List<(int Start, int End, Layer? Layer)> runs = [];
+    private readonly List<bool> keeps = [];
     // Layers come and go as strokes move: their pixels are kept for the next rather than made again, in sizes a few apart.
     private const int SpareStep = 32;
     private const int MostSpares = 16;
@@ -141,11 +145,37 @@ internal sealed partial class Rasterizer
         isLayering = false;
     }
 
-    /// <summary>The stroke drawn by itself, when it is worth keeping so.</summary>
-    private Layer? KeptStroke(in DrawCommand command, SKRectI reach, in Homography toPixels)
+    /// <summary>
+    /// Says which strokes of the draw are kept drawn by themselves: those worth it that no layer stands for, as long as
+    /// their pixels stay within two screens' worth, and the ones kept already first.
+    /// </summary>
+    private void ChooseKeptStrokes(ReadOnlySpan<DrawCommand> commands)
     {
-        if (!IsKeptStroke(command, reach))
-            return null;
+        keeps.Clear();
+        for (var i = 0; i < commands.Length; i++)
+            keeps.Add(IsKeptStroke(commands[i], reaches[i]));
+        foreach (var (start, end, layer) in runs)
+        {
+            for (var i = start; i < end && layer is not null; i++)
+                keeps[i] = false;
+        }
+        var room = (long)(MostKeptStrokeScreens * Screen.PixelWidth * Screen.PixelHeight);
+        for (var i = 0; i < commands.Length; i++)
+            room -= keeps[i] && keptStrokes.ContainsKey(commands[i]) ? Area(reaches[i]) : 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (!keeps[i] || keptStrokes.ContainsKey(commands[i]))
+                continue;
+            keeps[i] = Area(reaches[i]) <= room;
+            room -= keeps[i] ? Area(reaches[i]) : 0;
+        }
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    }
+
+    /// <summary>The stroke drawn by itself, as chosen to be.</summary>
+    private Layer KeptStroke(in DrawCommand command, SKRectI reach, in Homography toPixels)
+    {
         if (!keptStrokes.TryGetValue(command, out var entry))
         {
             entry.Layer = spareStrokes.Count > 0 ? spareStrokes[^1] : new Layer([command], isFirst: false, reach);

@@ -123,8 +123,9 @@ internal sealed partial class Rasterizer : IDisposable
             for (var i = start; i < end && layer is not null; i++)
                 whole[i] = false;
         }
+        ChooseKeptStrokes(commands);
         for (var i = 0; i < commands.Length; i++)
-            whole[i] &= !IsKeptStroke(commands[i], reaches[i]);
+            whole[i] &= !keeps[i];
         damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(whole));
         var placing = canvas.TotalMatrix;
         for (var i = 0; i < damage.Rects.Count; i++)
@@ -182,7 +183,7 @@ internal sealed partial class Rasterizer : IDisposable
                 canvas.ResetMatrix();
                 canvas.ClipRect(toPixels.Map(clip = command.Clip).ToSkia());
             }
-            if (only is not null && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
+            if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
             else
                 Stroke(canvas, command, command.Transform.Then(toPixels));

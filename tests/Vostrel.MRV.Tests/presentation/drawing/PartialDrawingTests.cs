@@ -91,25 +91,8 @@ public sealed class PartialDrawingTests : IDisposable
             partialFrames++;
             var where = $"{what}, frame {frame}, drawn in {string.Join(' ', changes)}";
             game.Host.App.Draw(wholePicture.Canvas);
-            Compare(where);
+            var difference = PictureDifference.Between(keptPicture, wholePicture, Tolerance);
+            Assert.True(difference.Channels == 0, $"In {where}: {difference}.");
         }
-    }
-
-    private void Compare(string where)
-    {
-        using var mine = keptPicture.PeekPixels();
-        using var truth = wholePicture.PeekPixels();
-        var a = mine.GetPixelSpan<byte>();
-        var b = truth.GetPixelSpan<byte>();
-        var (count, most, box) = (0, 0, SKRectI.Empty);
-        for (var i = 0; i < a.Length; i++)
-        {
-            var difference = Math.Abs(a[i] - b[i]);
-            if (difference <= Tolerance)
-                continue;
-            var pixel = SKRectI.Create(i / 4 % Width, i / 4 / Width, 1, 1);
-            (count, most, box) = (count + 1, Math.Max(most, difference), count == 0 ? pixel : SKRectI.Union(box, pixel));
-        }
-        Assert.True(count == 0, $"In {where}: {count} channels differ by up to {most}, within {box}.");
     }
 }
