@@ -191,14 +191,14 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// Whether a stroke is drawn by itself and kept so: one that is large and dear to draw, because it is turned or
-    /// resampled, as a panel stretched from its slices is. Laid on from its own pixels, it also comes out the same wherever
-    /// the damage cuts it, so that what moves over it or beside it draws only its own rectangle again.
+    /// Whether a stroke is drawn by itself and kept so: one that is large and dear to draw, because it is turned or, on
+    /// the processor, resampled, as a panel stretched from its slices is. Laid on from its own pixels, it also comes out
+    /// the same wherever the damage cuts it, so that what moves over it or beside it draws only its own rectangle again.
     /// </summary>
     private bool IsKeptStroke(in DrawCommand command, SKRectI reach) =>
         isLayering && command.Blend == Blend.Normal && (long)reach.Width * reach.Height >= LeastKeptStroke
-        && (command.Kind is DrawKind.Sector or DrawKind.Sliced
-            || command.Kind == DrawKind.Quad && (!command.Transform.IsUpright || IsResampled(command)));
+        && (command.Kind == DrawKind.Sector || command.Kind == DrawKind.Quad && !command.Transform.IsUpright
+            || context is null && IsStretched(command));
 
     /// <summary>Lets go of the strokes that the last draw did not use.</summary>
     private void ForgetUnusedStrokes()

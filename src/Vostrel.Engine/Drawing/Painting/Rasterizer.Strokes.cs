@@ -54,23 +54,26 @@ internal sealed partial class Rasterizer
 
     /// <summary>
     /// Whether a clip that cuts through a stroke may change how it comes out: Skia smooths a turned shape's edges a little
-    /// differently there, and resamples an upright picture in steps along each row from the first pixel it draws.
+    /// differently there, and on the processor it resamples an upright picture in steps along each row from the first
+    /// pixel it draws, unless asked to work out each pixel by itself. A graphics card samples each pixel by itself.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
         command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
-        || (command.Kind == DrawKind.Sliced || command.Kind == DrawKind.Quad && IsResampled(command))
-        && !IsResampledExactly(command, toPixels);
+        || context is null && IsStretched(command) && !IsResampledExactly(command, toPixels);
 
     /// <summary>
-    /// Whether a large upright picture on the processor is resampled a pixel at a time rather than in steps along each
-    /// row. Skia takes that slower way when asked to dither, and it gives the same pixels wherever a clip cuts the picture
-    /// and in pixels of the stroke's own, so that a small change over a large panel need not draw all of the panel again.
-    /// Dithering moves a channel by a step at most.
+    /// Whether a large upright picture on the processor is resampled a pixel at a time. Skia takes that slower way when
+    /// asked to dither, and it then gives the same pixels wherever a clip cuts the picture and in pixels of the stroke's
+    /// own, so that a small change over a large panel need not draw all of the panel again. Dithering moves a channel by a
+    /// step at most.
     /// </summary>
     private bool IsResampledExactly(in DrawCommand command, in Homography toPixels) =>
-        context is null && toPixels.IsUpright
-        && (command.Kind == DrawKind.Sliced || command.Kind == DrawKind.Quad && IsResampled(command))
+        context is null && toPixels.IsUpright && IsStretched(command)
         && toPixels.Map(command.Target).Size is var size && size.X * size.Y >= LeastKeptStroke;
+
+    /// <summary>Whether a picture is drawn at another size than its pixels': a panel stretched from its slices always is.</summary>
+    private bool IsStretched(in DrawCommand command) =>
+        command.Kind == DrawKind.Sliced || command.Kind == DrawKind.Quad && IsResampled(command);
 
     private bool IsResampled(in DrawCommand command) => Math.Abs(command.Magnification * pixelScale - 1) >= 0.01f;
 
