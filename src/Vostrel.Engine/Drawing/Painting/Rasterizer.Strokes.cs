@@ -54,12 +54,13 @@ internal sealed partial class Rasterizer
 
     /// <summary>
     /// Whether a clip that cuts through a stroke may change how it comes out: Skia smooths a turned shape's edges a little
-    /// differently there, and on the processor it resamples an upright picture in steps along each row from the first
-    /// pixel it draws, unless asked to work out each pixel by itself. A graphics card samples each pixel by itself.
+    /// differently there, and resamples an upright picture in steps along each row from the first pixel it draws, unless
+    /// asked to work out each pixel by itself, which only the processor is. Through a graphics card they are drawn whole:
+    /// kept by themselves there, they held more memory, and drawn in pieces, they slowed the frames in which much moves.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
         command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
-        || context is null && IsStretched(command) && !IsResampledExactly(command, toPixels);
+        || IsStretched(command) && !IsResampledExactly(command, toPixels);
 
     /// <summary>
     /// Whether a large upright picture on the processor is resampled a pixel at a time. Skia takes that slower way when
