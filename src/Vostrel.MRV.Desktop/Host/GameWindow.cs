@@ -13,6 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int DrawsBeforeIdleTrim = 10;
     private const int DrawsBeforeTrim = 60;
 
+    // Once the game has allocated this much more, as a new screen does, a frame that draws nothing also has the managed
+    // heap compacted and its free memory given back: that takes several milliseconds, which such a frame can spare.
+    private const long AllocatedBeforeCollecting = 4 << 20;
+
     // At 405 by 720, the smallest captions of the game are eleven pixels high.
     private const int MinimumWidth = 405;
 
@@ -20,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     private Endpaper? endpaper;
     private bool isStale;
     private int drawsSinceTrim;
+    private long allocatedAtCollection;
 
     public GameWindow()
     {
@@ -180,11 +185,11 @@ public sealed unsafe class GameWindow : IDisposable
         {
             app.DrawAhead(canvas);
             if (drawsSinceTrim >= DrawsBeforeIdleTrim)
-                TrimHeap();
+                TrimHeap(isIdle: true);
             return;
         }
         if (++drawsSinceTrim >= DrawsBeforeTrim)
-            TrimHeap();
+            TrimHeap(isIdle: false);
         if (isStale || !presenter.KeepsPicture)
         {
             (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
@@ -209,8 +214,13 @@ public sealed unsafe class GameWindow : IDisposable
         return [];
     }
 
-    private void TrimHeap()
+    private void TrimHeap(bool isIdle)
     {
+        if (isIdle && GC.GetTotalAllocatedBytes() - allocatedAtCollection > AllocatedBeforeCollecting)
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            allocatedAtCollection = GC.GetTotalAllocatedBytes();
+        }
         NativeHeap.Trim();
         drawsSinceTrim = 0;
     }
