@@ -17,7 +17,7 @@ public readonly record struct PictureDifference(int Channels, int Most, SKRectI 
             var difference = Math.Abs(x[i] - y[i]);
             if (difference <= tolerance)
                 continue;
-            var pixel = SKRectI.Create(i / a.BytesPerPixel % a.Width, i / a.RowBytes, 1, 1);
+            var pixel = SKRectI.Create(i % a.RowBytes / a.BytesPerPixel, i / a.RowBytes, 1, 1);
             (count, most, box) = (count + 1, Math.Max(most, difference), count == 0 ? pixel : SKRectI.Union(box, pixel));
         }
         return new(count, most, box);

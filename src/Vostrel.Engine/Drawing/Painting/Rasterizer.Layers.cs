@@ -147,7 +147,8 @@ internal sealed partial class Rasterizer
 
     /// <summary>
     /// Says which strokes of the draw are kept drawn by themselves: those worth it that no layer stands for, as long as
-    /// their pixels stay within two screens' worth, and the ones kept already first.
+    /// their pixels stay within two screens' worth, and the ones kept already first. Layers and kept strokes were drawn
+    /// whole, so that of the strokes that must be, only those drawn here and now need lie wholly within a rectangle.
     /// </summary>
     private void ChooseKeptStrokes(ReadOnlySpan<DrawCommand> commands)
     {
@@ -157,7 +158,7 @@ internal sealed partial class Rasterizer
         foreach (var (start, end, layer) in runs)
         {
             for (var i = start; i < end && layer is not null; i++)
-                keeps[i] = false;
+                (keeps[i], whole[i]) = (false, false);
         }
         var room = (long)(MostKeptStrokeScreens * Screen.PixelWidth * Screen.PixelHeight);
         for (var i = 0; i < commands.Length; i++)
@@ -169,6 +170,8 @@ internal sealed partial class Rasterizer
             keeps[i] = Area(reaches[i]) <= room;
             room -= keeps[i] ? Area(reaches[i]) : 0;
         }
+        for (var i = 0; i < commands.Length; i++)
+            whole[i] &= !keeps[i];
 
         static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
     }

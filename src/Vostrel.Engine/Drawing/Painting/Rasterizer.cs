@@ -117,15 +117,7 @@ internal sealed partial class Rasterizer : IDisposable
         else
             GatherLayers(commands, still, cover < 0, toPixels);
 
-        // Layers and kept strokes were drawn whole, so only the strokes drawn here and now must lie wholly within a rectangle.
-        foreach (var (start, end, layer) in runs)
-        {
-            for (var i = start; i < end && layer is not null; i++)
-                whole[i] = false;
-        }
         ChooseKeptStrokes(commands);
-        for (var i = 0; i < commands.Length; i++)
-            whole[i] &= !keeps[i];
         damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(whole));
         var placing = canvas.TotalMatrix;
         for (var i = 0; i < damage.Rects.Count; i++)

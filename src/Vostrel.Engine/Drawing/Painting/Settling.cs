@@ -133,7 +133,6 @@ internal sealed class Settling
             && Vector2.Distance(a.Map(new Vector2(from.Right, from.Bottom)), b.Map(new Vector2(to.Right, to.Bottom))) <= most;
     }
 
-    /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>
     /// <summary>
     /// How many strokes of each list to pass over before they agree again, strokes agreeing that are one and lie within
     /// so far of each other: one each when none is found.
