@@ -102,7 +102,8 @@ internal sealed class Compositor : IDisposable
         if (!damage.IsEmpty)
         {
             (rasterizer ??= new Rasterizer()).Draw(
-                canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default);
+                canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default,
+                isResting: settling.IsSlow && !App.Current.Input.IsBusy);
         }
         painter.NoteShown();
         settling.NoteShown();

@@ -15,6 +15,7 @@ internal sealed partial class Rasterizer : IDisposable
     private GRRecordingContext? context;
     private float pixelScale;
     private int draw;
+    private bool isResting;
 
     /// <summary>The graphics context that is being drawn through; null on the processor.</summary>
     public GRContext? Card => context as GRContext;
@@ -24,14 +25,16 @@ internal sealed partial class Rasterizer : IDisposable
     /// <summary>
     /// Fills the game's size in pixels, from the canvas's present origin. Frames that were kept of the first commands are
     /// copied from the canvas on the way, which is much quicker than drawing them again later. Given damage, only its
-    /// pixels are drawn, over a canvas that holds the rest already.
+    /// pixels are drawn, over a canvas that holds the rest already; a frame at rest, in which only slow or small things
+    /// changed, may then be drawn in more and smaller pieces.
     /// </summary>
     public void Draw(
         SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
-        ReadOnlySpan<bool> still = default)
+        ReadOnlySpan<bool> still = default, bool isResting = false)
     {
         Use(canvas);
         draw++;
+        this.isResting = isResting;
 
         Play(canvas, commands, beginnings, damage, still);
 
