@@ -19,6 +19,12 @@ internal sealed partial class Rasterizer
     private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> keptStrokes = [];
     private readonly List<(int Start, int End, Layer? Layer)> runs = [];
     private readonly List<bool> keeps = [];
+
+    // Through a graphics card, drawing a stroke into pixels of its own makes the card turn to those pixels and back, which
+    // costs more than the stroke: one that changes at every draw is kept only once two draws in a row have had it as it is.
+    // The processor turns to other pixels for free, and there a stroke kept at once is laid on at the next draw.
+    private HashSet<DrawCommand> candidates = [], candidatesBefore = [];
+
     // Layers come and go as strokes move: their pixels are kept for the next rather than made again, in sizes a few apart.
     private const int SpareStep = 32;
     private const int MostSpares = 16;
@@ -140,21 +146,32 @@ internal sealed partial class Rasterizer
         foreach (var (layer, _) in keptStrokes.Values)
             GiveBack(layer);
         keptStrokes.Clear();
+        candidates.Clear();
+        candidatesBefore.Clear();
         spareStrokes.Clear();
         ForgetSpares();
         isLayering = false;
     }
 
     /// <summary>
-    /// Says which strokes of the draw are kept drawn by themselves: those worth it that no layer stands for, as long as
-    /// their pixels stay within two screens' worth, and the ones kept already first. Layers and kept strokes were drawn
-    /// whole, so that of the strokes that must be, only those drawn here and now need lie wholly within a rectangle.
+    /// Says which strokes of the draw are kept drawn by themselves: those worth it that no layer stands for (through a
+    /// graphics card, those that the draw before had too), as long as their pixels stay within two screens' worth, and the
+    /// ones kept already first. Layers and kept strokes were drawn whole, so that of the strokes that must be, only those
+    /// drawn here and now need lie wholly within a rectangle.
     /// </summary>
     private void ChooseKeptStrokes(ReadOnlySpan<DrawCommand> commands)
     {
         keeps.Clear();
+        (candidates, candidatesBefore) = (candidatesBefore, candidates);
+        candidates.Clear();
         for (var i = 0; i < commands.Length; i++)
-            keeps.Add(IsKeptStroke(commands[i], reaches[i]));
+        {
+            var isCandidate = IsKeptStroke(commands[i], reaches[i]);
+            if (isCandidate && context is not null)
+                candidates.Add(commands[i]);
+            keeps.Add(isCandidate
+                && (context is null || keptStrokes.ContainsKey(commands[i]) || candidatesBefore.Contains(commands[i])));
+        }
         foreach (var (start, end, layer) in runs)
         {
             for (var i = start; i < end && layer is not null; i++)
