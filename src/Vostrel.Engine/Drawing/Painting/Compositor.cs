@@ -52,8 +52,11 @@ internal sealed class Compositor : IDisposable
             return false;
 
         // Slow ambient motion is shown every other frame, unless the player's hand is at work.
-        return !settling.IsSlow || settling.FramesSinceShown >= SlowEvery || App.Current.Input.IsBusy;
+        return !IsResting || settling.FramesSinceShown >= SlowEvery;
     }
+
+    /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
+    private bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
 
     /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
     public void Refresh() => isPainted &= hadEffects;
@@ -103,7 +106,7 @@ internal sealed class Compositor : IDisposable
         {
             (rasterizer ??= new Rasterizer()).Draw(
                 canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default,
-                isResting: settling.IsSlow && !App.Current.Input.IsBusy);
+                IsResting);
         }
         painter.NoteShown();
         settling.NoteShown();
