@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Vostrel.Engine.Tests;
+
+public class AffineBlitTests
+{
+    // Inside, both blend the same bilinear samples in floating point and differ by rounding: a step, two at most.
+    private const int InteriorTolerance = 2;
+
+    // At smooth edges the coverage is worked out differently from Skia's, which keeps edges to a 64th of a pixel and
+    // coverage to 8 bits; hard edges can only differ where a pixel's centre is about on the edge, which is left out.
+    private const int EdgeTolerance = 24;
+
+    private static readonly SKRect Area = new(2, 3, 42, 53);
+
+    public static TheoryData<float, float, float, float, uint, bool> Draws => new()
+    {
+        { 5, 1, 0.3f, 0.6f, 0xC8CC99FF, true },
+        { 5, 1, 0.3f, 0.6f, 0xC8CC99FF, false },
+        { 33, 1.1f, 0.37f, 0.21f, 0xFFFFFFFF, true },
+        { 150, 0.8f, 0.5f, 0.5f, 0xFFFFFFFF, true },
+        { 0, 0.97f, 0.37f, 0.61f, 0xFFFFFFFF, true },
+        { 0, 1.5f, 0.71f, 0.13f, 0x80FF8040, true },
+        { 0, 1.5f, 0.71f, 0.13f, 0x80FF8040, false },
+        { 0, 1, 0.25f, 0.75f, 0xFFFFFFFF, false },
+    };
+
+    /// <summary>Turned and stretched pictures, tinted or not, with smooth or hard edges, come out as Skia draws them.</summary>
+    [Theory, MemberData(nameof(Draws))]
+    public void DrawsThePixelsSkiaDraws(float degrees, float scale, float dx, float dy, uint argb, bool smooth)
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = Picture();
+        var toTarget = Place(degrees, scale, dx, dy);
+        Matrix3x2.Invert(toTarget, out var toSource);
+        var tint = new SKColor(argb);
+        var clip = new SKRectI(0, 0, 90, 100);
+        using SKBitmap skia = Background(), ours = Background();
+
+        using (var canvas = new SKCanvas(skia))
+        using (var image = SKImage.FromBitmap(source))
+        using (var paint = new SKPaint { IsAntialias = smooth, IsDither = true, Color = SKColors.White.WithAlpha(tint.Alpha) })
+        {
+            // Dithering makes Skia work out every pixel exactly; without it an upright picture is sampled more coarsely.
+            if (tint.WithAlpha(255) != SKColors.White)
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+            canvas.ClipRect(clip);
+            canvas.SetMatrix(new SKMatrix(toTarget.M11, toTarget.M21, toTarget.M31, toTarget.M12, toTarget.M22, toTarget.M32, 0, 0, 1));
+            canvas.DrawImage(image, Area, Area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+        var tintVector = new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255;
+        Assert.True(AffineBlit.TryDraw(ours.PeekPixels(), clip, source.PeekPixels(), Area, toSource, tintVector, smooth));
+
+        var scaleU = new Vector2(toSource.M11, toSource.M21).Length();
+        var scaleV = new Vector2(toSource.M12, toSource.M22).Length();
+        for (var y = 0; y < 100; y++)
+            for (var x = 0; x < 90; x++)
+            {
+                var at = Vector2.Transform(new(x + 0.5f, y + 0.5f), toSource);
+                // The distance to the nearest edge in target pixels, negative outside.
+                var inside = MathF.Min(
+                    MathF.Min(at.X - Area.Left, Area.Right - at.X) / scaleU, MathF.Min(at.Y - Area.Top, Area.Bottom - at.Y) / scaleV);
+                if (!smooth && MathF.Abs(inside) < 1 / 32f)
+                    continue;
+                var tolerance = MathF.Abs(inside) < 1.5f ? EdgeTolerance : InteriorTolerance;
+                var difference = Difference(skia.GetPixel(x, y), ours.GetPixel(x, y));
+                Assert.True(difference <= tolerance, $"At ({x}, {y}), {inside:0.00} inside: Skia {skia.GetPixel(x, y)}, ours {ours.GetPixel(x, y)}.");
+            }
+    }
+
+    [Fact]
+    public void DrawingInPiecesGivesThePixelsOfDrawingWhole()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = Picture();
+        Matrix3x2.Invert(Place(23, 1.3f, 0.4f, 0.1f), out var toSource);
+        var tint = new Vector4(0.9f, 0.7f, 1, 0.8f);
+        using SKBitmap whole = Background(), pieces = Background();
+        Assert.True(AffineBlit.TryDraw(whole.PeekPixels(), new SKRectI(0, 0, 90, 100), source.PeekPixels(), Area, toSource, tint, true));
+        // Odd widths, so that runs start at every offset and end in every length of tail.
+        for (var top = 0; top < 100; top += 13)
+            for (var left = 0; left < 90; left += 11)
+            {
+                var clip = new SKRectI(left, top, Math.Min(left + 11, 90), Math.Min(top + 13, 100));
+                Assert.True(AffineBlit.TryDraw(pieces.PeekPixels(), clip, source.PeekPixels(), Area, toSource, tint, true));
+            }
+        Assert.Equal(whole.Pixels, pieces.Pixels);
+    }
+
+    [Theory]
+    [InlineData(SKColorType.Rgba8888, SKAlphaType.Premul)]
+    [InlineData(SKColorType.Bgra8888, SKAlphaType.Unpremul)]
+    public void OtherPixelFormatsAreLeftToSkia(SKColorType colorType, SKAlphaType alphaType)
+    {
+        using var source = Picture();
+        using var target = Background();
+        var before = target.Pixels;
+        using var odd = new SKBitmap(new SKImageInfo(20, 20, colorType, alphaType));
+        odd.Erase(SKColors.Red);
+        Matrix3x2.Invert(Place(10, 1, 0, 0), out var toSource);
+        var clip = new SKRectI(0, 0, 90, 100);
+        Assert.False(AffineBlit.TryDraw(target.PeekPixels(), clip, odd.PeekPixels(), new SKRect(0, 0, 20, 20), toSource, Vector4.One, true));
+        Assert.False(AffineBlit.TryDraw(odd.PeekPixels(), new SKRectI(0, 0, 20, 20), source.PeekPixels(), Area, toSource, Vector4.One, true));
+        Assert.False(AffineBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), Area, new Matrix3x2(1, 2, 2, 4, 0, 0), Vector4.One, true));
+        Assert.Equal(before, target.Pixels);
+    }
+
+    /// <summary>The area in the middle of a 90 by 100 target, turned and scaled about its centre, a little off the pixel grid.</summary>
+    private static Matrix3x2 Place(float degrees, float scale, float dx, float dy) =>
+        Matrix3x2.CreateTranslation(-Area.MidX, -Area.MidY) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+        * Matrix3x2.CreateTranslation(45 + dx, 50 + dy);
+
+    /// <summary>Opaque, clear and see-through blocks of changing colour, in a frame of another colour that only shows where samples leave the area.</summary>
+    private static SKBitmap Picture()
+    {
+        var picture = new SKBitmap(new SKImageInfo(44, 56, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < 56; y++)
+            for (var x = 0; x < 44; x++)
+            {
+                var alpha = ((x / 6 + y / 7) % 3) switch { 0 => 255, 1 => 0, _ => (x * 29 + y * 13) % 256 };
+                var color = Area.Contains(x, y) ? new SKColor((byte)(x * 6), (byte)(y * 4), (byte)((x ^ y) * 5), (byte)alpha) : SKColors.Lime;
+                picture.SetPixel(x, y, color);
+            }
+        return picture;
+    }
+
+    private static SKBitmap Background()
+    {
+        var target = new SKBitmap(new SKImageInfo(90, 100, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(target);
+        canvas.Clear(new SKColor(30, 60, 90));
+        using var paint = new SKPaint { Color = new SKColor(200, 100, 50, 128) };
+        for (var x = 0; x < 90; x += 14)
+            canvas.DrawRect(x, 0, 7, 100, paint);
+        return target;
+    }
+
+    private static int Difference(SKColor a, SKColor b) => new[]
+    {
+        Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha),
+    }.Max();
+}
