@@ -30,7 +30,6 @@ internal static class AffineBlit
             return false;
         if (!(area.Width > 0 && area.Height > 0) || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
             return false;
-        // Skia draws a part of a picture without holding its samples inside that part: taps stop only at the picture's edges.
         // Taps are read in pairs side by side, which needs two of each.
         if (source.Width < 2 || source.Height < 2)
             return false;
@@ -187,7 +186,8 @@ internal static class AffineBlit
         private readonly Vector256<int> Pixel(Vector256<float> u, Vector256<float> v, Vector256<int> before)
         {
             var coverage = Coverage(u, v);
-            // Skia's taps: the pixels either side of u - 1/2, weighted by the fraction of u + 1/2. Each pair of taps
+            // Skia's taps: the pixels either side of u - 1/2, weighted by the fraction of u + 1/2. Like Skia drawing a
+            // part of a picture, they stop only at the picture's edges, not at the part's. Each pair of taps
             // side by side is read at once, so by the picture's edges the pair stays inside and its weight goes to one end.
             var uHalf = u + Vector256.Create(0.5f);
             var vHalf = v + Vector256.Create(0.5f);
