@@ -186,6 +186,9 @@ internal static class AffineBlit
         private readonly Vector256<int> Pixel(Vector256<float> u, Vector256<float> v, Vector256<int> before)
         {
             var coverage = Coverage(u, v);
+            // Pixels that nothing covers, or that only clear pixels of the picture reach, stay exactly as they were.
+            if (coverage == Vector256<float>.Zero)
+                return before;
             // Skia's taps: the pixels either side of u - 1/2, weighted by the fraction of u + 1/2. Like Skia drawing a
             // part of a picture, they stop only at the picture's edges, not at the part's. Each pair of taps
             // side by side is read at once, so by the picture's edges the pair stays inside and its weight goes to one end.
@@ -201,6 +204,8 @@ internal static class AffineBlit
             var lower = upper + Vector256.Create(Stride);
             var (p00, p01) = Pairs(upper);
             var (p10, p11) = Pairs(lower);
+            if (((p00 | p01 | p10 | p11) & Vector256.Create(unchecked((int)0xFF000000))) == Vector256<int>.Zero)
+                return before;
 
             var blue = Sample(p00, p01, p10, p11, 0, fx, fy) * (coverage * Vector256.Create(Tint.Z));
             var green = Sample(p00, p01, p10, p11, 1, fx, fy) * (coverage * Vector256.Create(Tint.Y));
@@ -208,9 +213,21 @@ internal static class AffineBlit
             var alpha = Sample(p00, p01, p10, p11, 3, fx, fy) * (coverage * Vector256.Create(Tint.W));
             var keep = Vector256.Create(1f) - alpha * Vector256.Create(1 / 255f);
             // Packing with saturation keeps every channel within a byte.
+            if (keep == Vector256<float>.Zero)
+                return Packed(Round(blue), Round(green), Round(red), Round(alpha));
             var blueGreen = Avx2.PackSignedSaturate(Round(Fma.MultiplyAdd(Channel(before, 0), keep, blue)), Round(Fma.MultiplyAdd(Channel(before, 1), keep, green)));
             var redAlpha = Avx2.PackSignedSaturate(Round(Fma.MultiplyAdd(Channel(before, 2), keep, red)), Round(Fma.MultiplyAdd(Channel(before, 3), keep, alpha)));
-            var planar = Avx2.PackUnsignedSaturate(blueGreen, redAlpha);
+            return Planar(Avx2.PackUnsignedSaturate(blueGreen, redAlpha));
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Packed(Vector256<int> blue, Vector256<int> green, Vector256<int> red, Vector256<int> alpha) =>
+            Planar(Avx2.PackUnsignedSaturate(Avx2.PackSignedSaturate(blue, green), Avx2.PackSignedSaturate(red, alpha)));
+
+        /// <summary>From each lane's channels, as packing leaves them, back to its pixels.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Planar(Vector256<byte> planar)
+        {
             return Avx2.Shuffle(planar, Vector256.Create((byte)0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15, 0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15)).AsInt32();
         }
 

@@ -34,6 +34,9 @@ internal sealed class Brush : IDisposable
         return paint;
     }
 
+    /// <summary>For a draw that leaves the pixels as they are, but has Skia know that they are drawn on.</summary>
+    public SKPaint Untouching { get; } = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
+
     public SKPaint Lettering(in DrawCommand command)
     {
         Solid(command, smoothEdges: true);
@@ -48,6 +51,7 @@ internal sealed class Brush : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        Untouching.Dispose();
         Forget(tints);
         Forget(blurs);
     }

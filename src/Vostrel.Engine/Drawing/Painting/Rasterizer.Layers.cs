@@ -218,7 +218,8 @@ internal sealed partial class Rasterizer
     private bool IsKeptStroke(in DrawCommand command, SKRectI reach) =>
         isLayering && command.Blend == Blend.Normal && (long)reach.Width * reach.Height >= LeastKeptStroke
         && (command.Kind == DrawKind.Sector || command.Kind == DrawKind.Quad && !command.Transform.IsUpright
-            || context is null && IsStretched(command));
+            || context is null && IsStretched(command))
+        && !IsBlitted(command, command.Transform);
 
     /// <summary>Lets go of the strokes that the last draw did not use.</summary>
     private void ForgetUnusedStrokes()

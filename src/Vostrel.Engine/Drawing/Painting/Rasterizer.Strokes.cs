@@ -60,8 +60,17 @@ internal sealed partial class Rasterizer
     /// and kept by itself, it held more memory. At rest its pieces spare the card most of the picture.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
-        command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
-        || IsStretched(command) && (context is null ? !IsResampledExactly(command, toPixels) : !isResting);
+        !IsBlitted(command, toPixels)
+        && (command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
+            || IsStretched(command) && (context is null ? !IsResampledExactly(command, toPixels) : !isResting));
+
+    /// <summary>
+    /// Whether the processor resamples a turned or stretched picture itself, a pixel at a time, rather than through Skia,
+    /// which takes several times as long for such a picture. Its pixels are then the same wherever a clip cuts it.
+    /// </summary>
+    private bool IsBlitted(in DrawCommand command, in Homography toPixels) =>
+        context is null && AffineBlit.IsSupported && command.Kind == DrawKind.Quad && command.Blend == Blend.Normal
+        && !command.Grey && toPixels.IsFlat && (!toPixels.IsUpright || IsResampled(command));
 
     /// <summary>
     /// Whether a large upright picture on the processor is resampled a pixel at a time. Skia takes that slower way when
@@ -86,10 +95,38 @@ internal sealed partial class Rasterizer
     private void Quad(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
     {
         var placing = QuadPlacing(command, toPixels, raster, out var area);
+        if (IsBlitted(command, toPixels) && Blit(canvas, command, placing, raster, area, smoothEdges: !toPixels.IsUpright))
+            return;
         Place(canvas, placing.ToSkia());
         var paint = brush.Tinted(command, !toPixels.IsUpright);
         paint.IsDither = IsResampledExactly(command, toPixels);
         canvas.DrawImage(raster.Image, area, area, raster.Sampling, paint);
+    }
+
+    private bool Blit(SKCanvas canvas, in DrawCommand command, in Homography placing, Raster raster, SKRect area,
+        bool smoothEdges)
+    {
+        var clip = canvas.DeviceClipBounds;
+        if (canvas.IsClipRect && clip.IsEmpty)
+            return true;
+        if (!canvas.IsClipRect || canvas.Surface is not { } surface)
+            return false;
+        var matrix = origin == SKMatrix.Identity ? placing.ToSkia() : SKMatrix.Concat(origin, placing.ToSkia());
+        if (!matrix.TryInvert(out var inverse))
+            return true;
+        // Writing the pixels behind Skia's back would change a picture taken of them that they still share: a draw
+        // that leaves them as they are has Skia copy them first.
+        canvas.ResetMatrix();
+        canvas.DrawRect(new SKRect(clip.Left, clip.Top, clip.Left + 1, clip.Top + 1), brush.Untouching);
+        if (!surface.PeekPixels(target) || !raster.Image.PeekPixels(source))
+            return false;
+        clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
+        var toSource = new Matrix3x2(
+            inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
+            inverse.ScaleY / inverse.Persp2, inverse.TransX / inverse.Persp2, inverse.TransY / inverse.Persp2);
+        var color = command.Color.ToSkia();
+        var tint = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
+        return AffineBlit.TryDraw(target, clip, source, area, toSource, tint, smoothEdges);
     }
 
     /// <summary>From the raster's pixels to the canvas's.</summary>

@@ -12,6 +12,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly Dictionary<CapturedFrame, (Raster Raster, int LastDraw)> developed = [];
     private readonly List<SKRectI> reaches = [];
     private readonly List<bool> whole = [];
+    private readonly SKPixmap target = new(), source = new();
     private GRRecordingContext? context;
     private float pixelScale;
     private int draw;
@@ -72,6 +73,8 @@ internal sealed partial class Rasterizer : IDisposable
     {
         ForgetFrames();
         brush.Dispose();
+        target.Dispose();
+        source.Dispose();
     }
 
     private void Use(SKCanvas canvas)
