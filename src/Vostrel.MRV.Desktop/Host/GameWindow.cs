@@ -10,7 +10,11 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Mirvane";
 
     // Trimming the C heap takes up to a millisecond or two, so it waits for a frame that draws nothing, unless none comes.
+    // While only slow things move, every other frame draws nothing and little is freed: the wait then doubles at each
+    // trim, up to some ten seconds, until a few frames in a row draw again.
     private const int DrawsBeforeIdleTrim = 10;
+    private const int MostDrawsBeforeIdleTrim = 320;
+    private const int DrawsInRowOfWork = 4;
     private const int DrawsBeforeTrim = 60;
 
     // Once the game has allocated this much more, as a new screen does, a frame that draws nothing also has the managed
@@ -24,6 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
     private Endpaper? endpaper;
     private bool isStale;
     private int drawsSinceTrim;
+    private int drawsInRow;
+    private int drawsBeforeIdleTrim = DrawsBeforeIdleTrim;
     private long allocatedAtCollection;
 
     public GameWindow()
@@ -184,11 +190,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (!changed)
         {
             app.DrawAhead(canvas);
-            if (drawsSinceTrim >= DrawsBeforeIdleTrim)
+            drawsInRow = 0;
+            if (drawsSinceTrim >= drawsBeforeIdleTrim)
                 TrimHeap(isIdle: true);
             return;
         }
-        if (++drawsSinceTrim >= DrawsBeforeTrim)
+        drawsSinceTrim++;
+        if (++drawsInRow >= DrawsInRowOfWork)
+            drawsBeforeIdleTrim = DrawsBeforeIdleTrim;
+        if (drawsInRow >= DrawsBeforeTrim && drawsSinceTrim >= DrawsBeforeTrim)
             TrimHeap(isIdle: false);
         if (isStale || !presenter.KeepsPicture)
         {
@@ -223,6 +233,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
         NativeHeap.Trim();
         drawsSinceTrim = 0;
+        if (isIdle)
+            drawsBeforeIdleTrim = Math.Min(2 * drawsBeforeIdleTrim, MostDrawsBeforeIdleTrim);
     }
 
     public void Dispose()
