@@ -63,6 +63,7 @@ internal static class AffineBlit
             Stride = stride,
             LastPairColumn = sourceInfo.Width - 2,
             LastPairRow = sourceInfo.Height - 2,
+            LastWindowColumn = sourceInfo.Width - 17,
             Tint = Vector256.Create(channels, channels),
             Untinted = premultiplied == new Vector4(Scale15),
             Edges = edges,
@@ -170,6 +171,8 @@ internal static class AffineBlit
         public int Stride;
         /// <summary>The last column and row at which a pair of taps can start.</summary>
         public float LastPairColumn, LastPairRow;
+        /// <summary>The last column from which 17 pixels can be read in the row.</summary>
+        public int LastWindowColumn;
         public Vector256<short> Tint;
         public bool Untinted;
         public Edges Edges;
@@ -220,8 +223,7 @@ internal static class AffineBlit
             var rowIndex = Avx.Min(Avx.Max(vFloor, Vector256<float>.Zero), Vector256.Create(LastPairRow));
             var fx = Avx.Min(Avx.Max(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero), Vector256.Create(1f));
             var fy = Avx.Min(Avx.Max(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero), Vector256.Create(1f));
-            var upper = Avx.ConvertToVector256Int32WithTruncation(rowIndex) * Vector256.Create(Stride) + Avx.ConvertToVector256Int32WithTruncation(column);
-            var (p00, p01, p10, p11) = Taps(upper);
+            var (p00, p01, p10, p11) = Taps(Avx.ConvertToVector256Int32WithTruncation(rowIndex), Avx.ConvertToVector256Int32WithTruncation(column));
             if (((p00 | p01 | p10 | p11) & Vector256.Create(unchecked((int)0xFF000000))) == Vector256<int>.Zero)
                 return before;
 
@@ -334,11 +336,26 @@ internal static class AffineBlit
             return Avx.Min(Avx.Max(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero), Vector256.Create(1f));
         }
 
-        /// <summary>The pixels at <paramref name="index"/>, beside them, below them and below and beside them.</summary>
+        /// <summary>The pixels at <paramref name="rows"/> and <paramref name="columns"/>, beside them, below them and below and beside them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly (Vector256<int> P00, Vector256<int> P01, Vector256<int> P10, Vector256<int> P11) Taps(Vector256<int> index)
+        private readonly (Vector256<int> P00, Vector256<int> P01, Vector256<int> P10, Vector256<int> P11) Taps(Vector256<int> rows, Vector256<int> columns)
         {
-            // Loads one by one beat gathering here.
+            // When all taps lie in one row and within 16 columns, as they do upright and but slightly turned up to
+            // halving, they are picked out of whole rows of pixels, read in a few loads. The pixels are the same either way.
+            var row = rows.ToScalar();
+            var start = Math.Min(columns.ToScalar(), columns.GetElement(7));
+            var offsets = columns - Vector256.Create(start);
+            if (Vector256.EqualsAll(rows, Vector256.Create(row)) && Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) && start <= LastWindowColumn)
+            {
+                var at = Pixels + (nint)row * Stride + start;
+                if (Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(7u)))
+                    return (Pick(at, offsets), Pick(at + 1, offsets), Pick(at + Stride, offsets), Pick(at + Stride + 1, offsets));
+                var far = Vector256.GreaterThan(offsets, Vector256.Create(7));
+                return (Pick(at, offsets, far), Pick(at + 1, offsets, far), Pick(at + Stride, offsets, far), Pick(at + Stride + 1, offsets, far));
+            }
+
+            // Elsewhere loads one by one beat gathering.
+            var index = rows * Vector256.Create(Stride) + columns;
             int* p0 = Pixels + index.GetElement(0), p1 = Pixels + index.GetElement(1), p2 = Pixels + index.GetElement(2), p3 = Pixels + index.GetElement(3);
             int* p4 = Pixels + index.GetElement(4), p5 = Pixels + index.GetElement(5), p6 = Pixels + index.GetElement(6), p7 = Pixels + index.GetElement(7);
             var (p00, p01) = Split(Vector256.Create(*(long*)p0, *(long*)p1, *(long*)p2, *(long*)p3), Vector256.Create(*(long*)p4, *(long*)p5, *(long*)p6, *(long*)p7));
@@ -347,6 +364,13 @@ internal static class AffineBlit
                 Vector256.Create(*(long*)(p4 + Stride), *(long*)(p5 + Stride), *(long*)(p6 + Stride), *(long*)(p7 + Stride)));
             return (p00, p01, p10, p11);
         }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Pick(int* at, Vector256<int> offsets) => Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Pick(int* at, Vector256<int> offsets, Vector256<int> far) =>
+            Vector256.ConditionalSelect(far, Avx2.PermuteVar8x32(Avx.LoadVector256(at + 8), offsets), Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets));
 
         /// <summary>Pairs of pixels side by side into the left ones and the right ones.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
