@@ -4,7 +4,7 @@ namespace Vostrel.Engine.Tests;
 
 public class AffineBlitTests
 {
-    // Inside, both blend the same bilinear samples in floating point and differ by rounding: a step, two at most.
+    // Inside, both blend the same bilinear samples and differ only in rounding: a step, two at most.
     private const int InteriorTolerance = 2;
 
     // At smooth edges the coverage is worked out differently from Skia's, which keeps edges to a 64th of a pixel and

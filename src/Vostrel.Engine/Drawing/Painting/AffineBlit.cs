@@ -24,14 +24,20 @@ internal static class AffineBlit
     /// </summary>
     public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect area, Matrix3x2 toSource, Vector4 tint, bool smoothEdges)
     {
-        if (!IsSupported || !IsPremultipliedBgra(target) || !IsPremultipliedBgra(source))
+        if (!IsSupported)
+            return false;
+        // Each of a pixmap's properties asks Skia for all of them: ask once.
+        SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
+        nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
+        nint targetRowBytes = target.RowBytes, sourceRowBytes = source.RowBytes;
+        if (!IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes) || !IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes))
             return false;
         if (!IsFinite(toSource) || !Matrix3x2.Invert(toSource, out var toTarget) || !IsFinite(toTarget))
             return false;
         if (!(area.Width > 0 && area.Height > 0) || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
             return false;
         // Taps are read in pairs side by side, which needs two of each.
-        if (source.Width < 2 || source.Height < 2)
+        if (sourceInfo.Width < 2 || sourceInfo.Height < 2)
             return false;
         if (clip.Width <= 0 || clip.Height <= 0)
             return true;
@@ -45,15 +51,21 @@ internal static class AffineBlit
         var top = Math.Max(clip.Top, (int)MathF.Floor(Min(corners, c => c.Y)) - 1);
         var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(Max(corners, c => c.Y)) + 1);
 
-        var pixels = (uint*)source.GetPixels();
-        var stride = source.RowBytes / 4;
+        var pixels = (uint*)sourcePixels;
+        var stride = (int)(sourceRowBytes / 4);
+        // Tint as fractions of 32768 for each channel of a pixel, in the order blue, green, red, alpha.
+        var premultiplied = Vector4.Clamp(new Vector4(tint.X * tint.W, tint.Y * tint.W, tint.Z * tint.W, tint.W), Vector4.Zero, Vector4.One) * Scale15;
+        var channels = Vector128.Create((short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W),
+            (short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W));
         var state = new Row
         {
             Pixels = (int*)pixels,
             Stride = stride,
-            LastColumn = source.Width - 1,
-            LastRow = source.Height - 1,
-            Tint = new Vector4(tint.X * tint.W, tint.Y * tint.W, tint.Z * tint.W, tint.W),
+            LastPairColumn = sourceInfo.Width - 2,
+            LastPairRow = sourceInfo.Height - 2,
+            LastWindowColumn = sourceInfo.Width - 17,
+            Tint = Vector256.Create(channels, channels),
+            Untinted = premultiplied == new Vector4(Scale15),
             Edges = edges,
             ToSource = toSource,
         };
@@ -63,15 +75,18 @@ internal static class AffineBlit
             from = Math.Max(from, clip.Left);
             to = Math.Min(to, clip.Right);
             if (from < to)
-                state.Draw((uint*)((byte*)target.GetPixels() + (long)y * target.RowBytes), y, from, to);
+                state.Draw((uint*)((byte*)targetPixels + y * (long)targetRowBytes), y, from, to);
         }
         return true;
     }
 
+    /// <summary>The fixed-point one of weights and factors: a fraction of 32768, kept under it.</summary>
+    private const float Scale15 = 32767;
+
     private static bool IsFinite(Matrix3x2 m) => float.IsFinite(m.M11 + m.M12 + m.M21 + m.M22 + m.M31 + m.M32) && m.GetDeterminant() != 0;
 
-    private static bool IsPremultipliedBgra(SKPixmap pixmap) =>
-        pixmap.ColorType == SKColorType.Bgra8888 && pixmap.AlphaType == SKAlphaType.Premul && pixmap.GetPixels() != 0 && pixmap.RowBytes >= pixmap.Width * 4;
+    private static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes) =>
+        info.ColorType == SKColorType.Bgra8888 && info.AlphaType == SKAlphaType.Premul && pixels != 0 && rowBytes >= info.Width * 4L;
 
     private static float Min(Span<Vector2> points, Func<Vector2, float> of)
     {
@@ -120,6 +135,7 @@ internal static class AffineBlit
     {
         public float Left, Right, Top, Bottom, PerU, PerV;
         public float UWide, UHalf, UTriangle, UInside, VWide, VHalf, VTriangle, VInside;
+        public float UPerWide, UMiddle, VPerWide, VMiddle;
         public bool Smooth;
 
         public static Edges Of(Matrix3x2 toSource, SKRect area, bool smooth)
@@ -137,6 +153,8 @@ internal static class AffineBlit
             // A little beyond the band, so that rounding cannot leave the linear part a hair under 1.
             edges.UInside = edges.UHalf * 1.001f + 1e-4f;
             edges.VInside = edges.VHalf * 1.001f + 1e-4f;
+            (edges.UPerWide, edges.UMiddle) = (1 / edges.UWide, edges.UWide - edges.UHalf);
+            (edges.VPerWide, edges.VMiddle) = (1 / edges.VWide, edges.VWide - edges.VHalf);
             return edges;
         }
 
@@ -150,8 +168,13 @@ internal static class AffineBlit
     private unsafe struct Row
     {
         public int* Pixels;
-        public int Stride, LastColumn, LastRow;
-        public Vector4 Tint;
+        public int Stride;
+        /// <summary>The last column and row at which a pair of taps can start.</summary>
+        public float LastPairColumn, LastPairRow;
+        /// <summary>The last column from which 17 pixels can be read in the row.</summary>
+        public int LastWindowColumn;
+        public Vector256<short> Tint;
+        public bool Untinted;
         public Edges Edges;
         public Matrix3x2 ToSource;
 
@@ -196,39 +219,83 @@ internal static class AffineBlit
             var vHalf = v + Vector256.Create(0.5f);
             var uFloor = Avx.RoundToNegativeInfinity(uHalf) - Vector256.Create(1f);
             var vFloor = Avx.RoundToNegativeInfinity(vHalf) - Vector256.Create(1f);
-            var column = Vector256.Min(Vector256.Max(uFloor, Vector256<float>.Zero), Vector256.Create(LastColumn - 1f));
-            var rowIndex = Vector256.Min(Vector256.Max(vFloor, Vector256<float>.Zero), Vector256.Create(LastRow - 1f));
-            var fx = Vector256.Min(Vector256.Max(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero), Vector256.Create(1f));
-            var fy = Vector256.Min(Vector256.Max(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero), Vector256.Create(1f));
-            var upper = Avx.ConvertToVector256Int32WithTruncation(rowIndex) * Vector256.Create(Stride) + Avx.ConvertToVector256Int32WithTruncation(column);
-            var lower = upper + Vector256.Create(Stride);
-            var (p00, p01) = Pairs(upper);
-            var (p10, p11) = Pairs(lower);
+            var column = Avx.Min(Avx.Max(uFloor, Vector256<float>.Zero), Vector256.Create(LastPairColumn));
+            var rowIndex = Avx.Min(Avx.Max(vFloor, Vector256<float>.Zero), Vector256.Create(LastPairRow));
+            var fx = Avx.Min(Avx.Max(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero), Vector256.Create(1f));
+            var fy = Avx.Min(Avx.Max(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero), Vector256.Create(1f));
+            var (p00, p01, p10, p11) = Taps(Avx.ConvertToVector256Int32WithTruncation(rowIndex), Avx.ConvertToVector256Int32WithTruncation(column));
             if (((p00 | p01 | p10 | p11) & Vector256.Create(unchecked((int)0xFF000000))) == Vector256<int>.Zero)
                 return before;
 
-            var blue = Sample(p00, p01, p10, p11, 0, fx, fy) * (coverage * Vector256.Create(Tint.Z));
-            var green = Sample(p00, p01, p10, p11, 1, fx, fy) * (coverage * Vector256.Create(Tint.Y));
-            var red = Sample(p00, p01, p10, p11, 2, fx, fy) * (coverage * Vector256.Create(Tint.X));
-            var alpha = Sample(p00, p01, p10, p11, 3, fx, fy) * (coverage * Vector256.Create(Tint.W));
-            var keep = Vector256.Create(1f) - alpha * Vector256.Create(1 / 255f);
-            // Packing with saturation keeps every channel within a byte.
-            if (keep == Vector256<float>.Zero)
-                return Packed(Round(blue), Round(green), Round(red), Round(alpha));
-            var blueGreen = Avx2.PackSignedSaturate(Round(Fma.MultiplyAdd(Channel(before, 0), keep, blue)), Round(Fma.MultiplyAdd(Channel(before, 1), keep, green)));
-            var redAlpha = Avx2.PackSignedSaturate(Round(Fma.MultiplyAdd(Channel(before, 2), keep, red)), Round(Fma.MultiplyAdd(Channel(before, 3), keep, alpha)));
-            return Planar(Avx2.PackUnsignedSaturate(blueGreen, redAlpha));
+            // From here on in 16-bit fixed point, two pixels' channels to each half of a register: the channels in
+            // 128ths, so that the blends keep seven bits below a step, and weights and factors in 32768ths.
+            // The first half holds pixels 0, 1, 4 and 5, the second 2, 3, 6 and 7, which packing puts back in order.
+            var wx = Weights(fx);
+            var wy = Weights(fy);
+            var (wxFirst, wxSecond) = (Avx2.UnpackLow(wx, wx).AsInt16(), Avx2.UnpackHigh(wx, wx).AsInt16());
+            var (wyFirst, wySecond) = (Avx2.UnpackLow(wy, wy).AsInt16(), Avx2.UnpackHigh(wy, wy).AsInt16());
+            var first = Lerp(Lerp(Low(p00), Low(p01), wxFirst), Lerp(Low(p10), Low(p11), wxFirst), wyFirst);
+            var second = Lerp(Lerp(High(p00), High(p01), wxSecond), Lerp(High(p10), High(p11), wxSecond), wySecond);
+            if (!Untinted)
+            {
+                first = Avx2.MultiplyHighRoundScale(first, Tint);
+                second = Avx2.MultiplyHighRoundScale(second, Tint);
+            }
+            // A pixel wholly covered is left as it is, as it would be in a run of them, where none is scaled.
+            var whole = Vector256.Equals(coverage, Vector256.Create(1f));
+            if (whole.AsInt32() != Vector256<int>.AllBitsSet)
+            {
+                var share = Weights(coverage);
+                var kept = whole.AsInt32();
+                first = Vector256.ConditionalSelect(Avx2.UnpackLow(kept, kept).AsInt16(), first, Avx2.MultiplyHighRoundScale(first, Avx2.UnpackLow(share, share).AsInt16()));
+                second = Vector256.ConditionalSelect(Avx2.UnpackHigh(kept, kept).AsInt16(), second, Avx2.MultiplyHighRoundScale(second, Avx2.UnpackHigh(share, share).AsInt16()));
+            }
+            var keepFirst = Keep(first);
+            var keepSecond = Keep(second);
+            // Where the picture hides the target, its pixels need not be read.
+            if ((keepFirst | keepSecond) == Vector256<short>.Zero)
+                return Packed(first, second);
+            first = Avx2.AddSaturate(first, Avx2.MultiplyHighRoundScale(Low(before), keepFirst));
+            second = Avx2.AddSaturate(second, Avx2.MultiplyHighRoundScale(High(before), keepSecond));
+            return Packed(first, second);
         }
 
+        /// <summary>Fractions from 0 to 1 as 32768ths, each in both halves of its lane.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Packed(Vector256<int> blue, Vector256<int> green, Vector256<int> red, Vector256<int> alpha) =>
-            Planar(Avx2.PackUnsignedSaturate(Avx2.PackSignedSaturate(blue, green), Avx2.PackSignedSaturate(red, alpha)));
-
-        /// <summary>From each lane's channels, as packing leaves them, back to its pixels.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Planar(Vector256<byte> planar)
+        private static Vector256<int> Weights(Vector256<float> fraction)
         {
-            return Avx2.Shuffle(planar, Vector256.Create((byte)0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15, 0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15)).AsInt32();
+            var weight = Avx.ConvertToVector256Int32(fraction * Vector256.Create(Scale15));
+            return weight | (weight << 16);
+        }
+
+        /// <summary>The channels of pixels 0, 1, 4 and 5 in 128ths.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<short> Low(Vector256<int> pixels) => Avx2.UnpackLow(pixels.AsByte(), Vector256<byte>.Zero).AsInt16() << 7;
+
+        /// <summary>The channels of pixels 2, 3, 6 and 7 in 128ths.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<short> High(Vector256<int> pixels) => Avx2.UnpackHigh(pixels.AsByte(), Vector256<byte>.Zero).AsInt16() << 7;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<short> Lerp(Vector256<short> from, Vector256<short> to, Vector256<short> weight) =>
+            from + Avx2.MultiplyHighRoundScale(to - from, weight);
+
+        /// <summary>How much of the target shows through each pixel, in 32768ths, spread over its channels.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<short> Keep(Vector256<short> channels)
+        {
+            var alpha = Avx2.Shuffle(channels.AsByte(), Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
+            // 128ths of a step to 32768ths of 255 steps: times 256/255, which is 1 + 1/256 near enough, held below 32768.
+            var hidden = Avx2.AddSaturate(alpha, Avx2.MultiplyHighRoundScale(alpha, Vector256.Create((short)128)));
+            return Vector256.Create((short)32767) - hidden;
+        }
+
+        /// <summary>Channels in 128ths rounded to bytes, back in pixel order.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Packed(Vector256<short> first, Vector256<short> second)
+        {
+            var one = Vector256.Create((short)256);
+            return Avx2.PackUnsignedSaturate(Avx2.MultiplyHighRoundScale(first, one), Avx2.MultiplyHighRoundScale(second, one)).AsInt32();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -247,61 +314,74 @@ internal static class AffineBlit
             var top = (v - Vector256.Create(Edges.Top)) * perV;
             var bottom = (Vector256.Create(Edges.Bottom) - v) * perV;
             // Well inside, every edge gives exactly 1, so the sums are skipped without changing a pixel.
-            var interior = Vector256.GreaterThan(Vector256.Min(left, right), Vector256.Create(Edges.UInside))
-                & Vector256.GreaterThan(Vector256.Min(top, bottom), Vector256.Create(Edges.VInside));
-            if (interior == Vector256<float>.AllBitsSet)
+            var interior = Vector256.GreaterThan(Avx.Min(left, right), Vector256.Create(Edges.UInside))
+                & Vector256.GreaterThan(Avx.Min(top, bottom), Vector256.Create(Edges.VInside));
+            // (Compared as whole numbers: all bits set is not a number, which equals nothing.)
+            if (interior.AsInt32() == Vector256<int>.AllBitsSet)
                 return Vector256.Create(1f);
-            return HalfPlane(left, Edges.UWide, Edges.UHalf, Edges.UTriangle) * HalfPlane(right, Edges.UWide, Edges.UHalf, Edges.UTriangle)
-                * HalfPlane(top, Edges.VWide, Edges.VHalf, Edges.VTriangle) * HalfPlane(bottom, Edges.VWide, Edges.VHalf, Edges.VTriangle);
+            return HalfPlane(left, Edges.UPerWide, Edges.UMiddle, Edges.UHalf, Edges.UTriangle) * HalfPlane(right, Edges.UPerWide, Edges.UMiddle, Edges.UHalf, Edges.UTriangle)
+                * HalfPlane(top, Edges.VPerWide, Edges.VMiddle, Edges.VHalf, Edges.VTriangle) * HalfPlane(bottom, Edges.VPerWide, Edges.VMiddle, Edges.VHalf, Edges.VTriangle);
         }
 
         /// <summary>How much of a pixel lies inside a half-plane whose edge is <paramref name="distance"/> from its centre.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<float> HalfPlane(Vector256<float> distance, float wide, float half, float triangle)
+        private static Vector256<float> HalfPlane(Vector256<float> distance, float perWide, float middle, float half, float triangle)
         {
-            var linear = Fma.MultiplyAdd(distance, Vector256.Create(1 / wide), Vector256.Create(0.5f));
-            var beyond = Vector256.Max(Vector256.Create(half) - Vector256.Abs(distance), Vector256<float>.Zero);
+            var linear = Fma.MultiplyAdd(distance, Vector256.Create(perWide), Vector256.Create(0.5f));
+            var beyond = Avx.Max(Vector256.Create(half) - Vector256.Abs(distance), Vector256<float>.Zero);
             var corner = beyond * beyond * Vector256.Create(triangle);
             // Outside the middle band the linear part overshoots the triangle that is really there.
             var cornered = Vector256.ConditionalSelect(Vector256.GreaterThan(distance, Vector256<float>.Zero), Vector256.Create(1f) - corner, corner);
-            var inMiddle = Vector256.LessThanOrEqual(Vector256.Abs(distance), Vector256.Create(wide - half));
-            return Vector256.Min(Vector256.Max(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero), Vector256.Create(1f));
+            var inMiddle = Vector256.LessThanOrEqual(Vector256.Abs(distance), Vector256.Create(middle));
+            return Avx.Min(Avx.Max(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero), Vector256.Create(1f));
         }
 
-        /// <summary>The pixels at <paramref name="index"/> and beside it.</summary>
+        /// <summary>The pixels at <paramref name="rows"/> and <paramref name="columns"/>, beside them, below them and below and beside them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly (Vector256<int> Left, Vector256<int> Right) Pairs(Vector256<int> index)
+        private readonly (Vector256<int> P00, Vector256<int> P01, Vector256<int> P10, Vector256<int> P11) Taps(Vector256<int> rows, Vector256<int> columns)
         {
-            var first = Avx2.GatherVector256((long*)Pixels, index.GetLower(), 4).AsSingle();
-            var second = Avx2.GatherVector256((long*)Pixels, index.GetUpper(), 4).AsSingle();
+            // When all taps lie in one row and within 16 columns, as they do upright and but slightly turned up to
+            // halving, they are picked out of whole rows of pixels, read in a few loads. The pixels are the same either way.
+            var row = rows.ToScalar();
+            var start = Math.Min(columns.ToScalar(), columns.GetElement(7));
+            var offsets = columns - Vector256.Create(start);
+            if (Vector256.EqualsAll(rows, Vector256.Create(row)) && Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) && start <= LastWindowColumn)
+            {
+                var at = Pixels + (nint)row * Stride + start;
+                if (Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(7u)))
+                    return (Pick(at, offsets), Pick(at + 1, offsets), Pick(at + Stride, offsets), Pick(at + Stride + 1, offsets));
+                var far = Vector256.GreaterThan(offsets, Vector256.Create(7));
+                return (Pick(at, offsets, far), Pick(at + 1, offsets, far), Pick(at + Stride, offsets, far), Pick(at + Stride + 1, offsets, far));
+            }
+
+            // Elsewhere loads one by one beat gathering.
+            var index = rows * Vector256.Create(Stride) + columns;
+            int* p0 = Pixels + index.GetElement(0), p1 = Pixels + index.GetElement(1), p2 = Pixels + index.GetElement(2), p3 = Pixels + index.GetElement(3);
+            int* p4 = Pixels + index.GetElement(4), p5 = Pixels + index.GetElement(5), p6 = Pixels + index.GetElement(6), p7 = Pixels + index.GetElement(7);
+            var (p00, p01) = Split(Vector256.Create(*(long*)p0, *(long*)p1, *(long*)p2, *(long*)p3), Vector256.Create(*(long*)p4, *(long*)p5, *(long*)p6, *(long*)p7));
+            var (p10, p11) = Split(
+                Vector256.Create(*(long*)(p0 + Stride), *(long*)(p1 + Stride), *(long*)(p2 + Stride), *(long*)(p3 + Stride)),
+                Vector256.Create(*(long*)(p4 + Stride), *(long*)(p5 + Stride), *(long*)(p6 + Stride), *(long*)(p7 + Stride)));
+            return (p00, p01, p10, p11);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Pick(int* at, Vector256<int> offsets) => Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<int> Pick(int* at, Vector256<int> offsets, Vector256<int> far) =>
+            Vector256.ConditionalSelect(far, Avx2.PermuteVar8x32(Avx.LoadVector256(at + 8), offsets), Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets));
+
+        /// <summary>Pairs of pixels side by side into the left ones and the right ones.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static (Vector256<int> Left, Vector256<int> Right) Split(Vector256<long> firstPairs, Vector256<long> secondPairs)
+        {
+            var first = firstPairs.AsSingle();
+            var second = secondPairs.AsSingle();
             // The shuffles leave lanes 0, 1, 4, 5, 2, 3, 6, 7: putting the middle halves back in place restores the order.
             var left = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b10_00_10_00).AsDouble(), 0b11_01_10_00).AsInt32();
             var right = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b11_01_11_01).AsDouble(), 0b11_01_10_00).AsInt32();
             return (left, right);
         }
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<float> Sample(Vector256<int> p00, Vector256<int> p01, Vector256<int> p10, Vector256<int> p11, int shift, Vector256<float> fx, Vector256<float> fy)
-        {
-            var c00 = Channel(p00, shift);
-            var c01 = Channel(p01, shift);
-            var c10 = Channel(p10, shift);
-            var c11 = Channel(p11, shift);
-            var upper = Fma.MultiplyAdd(c01 - c00, fx, c00);
-            var lower = Fma.MultiplyAdd(c11 - c10, fx, c10);
-            return Fma.MultiplyAdd(lower - upper, fy, upper);
-        }
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<float> Channel(Vector256<int> pixels, int channel) => Avx.ConvertToVector256Single(channel switch
-        {
-            0 => pixels & Vector256.Create(0xFF),
-            3 => pixels >>> 24,
-            // A byte shuffle spreads the middle channels over whole numbers.
-            _ => Avx2.Shuffle(pixels.AsByte(), (Vector256.Create(0x80808000u, 0x80808004u, 0x80808008u, 0x8080800Cu, 0x80808000u, 0x80808004u, 0x80808008u, 0x8080800Cu) + Vector256.Create((uint)channel)).AsByte()).AsInt32(),
-        });
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Round(Vector256<float> value) => Avx.ConvertToVector256Int32(value);
     }
 }
