@@ -106,27 +106,40 @@ internal sealed partial class Rasterizer
     private bool Blit(SKCanvas canvas, in DrawCommand command, in Homography placing, Raster raster, SKRect area,
         bool smoothEdges)
     {
-        var clip = canvas.DeviceClipBounds;
-        if (canvas.IsClipRect && clip.IsEmpty)
-            return true;
-        if (!canvas.IsClipRect || canvas.Surface is not { } surface)
-            return false;
         var matrix = origin == SKMatrix.Identity ? placing.ToSkia() : SKMatrix.Concat(origin, placing.ToSkia());
         if (!matrix.TryInvert(out var inverse))
             return true;
-        // Writing the pixels behind Skia's back would change a picture taken of them that they still share: a draw
-        // that leaves them as they are has Skia copy them first.
-        canvas.ResetMatrix();
-        canvas.DrawRect(new SKRect(clip.Left, clip.Top, clip.Left + 1, clip.Top + 1), brush.Untouching);
-        if (!surface.PeekPixels(target) || !raster.Image.PeekPixels(source))
+        if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
             return false;
-        clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
         var toSource = new Matrix3x2(
             inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
             inverse.ScaleY / inverse.Persp2, inverse.TransX / inverse.Persp2, inverse.TransY / inverse.Persp2);
         var color = command.Color.ToSkia();
         var tint = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
-        return AffineBlit.TryDraw(target, clip, source, area, toSource, tint, smoothEdges);
+        return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, tint, smoothEdges);
+    }
+
+    /// <summary>
+    /// Has <see cref="target"/> show the canvas's pixels, to be drawn on by the game's own code within the clip that it
+    /// gives, on the processor and where the clip is a rectangle.
+    /// </summary>
+    private bool PeekPixels(SKCanvas canvas, out SKRectI clip)
+    {
+        clip = canvas.DeviceClipBounds;
+        if (context is not null || !canvas.IsClipRect || canvas.Surface is not { } surface)
+            return false;
+        if (clip.IsEmpty)
+            return true;
+        // Writing the pixels behind Skia's back would change a picture taken of them that they still share: a draw
+        // that leaves them as they are has Skia copy them first.
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawRect(new SKRect(clip.Left, clip.Top, clip.Left + 1, clip.Top + 1), brush.Untouching);
+        canvas.Restore();
+        if (!surface.PeekPixels(target))
+            return false;
+        clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
+        return true;
     }
 
     /// <summary>From the raster's pixels to the canvas's.</summary>
