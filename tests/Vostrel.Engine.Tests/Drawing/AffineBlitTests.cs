@@ -107,6 +107,26 @@ public class AffineBlitTests
         Assert.Equal(before, target.Pixels);
     }
 
+    /// <summary>Pictures decoded as opaque say so, and their pixels are drawn as those of any other.</summary>
+    [Fact]
+    public void AnOpaquePictureIsDrawnAsItsPixelsAre()
+    {
+        using SKBitmap opaque = new(new SKImageInfo(44, 56, SKColorType.Bgra8888, SKAlphaType.Opaque)), premultiplied = new(44, 56);
+        for (var y = 0; y < 56; y++)
+            for (var x = 0; x < 44; x++)
+            {
+                var color = new SKColor((byte)(x * 6), (byte)(y * 4), (byte)((x ^ y) * 5));
+                opaque.SetPixel(x, y, color);
+                premultiplied.SetPixel(x, y, color);
+            }
+        using SKBitmap first = Background(), second = Background();
+        Matrix3x2.Invert(Place(21, 1.3f, 0.3f, 0.6f), out var toSource);
+        var clip = new SKRectI(0, 0, 90, 100);
+        Assert.True(AffineBlit.TryDraw(first.PeekPixels(), clip, opaque.PeekPixels(), Area, toSource, Vector4.One, true));
+        Assert.True(AffineBlit.TryDraw(second.PeekPixels(), clip, premultiplied.PeekPixels(), Area, toSource, Vector4.One, true));
+        Assert.Equal(second.Pixels, first.Pixels);
+    }
+
     /// <summary>The area in the middle of a 90 by 100 target, turned and scaled about its centre, a little off the pixel grid.</summary>
     private static Matrix3x2 Place(float degrees, float scale, float dx, float dy) =>
         Matrix3x2.CreateTranslation(-Area.MidX, -Area.MidY) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)

@@ -30,7 +30,9 @@ internal static class AffineBlit
         SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
         nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
         nint targetRowBytes = target.RowBytes, sourceRowBytes = source.RowBytes;
-        if (!IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes) || !IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes))
+        // Opaque pixels are premultiplied as they stand; a target said to be opaque must stay so, which a blend need not.
+        if (!IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
+            || !IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true))
             return false;
         if (!IsFinite(toSource) || !Matrix3x2.Invert(toSource, out var toTarget) || !IsFinite(toTarget))
             return false;
@@ -85,8 +87,9 @@ internal static class AffineBlit
 
     private static bool IsFinite(Matrix3x2 m) => float.IsFinite(m.M11 + m.M12 + m.M21 + m.M22 + m.M31 + m.M32) && m.GetDeterminant() != 0;
 
-    private static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes) =>
-        info.ColorType == SKColorType.Bgra8888 && info.AlphaType == SKAlphaType.Premul && pixels != 0 && rowBytes >= info.Width * 4L;
+    private static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes, bool orOpaque) =>
+        info.ColorType == SKColorType.Bgra8888 && (info.AlphaType == SKAlphaType.Premul || orOpaque && info.AlphaType == SKAlphaType.Opaque)
+        && pixels != 0 && rowBytes >= info.Width * 4L;
 
     private static float Min(Span<Vector2> points, Func<Vector2, float> of)
     {
