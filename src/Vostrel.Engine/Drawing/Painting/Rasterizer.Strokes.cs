@@ -4,6 +4,9 @@ namespace Vostrel.Engine;
 
 internal sealed partial class Rasterizer
 {
+    // The resampler reads two pixels side by side, and a picture may be held at a quarter of its size.
+    private const int LeastBlitted = 8;
+
     // Smoothing the edges of upright shapes would only open seams between neighbours.
     private void Stroke(SKCanvas canvas, in DrawCommand command, in Homography toPixels)
     {
@@ -70,7 +73,8 @@ internal sealed partial class Rasterizer
     /// </summary>
     private bool IsBlitted(in DrawCommand command, in Homography toPixels) =>
         context is null && AffineBlit.IsSupported && command.Kind == DrawKind.Quad && command.Blend == Blend.Normal
-        && !command.Grey && toPixels.IsFlat && (!toPixels.IsUpright || IsResampled(command));
+        && !command.Grey && toPixels.IsFlat && (!toPixels.IsUpright || IsResampled(command))
+        && command.Texture is { Width: >= LeastBlitted, Height: >= LeastBlitted };
 
     /// <summary>
     /// Whether a large upright picture on the processor is resampled a pixel at a time. Skia takes that slower way when
