@@ -137,7 +137,7 @@ internal static class AffineBlit
     private struct Edges
     {
         public float Left, Right, Top, Bottom, PerU, PerV;
-        public float UWide, UHalf, UTriangle, UInside, VWide, VHalf, VTriangle, VInside;
+        public float UHalf, UTriangle, UInside, VHalf, VTriangle, VInside;
         public float UPerWide, UMiddle, VPerWide, VMiddle;
         public bool Smooth;
 
@@ -151,13 +151,13 @@ internal static class AffineBlit
             var uLength = MathF.Sqrt(ux * ux + uy * uy);
             var vLength = MathF.Sqrt(vx * vx + vy * vy);
             Edges edges = new() { Left = area.Left, Right = area.Right, Top = area.Top, Bottom = area.Bottom, Smooth = smooth, PerU = 1 / uLength, PerV = 1 / vLength };
-            (edges.UWide, edges.UHalf, edges.UTriangle) = Shape(MathF.Max(ux, uy) / uLength, MathF.Min(ux, uy) / uLength);
-            (edges.VWide, edges.VHalf, edges.VTriangle) = Shape(MathF.Max(vx, vy) / vLength, MathF.Min(vx, vy) / vLength);
+            (var uWide, edges.UHalf, edges.UTriangle) = Shape(MathF.Max(ux, uy) / uLength, MathF.Min(ux, uy) / uLength);
+            (var vWide, edges.VHalf, edges.VTriangle) = Shape(MathF.Max(vx, vy) / vLength, MathF.Min(vx, vy) / vLength);
             // A little beyond the band, so that rounding cannot leave the linear part a hair under 1.
             edges.UInside = edges.UHalf * 1.001f + 1e-4f;
             edges.VInside = edges.VHalf * 1.001f + 1e-4f;
-            (edges.UPerWide, edges.UMiddle) = (1 / edges.UWide, edges.UWide - edges.UHalf);
-            (edges.VPerWide, edges.VMiddle) = (1 / edges.VWide, edges.VWide - edges.VHalf);
+            (edges.UPerWide, edges.UMiddle) = (1 / uWide, uWide - edges.UHalf);
+            (edges.VPerWide, edges.VMiddle) = (1 / vWide, vWide - edges.VHalf);
             return edges;
         }
 

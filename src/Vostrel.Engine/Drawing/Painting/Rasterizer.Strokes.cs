@@ -93,8 +93,10 @@ internal sealed partial class Rasterizer
     private bool IsResampled(in DrawCommand command) => Math.Abs(command.Magnification * pixelScale - 1) >= 0.01f;
 
     // Laid after all else, so that a layer's strokes land on exactly the same pixels, a whole number of them away.
-    private void Place(SKCanvas canvas, SKMatrix matrix) =>
-        canvas.SetMatrix(origin == SKMatrix.Identity ? matrix : SKMatrix.Concat(origin, matrix));
+    private void Place(SKCanvas canvas, SKMatrix matrix) => canvas.SetMatrix(Placed(matrix));
+
+    /// <summary>Where a matrix to the canvas's pixels lands, on a layer that is a whole number of pixels off the canvas.</summary>
+    private SKMatrix Placed(SKMatrix matrix) => origin == SKMatrix.Identity ? matrix : SKMatrix.Concat(origin, matrix);
 
     private void Quad(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
     {
@@ -110,8 +112,7 @@ internal sealed partial class Rasterizer
     private bool Blit(SKCanvas canvas, in DrawCommand command, in Homography placing, Raster raster, SKRect area,
         bool smoothEdges)
     {
-        var matrix = origin == SKMatrix.Identity ? placing.ToSkia() : SKMatrix.Concat(origin, placing.ToSkia());
-        if (!matrix.TryInvert(out var inverse))
+        if (!Placed(placing.ToSkia()).TryInvert(out var inverse))
             return true;
         if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
             return false;
