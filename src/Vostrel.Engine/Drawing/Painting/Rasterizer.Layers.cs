@@ -89,7 +89,7 @@ internal sealed partial class Rasterizer
             for (var j = start; j < end; j++)
                 bounds = bounds.IsEmpty ? reaches[j] : SKRectI.Union(bounds, reaches[j]);
             var area = (long)bounds.Width * bounds.Height;
-            if (bounds.IsEmpty || area > room)
+            if (bounds.IsEmpty || area > room || IsCopiedOnly(commands[start..end], toPixels))
                 continue;
             var isFirst = start == 0 && isBare;
             layer = new Layer(commands[start..end].ToArray(), isFirst, bounds);
@@ -98,6 +98,24 @@ internal sealed partial class Rasterizer
             runs[i] = (start, end, layer);
             room -= area;
         }
+    }
+
+    /// <summary>
+    /// Whether a run's strokes are only pictures laid pixel for pixel and plain fills: they are drawn as quickly as a layer
+    /// of them would be laid on, which would only take their room from strokes that are dear to draw.
+    /// </summary>
+    private bool IsCopiedOnly(ReadOnlySpan<DrawCommand> run, in Homography toPixels)
+    {
+        foreach (ref readonly var command in run)
+        {
+            var isUpright = command.Transform.Then(toPixels).IsUpright;
+            var isCopy = command.Kind == DrawKind.Fill && isUpright
+                || command.Kind == DrawKind.Quad && isUpright && !IsResampled(command) && !command.Grey
+                && command.Color == Color.White;
+            if (!isCopy)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>A filter reads the picture beneath it, and light that adds up cannot be gathered in a layer of its own.</summary>
