@@ -14,9 +14,8 @@ internal sealed class Settling
     private const float SlightestShift = 1.0f;
     private const float SlightestTint = 3f / 255;
 
-    // The longest a stroke is held back, in frames: an eighth of a second or so, within which it strays by less than a pixel
-    // and three steps of colour. A sway at its turn, or a glow's slow swell, is then drawn again some eight times a second.
-    private const int LongestHold = 8;
+    // The longest a stroke is held back, in frames.
+    private const int LongestHold = 4;
 
     // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
     private const int LookAhead = 8;
