@@ -89,7 +89,7 @@ internal sealed partial class Rasterizer
             for (var j = start; j < end; j++)
                 bounds = bounds.IsEmpty ? reaches[j] : SKRectI.Union(bounds, reaches[j]);
             var area = (long)bounds.Width * bounds.Height;
-            if (bounds.IsEmpty || area > room || IsCopiedOnly(commands[start..end], toPixels))
+            if (bounds.IsEmpty || area > room || context is null && IsCopiedOnly(commands[start..end], toPixels))
                 continue;
             var isFirst = start == 0 && isBare;
             layer = new Layer(commands[start..end].ToArray(), isFirst, bounds);
@@ -101,8 +101,10 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// Whether a run's strokes are only pictures laid pixel for pixel and plain fills: they are drawn as quickly as a layer
-    /// of them would be laid on, which would only take their room from strokes that are dear to draw.
+    /// Whether a run's strokes are only pictures laid pixel for pixel and plain fills: on the processor they are drawn as
+    /// quickly as a layer of them would be laid on, which would only take their room from strokes that are dear to draw.
+    /// Through a graphics card it left the menu at rest developing strokes kept by themselves again and again, so it is not
+    /// applied there.
     /// </summary>
     private bool IsCopiedOnly(ReadOnlySpan<DrawCommand> run, in Homography toPixels)
     {
