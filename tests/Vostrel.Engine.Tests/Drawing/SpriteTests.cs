@@ -86,6 +86,31 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void APictureShownLargeKeepsItsSharpOneWhileOnlyASmallCopyOfItIsDrawnAgain()
+    {
+        var (large, small) = (new Image(), new Image());
+        Node? moving = null;
+        using var window = OnCanvas(() => new Node
+        {
+            new Node { Place.Size(100, 100), large },
+            (moving = new Node { Place.Size(25, 25), small }),
+        }, new() { ContentFolder = content.Path, Display = new Unseen() });
+        large.Sprite = small.Sprite = Sprite.Load("Test/halves");
+        using var kept = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        window.TakePicture();
+        var held = PictureCache.Current.Bytes;
+
+        // Only the small copy's rectangle is drawn again, so the large one is never rasterized in these frames.
+        for (var draw = 0; draw < 2 * PictureCache.DrawsBeforeShedding; draw++)
+        {
+            moving!.Rect.AnchoredPosition = new Vector2(200 + draw % 50, 300);
+            window.Step();
+            window.App.DrawChanges(kept.Canvas);
+            Assert.Equal(held, PictureCache.Current.Bytes);
+        }
+    }
+
+    [Fact]
     public void OnlyWhatIsWhollyHiddenIsLeftOut()
     {
         var cover = image.Node.Add(new Node { Place.Size(Screen.Width, Screen.Height) }).Add(new Image(Blue));

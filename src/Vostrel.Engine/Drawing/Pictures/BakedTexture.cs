@@ -53,6 +53,16 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
 
     internal override void Prepare(float magnification)
     {
+        // A window draws again only the part of itself that changed, so what is shown counts here, drawn anew or not.
+        sharpestDrawn = Math.Min(sharpestDrawn, RungFor(magnification));
+        Ready(magnification);
+    }
+
+    /// <summary>Has it decoded before any draw asks for it, at its natural size.</summary>
+    public void DecodeAhead() => Ready(0);
+
+    private void Ready(float magnification)
+    {
         cache.Touch(this);
         if (damaged || decoding is not null || Finest() <= RungFor(magnification))
             return;

@@ -73,7 +73,7 @@ internal sealed class PictureCache : IDisposable
         if (expected.TryDequeue(out ahead))
         {
             bytesAhead += 4 * ahead.Width * ahead.Height;
-            ahead.Prepare(0);
+            ahead.DecodeAhead();
         }
         else
         {
