@@ -49,4 +49,58 @@ public class DamageTests
         }
         Assert.InRange(partial, 30, 100);
     }
+    /// <summary>
+    /// A panel stretched from its slices, which no layer has room for, is kept drawn by itself. A square over it moves only
+    /// now and then, so that most frames draw only what moves elsewhere: the panel must still be drawn once, not again each
+    /// time that the square moves.
+    /// </summary>
+    [Fact]
+    public void AStrokeKeptByItselfIsDrawnOnceWhileItIsShownAsItIs()
+    {
+        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
+        var counted = new CountedTexture(checks);
+        var moving = new List<Node>();
+        // Two pictures nearly as large as the screen take the layers' room; squares moving between them part the runs.
+        using var host = OnCanvas(() => new Node().AddRange(
+        [
+            .. Stretched(checks, 0, moving), .. Stretched(checks, 100, moving),
+            new Node { Place.Center(0, 0, 400, 600), new Image(new Sprite(counted) { Border = new(9, 9, 9, 9) }) },
+            new Node { Place.Center(0, 0, 20, 20), new Image(Square(Green)) }.As(out var over),
+            Node.With(_ => moving.Add(over)),
+        ]));
+        using var kept = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888));
+
+        var drawnAfterwards = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var square in moving.SkipLast(1))
+                square.LocalPosition += new Vector3(0, frame % 2 == 0 ? 3 : -3, 0);
+            if (frame >= 40 && frame % 4 == 0)
+                moving[^1].LocalPosition += new Vector3(frame % 8 == 0 ? 3 : -3, 0, 0);
+            host.Step();
+            var before = counted.Rasterized;
+            host.App.DrawChanges(kept.Canvas);
+            drawnAfterwards += frame > 60 ? counted.Rasterized - before : 0;
+        }
+        Assert.Equal(0, drawnAfterwards);
+    }
+
+    private static INodePart[] Stretched(Texture texture, float y, List<Node> moving) =>
+    [
+        new Node { Place.Center(0, 0, Screen.Width - 20, Screen.Height - 20), new Image(new Sprite(texture)) },
+        new Node { Place.Center(-300, y, 20, 20), new Image(Square(Green)) }.As(out var square),
+        Node.With(_ => moving.Add(square)),
+    ];
+
+    /// <summary>Counts the times that its pixels are asked for, as each draw of it asks.</summary>
+    private sealed class CountedTexture(Texture inner) : Texture(inner.Size)
+    {
+        public int Rasterized { get; private set; }
+
+        internal override Raster Rasterize(Rasterizer rasterizer, float magnification)
+        {
+            Rasterized++;
+            return inner.Rasterize(rasterizer, magnification);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -208,7 +209,17 @@ internal sealed partial class Rasterizer
             room -= keeps[i] ? Area(reaches[i]) : 0;
         }
         for (var i = 0; i < commands.Length; i++)
+        {
             whole[i] &= !keeps[i];
+            if (!keeps[i])
+                continue;
+
+            // A kept stroke that is still shown stays kept, though this draw's rectangles may not reach it: a firefly
+            // that crosses a panel now and then would otherwise have the panel drawn by itself anew each time.
+            ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(keptStrokes, commands[i]);
+            if (!Unsafe.IsNullRef(ref kept))
+                kept.LastDraw = layeredDraws;
+        }
 
         static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
     }
