@@ -37,6 +37,9 @@ internal sealed class Brush : IDisposable
     /// <summary>For a draw that leaves the pixels as they are, but has Skia know that they are drawn on.</summary>
     public SKPaint Untouching { get; } = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
 
+    /// <summary>For pixels that hide all beneath them: copied, since blending would change nothing.</summary>
+    public SKPaint Copying { get; } = new() { BlendMode = SKBlendMode.Src };
+
     public SKPaint Lettering(in DrawCommand command)
     {
         Solid(command, smoothEdges: true);
@@ -52,6 +55,7 @@ internal sealed class Brush : IDisposable
     {
         paint.Dispose();
         Untouching.Dispose();
+        Copying.Dispose();
         Forget(tints);
         Forget(blurs);
     }

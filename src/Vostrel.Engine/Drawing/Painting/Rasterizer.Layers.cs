@@ -93,7 +93,10 @@ internal sealed partial class Rasterizer
             if (bounds.IsEmpty || area > room || context is null && IsCopiedOnly(commands[start..end], toPixels))
                 continue;
             var isFirst = start == 0 && isBare;
-            layer = new Layer(commands[start..end].ToArray(), isFirst, bounds);
+            layer = new Layer(commands[start..end].ToArray(), isFirst, bounds)
+            {
+                IsOpaque = isFirst || start == 0 && commands[0].CoversScreen,
+            };
             Develop(layer, toPixels);
             layers.Add(layer);
             runs[i] = (start, end, layer);
@@ -331,6 +334,9 @@ internal sealed partial class Rasterizer
         public SKImage? Image { get; set; }
 
         public bool IsUsed { get; set; }
+
+        /// <summary>Whether every one of its pixels hides what lies beneath, as the bare backdrop or a picture over the screen does.</summary>
+        public bool IsOpaque { get; init; }
 
         public bool IsOf(ReadOnlySpan<DrawCommand> run, bool isFirst) =>
             IsFirst == isFirst && run.SequenceEqual(Commands);

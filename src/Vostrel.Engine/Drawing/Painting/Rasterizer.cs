@@ -165,7 +165,7 @@ internal sealed partial class Rasterizer : IDisposable
             {
                 // The layer's pixels stand for its strokes, and match the canvas's one for one.
                 if (layer.Bounds.IntersectsWith(only.Value))
-                    clip = LayOn(canvas, drawn, layer.Bounds, unclipped);
+                    clip = LayOn(canvas, drawn, layer.Bounds, unclipped, layer.IsOpaque ? brush.Copying : null);
                 i = runs[run++].End - 1;
                 continue;
             }
@@ -195,12 +195,12 @@ internal sealed partial class Rasterizer : IDisposable
     /// Lays a layer's pixels on the canvas's, one for one, outside any stroke's clip; it gives the clip that then holds,
     /// which no stroke has, so that the next stroke sets its own.
     /// </summary>
-    private static Rect LayOn(SKCanvas canvas, SKImage drawn, SKRectI bounds, int unclipped)
+    private static Rect LayOn(SKCanvas canvas, SKImage drawn, SKRectI bounds, int unclipped, SKPaint? paint = null)
     {
         canvas.RestoreToCount(unclipped);
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(drawn, bounds.Left, bounds.Top, default(SKSamplingOptions));
+        canvas.DrawImage(drawn, bounds.Left, bounds.Top, default(SKSamplingOptions), paint);
         return default;
     }
 
