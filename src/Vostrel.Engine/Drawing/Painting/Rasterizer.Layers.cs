@@ -335,7 +335,9 @@ internal sealed partial class Rasterizer
 
         public bool IsUsed { get; set; }
 
-        /// <summary>Whether every one of its pixels hides what lies beneath, as the bare backdrop or a picture over the screen does.</summary>
+        /// <summary>
+        /// Whether every one of its pixels hides what lies beneath, as the bare backdrop or a picture over the screen does.
+        /// </summary>
         public bool IsOpaque { get; init; }
 
         public bool IsOf(ReadOnlySpan<DrawCommand> run, bool isFirst) =>
