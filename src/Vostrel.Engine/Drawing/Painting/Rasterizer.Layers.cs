@@ -203,7 +203,18 @@ internal sealed partial class Rasterizer
         }
         var room = (long)(MostKeptStrokeScreens * Screen.PixelWidth * Screen.PixelHeight);
         for (var i = 0; i < commands.Length; i++)
-            room -= keeps[i] && keptStrokes.ContainsKey(commands[i]) ? Area(reaches[i]) : 0;
+        {
+            if (!keeps[i])
+                continue;
+
+            // A kept stroke that is still shown stays kept, though this draw's rectangles may not reach it: a firefly
+            // that crosses a panel now and then would otherwise have the panel drawn by itself anew each time.
+            ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(keptStrokes, commands[i]);
+            if (Unsafe.IsNullRef(ref kept))
+                continue;
+            kept.LastDraw = layeredDraws;
+            room -= Area(reaches[i]);
+        }
         for (var i = 0; i < commands.Length; i++)
         {
             if (!keeps[i] || keptStrokes.ContainsKey(commands[i]))
@@ -212,17 +223,7 @@ internal sealed partial class Rasterizer
             room -= keeps[i] ? Area(reaches[i]) : 0;
         }
         for (var i = 0; i < commands.Length; i++)
-        {
             whole[i] &= !keeps[i];
-            if (!keeps[i])
-                continue;
-
-            // A kept stroke that is still shown stays kept, though this draw's rectangles may not reach it: a firefly
-            // that crosses a panel now and then would otherwise have the panel drawn by itself anew each time.
-            ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(keptStrokes, commands[i]);
-            if (!Unsafe.IsNullRef(ref kept))
-                kept.LastDraw = layeredDraws;
-        }
 
         static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
     }
@@ -239,8 +240,10 @@ internal sealed partial class Rasterizer
                 (entry.Layer.Commands[0], entry.Layer.Bounds) = (command, reach);
             }
             Develop(entry.Layer, toPixels);
+
+            // Those kept already are marked as used when the draw chooses them.
+            keptStrokes[command] = (entry.Layer, layeredDraws);
         }
-        keptStrokes[command] = (entry.Layer, layeredDraws);
         return entry.Layer;
     }
 
@@ -255,7 +258,7 @@ internal sealed partial class Rasterizer
             || context is null && IsStretched(command))
         && !IsBlitted(command, command.Transform);
 
-    /// <summary>Lets go of the strokes that the last draw did not use.</summary>
+    /// <summary>Lets go of the strokes that the last draw did not keep.</summary>
     private void ForgetUnusedStrokes()
     {
         foreach (var (command, (layer, lastDraw)) in keptStrokes)

@@ -19,7 +19,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private Task<Raster?>? decoding;
     private int decodingRung;
     private int finestInFile;
-    private int sharpestDrawn = Rungs;
+    private int sharpestShown = Rungs;
     private int sharpestShed = Rungs;
     private bool damaged;
 
@@ -46,7 +46,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
             raster?.Dispose();
         Array.Clear(ladder);
         Bytes = 0;
-        sharpestDrawn = sharpestShed = Rungs;
+        sharpestShown = sharpestShed = Rungs;
     }
 
     internal override void Expect() => cache.Expect(this);
@@ -54,7 +54,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     internal override void Prepare(float magnification)
     {
         // A window draws again only the part of itself that changed, so what is shown counts here, drawn anew or not.
-        sharpestDrawn = Math.Min(sharpestDrawn, RungFor(magnification));
+        sharpestShown = Math.Min(sharpestShown, RungFor(magnification));
         Ready(magnification);
     }
 
@@ -81,17 +81,17 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
         if (damaged)
             return Sprite.Placeholder.Rasterize(rasterizer, magnification);
         var rung = Math.Max(RungFor(magnification), Finest());
-        sharpestDrawn = Math.Min(sharpestDrawn, rung);
+        sharpestShown = Math.Min(sharpestShown, rung);
         return At(rung).MovedTo(rasterizer.Card);
     }
 
     /// <summary>
-    /// Lets go of the rungs sharper than any drawn since it was last asked to, which were decoded for a larger picture
+    /// Lets go of the rungs sharper than any shown since it was last asked to, which were decoded for a larger picture
     /// or only to be halved. A picture drawn larger again waits to be decoded again, so that it never looks coarser.
     /// </summary>
     public void Shed()
     {
-        for (var rung = 0; rung < sharpestDrawn && sharpestDrawn < Rungs && decoding is null; rung++)
+        for (var rung = 0; rung < sharpestShown && sharpestShown < Rungs && decoding is null; rung++)
         {
             if (ladder[rung] is { } raster)
             {
@@ -101,7 +101,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
                 sharpestShed = Math.Min(sharpestShed, rung);
             }
         }
-        sharpestDrawn = Rungs;
+        sharpestShown = Rungs;
     }
 
     private static float ScaleOf(int rung) => TopRungScale / (1 << rung);
