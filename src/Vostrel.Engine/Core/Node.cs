@@ -37,7 +37,15 @@ public partial class Node : INodePart, IEnumerable
 
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The children as they are held, for walks of the tree that run every frame.</summary>
+    internal List<Node> ChildList => children;
+
     public IReadOnlyList<Component> Components => components;
+
+    internal List<Component> ComponentList => components;
+
+    /// <summary>The layer that the node sets for itself, if it sets one.</summary>
+    internal int? OwnLayer => layer;
 
     /// <summary>The node's own switch. It runs only when its ancestors are active too.</summary>
     public bool Active

@@ -14,6 +14,7 @@ public sealed class DrawOrder
     private readonly List<DrawItem> found = [];
     private readonly List<DrawItem> sorted = [];
     private readonly List<Key> keys = [];
+    private readonly List<Matrix4x4> projections = [];
 
     internal DrawOrder() { }
 
@@ -45,12 +46,16 @@ public sealed class DrawOrder
                 place--;
             Cameras.Insert(place, camera);
         }
+        // Every frame walks the whole tree: a camera works its projection out once for all it shows.
+        projections.Clear();
+        foreach (var camera in Cameras)
+            projections.Add(camera.Projection);
 
         found.Clear();
         keys.Clear();
         var roots = Scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i], new Context { Clip = View.Everything, Alpha = 1, BlocksRaycasts = true });
+            Visit(roots[i], new Context { Clip = View.Everything, Alpha = 1, BlocksRaycasts = true }, layer: 0);
 
         keys.Sort();
         sorted.Clear();
@@ -59,12 +64,13 @@ public sealed class DrawOrder
         return CollectionsMarshal.AsSpan(sorted);
     }
 
-    private void Visit(Node node, Context context)
+    private void Visit(Node node, Context context, int layer)
     {
         if (!node.ActiveInHierarchy)
             return;
-        var components = node.Components;
-        if (node.Get<Canvas>() is { } canvas)
+        layer = node.OwnLayer ?? layer;
+        var components = node.ComponentList;
+        if (FirstCanvas(components) is { } canvas)
         {
             if (!canvas.Enabled)
                 return;
@@ -85,10 +91,21 @@ public sealed class DrawOrder
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Drawable { IsRunning: true } drawable)
-                Add(drawable, context);
+                Add(drawable, context, layer);
         }
-        for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], context);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], context, layer);
+    }
+
+    private static Canvas? FirstCanvas(List<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas canvas)
+                return canvas;
+        }
+        return null;
     }
 
     private static void Enter(Canvas canvas, ref Context context)
@@ -104,20 +121,30 @@ public sealed class DrawOrder
         (context.Canvas, context.Clip) = (canvas, View.Everything);
     }
 
-    private void Add(Drawable drawable, in Context context)
+    private void Add(Drawable drawable, in Context context, int layer)
     {
         if (context.View is { } view)
         {
-            var rank = view.Camera is null ? Cameras.Count : Cameras.IndexOf(view.Camera);
+            var rank = view.Camera is null ? Cameras.Count : RankOf(view.Camera);
             if (rank >= 0)
                 Add(drawable, context, view, rank);
             return;
         }
         for (var rank = 0; rank < Cameras.Count; rank++)
         {
-            if (Cameras[rank].Sees(drawable.Node))
+            if (Cameras[rank].Sees(layer))
                 Add(drawable, context, new View(Cameras[rank]), rank);
         }
+    }
+
+    private int RankOf(Camera camera)
+    {
+        for (var rank = 0; rank < Cameras.Count; rank++)
+        {
+            if (ReferenceEquals(Cameras[rank], camera))
+                return rank;
+        }
+        return -1;
     }
 
     private void Add(Drawable drawable, in Context context, View view, int rank)
@@ -126,7 +153,9 @@ public sealed class DrawOrder
         var layer = renderer?.OwnLayer ?? canvas?.SortingLayer ?? SortingLayer.Default;
         var order = renderer?.OwnOrder ?? canvas?.SortingOrder ?? 0;
         var deciding = canvas is null || renderer?.OwnOrder is not null ? drawable.Node : canvas.Node;
-        var depth = (int)MathF.Round(view.WorldToScreen(deciding.Position).Z / DepthStep);
+        // As the camera's own mapping to the screen gives it: its distance is not divided by the perspective.
+        var distance = rank < projections.Count ? Vector4.Transform(deciding.Position, projections[rank]).Z : deciding.Position.Z;
+        var depth = (int)MathF.Round(distance / DepthStep);
 
         keys.Add(new Key(rank, layer, order, depth, found.Count));
         var clip = drawable.IsMasked ? context.Clip.Intersect(view.Area) : view.Area;
@@ -138,8 +167,12 @@ public sealed class DrawOrder
 
     private readonly record struct Key(int Camera, SortingLayer Layer, int Order, int Depth, int Place) : IComparable<Key>
     {
+        // Nearer is smaller, and drawn later.
         public int CompareTo(Key other) =>
-            (Camera, (int)Layer, Order, other.Depth, Place)
-                .CompareTo((other.Camera, (int)other.Layer, other.Order, Depth, other.Place));
+            Camera != other.Camera ? Camera.CompareTo(other.Camera)
+            : Layer != other.Layer ? ((int)Layer).CompareTo((int)other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Place.CompareTo(other.Place);
     }
 }

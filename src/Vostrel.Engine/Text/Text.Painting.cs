@@ -4,7 +4,8 @@ namespace Vostrel.Engine;
 
 public partial class Text
 {
-    private List<(SKTextBlob Blob, Color? Color)>? runs;
+    // A blob's bounds are asked of Skia once, not at every frame.
+    private List<(SKTextBlob Blob, SKRect Bounds, Color? Color)>? runs;
 
     public TextShadow? Shadow { get; set; }
 
@@ -32,18 +33,18 @@ public partial class Text
         runs ??= BuildRuns();
         if (Shadow is var (shade, offset, blur))
         {
-            foreach (var (blob, color) in runs)
-                painter.Text(blob, Origin + offset, shade.WithAlpha(shade.A * Tint(color).A), blur: blur);
+            foreach (var (blob, bounds, color) in runs)
+                painter.Text(blob, bounds, Origin + offset, shade.WithAlpha(shade.A * Tint(color).A), blur: blur);
         }
-        foreach (var (blob, color) in runs)
-            painter.Text(blob, Origin, Tint(color));
+        foreach (var (blob, bounds, color) in runs)
+            painter.Text(blob, bounds, Origin, Tint(color));
     }
 
     private Color Tint(Color? span) => span is { } color ? color.WithAlpha(color.A * Color.A) : Color;
 
-    private List<(SKTextBlob, Color?)> BuildRuns()
+    private List<(SKTextBlob, SKRect, Color?)> BuildRuns()
     {
-        var built = new List<(SKTextBlob, Color?)>();
+        var built = new List<(SKTextBlob, SKRect, Color?)>();
         foreach (var ofColor in PlaceGlyphs().GroupBy(placed => Shaped.Marks[placed.Glyph.Character].Color))
         {
             using var builder = new SKTextBlobBuilder();
@@ -55,7 +56,7 @@ public partial class Text
                     [.. ofFace.Select(placed => placed.Point)]);
             }
             if (builder.Build() is { } blob)
-                built.Add((blob, ofColor.Key));
+                built.Add((blob, blob.Bounds, ofColor.Key));
         }
         return built;
     }

@@ -101,7 +101,9 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 viewport) =>
         ScreenToWorld(new Vector3(ScreenArea.Min + viewport.XY * ScreenArea.Size, viewport.Z));
 
-    internal bool Sees(Node node) => (Layers & 1 << node.Layer) != 0;
+    internal bool Sees(Node node) => Sees(node.Layer);
+
+    internal bool Sees(int layer) => (Layers & 1 << layer) != 0;
 
     internal void RunPostEffects(RenderedImage image)
     {

@@ -48,6 +48,12 @@ internal record struct DrawCommand
         && Color.A >= 1 && Blend == Blend.Normal && Transform.IsUpright
         && Transform.Map(Target).Grow(0.01f).Intersect(Clip) == View.Everything;
 
+    /// <summary>Whether two strokes are one, drawn perhaps in another place or colour: all else is equal.</summary>
+    public readonly bool IsSameStroke(in DrawCommand other) =>
+        ReferenceEquals(Texture, other.Texture) && Kind == other.Kind && Blend == other.Blend && Grey == other.Grey
+        && Clip.Equals(other.Clip) && Source.Equals(other.Source) && Details.Equals(other.Details)
+        && Equals(Shape, other.Shape);
+
     public static DrawCommand Filter(Material material) => new()
     {
         Kind = DrawKind.Filter,

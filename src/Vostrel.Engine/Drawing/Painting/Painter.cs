@@ -90,10 +90,13 @@ public sealed class Painter
     public void Sector(Sprite sprite, Rect rect, Color color, float from, float sweep) =>
         AddPicture(DrawKind.Sector, sprite.Texture, rect, Whole, color, new Vector4(from, sweep, 0, 0));
 
-    /// <summary>Draws glyphs that were laid out with y down from an origin. Pass the same blob for as long as it holds.</summary>
-    internal void Text(SKTextBlob blob, Vector2 origin, Color color, float stroke = 0, float blur = 0)
+    /// <summary>
+    /// Draws glyphs that were laid out with y down from an origin, within the blob's bounds. Pass the same blob for as long
+    /// as it holds.
+    /// </summary>
+    internal void Text(SKTextBlob blob, SKRect bounds, Vector2 origin, Color color, float stroke = 0, float blur = 0)
     {
-        var (outer, bounds) = (Transform, blob.Bounds);
+        var outer = Transform;
         Transform = Homography.ScaleAndShift(new Vector2(1, -1), origin).Then(outer);
         Add(new DrawCommand
         {

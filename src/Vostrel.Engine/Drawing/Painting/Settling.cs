@@ -55,9 +55,10 @@ internal sealed class Settling
         int before = 0, after = 0;
         while (after < next.Length)
         {
-            if (before < shown.Length && IsSame(shown[before], next[after]))
+            if (before < shown.Length && shown[before].IsSameStroke(next[after]))
             {
-                var isSlight = shown[before] == next[after] || IsSlight(shown[before], next[after], most);
+                var isEqual = shown[before] == next[after];
+                var isSlight = isEqual || IsSlight(shown[before], next[after], most);
 
                 // Among strokes alike, as the particles of a system are, one that went or came shifts the others along.
                 if (!isSlight && Gap(shown[before..], next[after..], most) is { } gap && gap != (1, 1))
@@ -66,7 +67,7 @@ internal sealed class Settling
                     (before, after) = (before + gap.Gone, after + gap.Come);
                     continue;
                 }
-                var isHeld = shown[before] == next[after] || isSlight && frame - held[before] < LongestHold;
+                var isHeld = isEqual || isSlight && frame - held[before] < LongestHold;
                 var frames = frame - held[before];
                 IsSlow &= isHeld || ambient[after]
                     || IsSlight(shown[before], next[after], frames * SlowShift / pixelScale, frames * SlowTint);
@@ -107,9 +108,6 @@ internal sealed class Settling
         shownSince.AddRange(since);
     }
 
-    /// <summary>Whether two strokes are one, drawn perhaps in another place or colour.</summary>
-    private static bool IsSame(in DrawCommand shown, in DrawCommand next) =>
-        (shown with { Transform = next.Transform, Target = next.Target, Color = next.Color }) == next;
 
     /// <summary>Whether a stroke that came or went covers few pixels.</summary>
     private static bool IsSmall(in DrawCommand command, float pixelScale)
@@ -152,5 +150,5 @@ internal sealed class Settling
     }
 
     private static bool Agree(in DrawCommand shown, in DrawCommand next, float most) =>
-        IsSame(shown, next) && (float.IsPositiveInfinity(most) || IsSlight(shown, next, most));
+        shown.IsSameStroke(next) && (float.IsPositiveInfinity(most) || IsSlight(shown, next, most));
 }
