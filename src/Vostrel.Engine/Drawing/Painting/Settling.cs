@@ -108,7 +108,6 @@ internal sealed class Settling
         shownSince.AddRange(since);
     }
 
-
     /// <summary>Whether a stroke that came or went covers few pixels.</summary>
     private static bool IsSmall(in DrawCommand command, float pixelScale)
     {
