@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Vostrel.Engine.Tests.Swatches;
 
 namespace Vostrel.Engine.Tests;
 
@@ -145,20 +146,4 @@ public class AffineBlitTests
             }
         return picture;
     }
-
-    private static SKBitmap Background()
-    {
-        var target = new SKBitmap(new SKImageInfo(90, 100, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(target);
-        canvas.Clear(new SKColor(30, 60, 90));
-        using var paint = new SKPaint { Color = new SKColor(200, 100, 50, 128) };
-        for (var x = 0; x < 90; x += 14)
-            canvas.DrawRect(x, 0, 7, 100, paint);
-        return target;
-    }
-
-    private static int Difference(SKColor a, SKColor b) => new[]
-    {
-        Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha),
-    }.Max();
 }

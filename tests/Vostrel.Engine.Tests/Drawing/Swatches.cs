@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vostrel.Engine.Tests;
 
 /// <summary>Plain colours, and things of those colours, for reading pictures by.</summary>
@@ -24,4 +26,22 @@ internal static class Swatches
     /// <summary>The colour at an offset from the middle of the screen.</summary>
     public static Color At(this PixelTexture picture, int x, int y) =>
         picture[(int)picture.Width / 2 + x, (int)picture.Height / 2 + y];
+
+    /// <summary>A 90 by 100 target to draw on: a dark blue with see-through orange stripes down it.</summary>
+    public static SKBitmap Background()
+    {
+        var target = new SKBitmap(new SKImageInfo(90, 100, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(target);
+        canvas.Clear(new SKColor(30, 60, 90));
+        using var paint = new SKPaint { Color = new SKColor(200, 100, 50, 128) };
+        for (var x = 0; x < 90; x += 14)
+            canvas.DrawRect(x, 0, 7, 100, paint);
+        return target;
+    }
+
+    /// <summary>The most that any channel of two colours differs by.</summary>
+    public static int Difference(SKColor a, SKColor b) => new[]
+    {
+        Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha),
+    }.Max();
 }

@@ -59,13 +59,8 @@ internal static class AffineBlit
         var premultiplied = Vector4.Clamp(new Vector4(tint.X * tint.W, tint.Y * tint.W, tint.Z * tint.W, tint.W), Vector4.Zero, Vector4.One) * Scale15;
         var channels = Vector128.Create((short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W),
             (short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W));
-        var state = new Row
+        var state = Row.Over(sourceInfo, pixels, stride) with
         {
-            Pixels = (int*)pixels,
-            Stride = stride,
-            LastPairColumn = sourceInfo.Width - 2,
-            LastPairRow = sourceInfo.Height - 2,
-            LastWindowColumn = sourceInfo.Width - 17,
             Tint = Vector256.Create(channels, channels),
             Untinted = premultiplied == new Vector4(Scale15),
             Edges = edges,
@@ -83,11 +78,11 @@ internal static class AffineBlit
     }
 
     /// <summary>The fixed-point one of weights and factors: a fraction of 32768, kept under it.</summary>
-    private const float Scale15 = 32767;
+    internal const float Scale15 = 32767;
 
     private static bool IsFinite(Matrix3x2 m) => float.IsFinite(m.M11 + m.M12 + m.M21 + m.M22 + m.M31 + m.M32) && m.GetDeterminant() != 0;
 
-    private static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes, bool orOpaque) =>
+    internal static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes, bool orOpaque) =>
         info.ColorType == SKColorType.Bgra8888 && (info.AlphaType == SKAlphaType.Premul || orOpaque && info.AlphaType == SKAlphaType.Opaque)
         && pixels != 0 && rowBytes >= info.Width * 4L;
 
@@ -134,7 +129,7 @@ internal static class AffineBlit
     /// How far a point is inside each pair of opposite edges, in target pixels, read from its source coordinates, and
     /// how much of a pixel a half-plane covers at such a distance.
     /// </summary>
-    private struct Edges
+    internal struct Edges
     {
         public float Left, Right, Top, Bottom, PerU, PerV;
         public float UHalf, UTriangle, UInside, VHalf, VTriangle, VInside;
@@ -168,7 +163,7 @@ internal static class AffineBlit
         private static (float Wide, float Half, float Triangle) Shape(float a, float b) => (a, (a + b) / 2, b > 1e-6f ? 1 / (2 * a * b) : 0);
     }
 
-    private unsafe struct Row
+    internal unsafe struct Row
     {
         public int* Pixels;
         public int Stride;
@@ -180,6 +175,16 @@ internal static class AffineBlit
         public bool Untinted;
         public Edges Edges;
         public Matrix3x2 ToSource;
+
+        /// <summary>For sampling a picture of that size, whose rows lie so many pixels apart.</summary>
+        public static Row Over(SKImageInfo source, uint* pixels, int stride) => new()
+        {
+            Pixels = (int*)pixels,
+            Stride = stride,
+            LastPairColumn = source.Width - 2,
+            LastPairRow = source.Height - 2,
+            LastWindowColumn = source.Width - 17,
+        };
 
         public void Draw(uint* row, int y, int from, int to)
         {
@@ -215,6 +220,18 @@ internal static class AffineBlit
             // Pixels that nothing covers, or that only clear pixels of the picture reach, stay exactly as they were.
             if (coverage == Vector256<float>.Zero)
                 return before;
+            return Shade(u, v, coverage, before, Tint, Tint, Untinted);
+        }
+
+        /// <summary>
+        /// Samples the picture at <paramref name="u"/>, <paramref name="v"/>, times a tint for each channel of each pixel
+        /// in 32768ths, laid out as the blend holds them (pixels 0, 1, 4 and 5 first, then 2, 3, 6 and 7), and lays the
+        /// samples over <paramref name="before"/> as much as <paramref name="coverage"/> says.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public readonly Vector256<int> Shade(Vector256<float> u, Vector256<float> v, Vector256<float> coverage, Vector256<int> before,
+            Vector256<short> tintFirst, Vector256<short> tintSecond, bool untinted)
+        {
             // Skia's taps: the pixels either side of u - 1/2, weighted by the fraction of u + 1/2. Like Skia drawing a
             // part of a picture, they stop only at the picture's edges, not at the part's. Each pair of taps
             // side by side is read at once, so by the picture's edges the pair stays inside and its weight goes to one end.
@@ -239,10 +256,10 @@ internal static class AffineBlit
             var (wyFirst, wySecond) = (Avx2.UnpackLow(wy, wy).AsInt16(), Avx2.UnpackHigh(wy, wy).AsInt16());
             var first = Lerp(Lerp(Low(p00), Low(p01), wxFirst), Lerp(Low(p10), Low(p11), wxFirst), wyFirst);
             var second = Lerp(Lerp(High(p00), High(p01), wxSecond), Lerp(High(p10), High(p11), wxSecond), wySecond);
-            if (!Untinted)
+            if (!untinted)
             {
-                first = Avx2.MultiplyHighRoundScale(first, Tint);
-                second = Avx2.MultiplyHighRoundScale(second, Tint);
+                first = Avx2.MultiplyHighRoundScale(first, tintFirst);
+                second = Avx2.MultiplyHighRoundScale(second, tintSecond);
             }
             // A pixel wholly covered is left as it is, as it would be in a run of them, where none is scaled.
             var whole = Vector256.Equals(coverage, Vector256.Create(1f));

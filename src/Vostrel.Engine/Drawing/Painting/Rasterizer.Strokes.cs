@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -30,7 +31,9 @@ internal sealed partial class Rasterizer
                 Place(canvas, Snapped(toPixels, Vector2.One).ToSkia());
                 canvas.DrawText(blob, 0, 0, brush.Lettering(command));
                 break;
-            case DrawKind.Triangles when command.Shape is TriangleBatch { Vertices: { Handle: not 0 } vertices }:
+            case DrawKind.Triangles when command.Shape is TriangleBatch { Vertices: { Handle: not 0 } vertices } batch:
+                if (raster is not null && BlitTriangles(canvas, command, toPixels, raster, batch))
+                    break;
                 Place(canvas, toPixels.ToSkia());
                 canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(command, smoothEdges: false, raster?.Shader));
                 break;
@@ -122,6 +125,26 @@ internal sealed partial class Rasterizer
         var color = command.Color.ToSkia();
         var tint = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
         return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, tint, smoothEdges);
+    }
+
+    /// <summary>On the processor, draws a textured mesh with the game's own code, which takes a fraction of Skia's time.</summary>
+    private bool BlitTriangles(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster, TriangleBatch batch)
+    {
+        if (context is not null || !AffineBlit.IsSupported || command.Blend != Blend.Normal || command.Grey || !toPixels.IsFlat)
+            return false;
+        if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
+            return false;
+        var placing = Placed(toPixels.ToSkia());
+        corners.Clear();
+        foreach (var point in batch.Points)
+        {
+            var placed = placing.MapPoint(point);
+            corners.Add(new Vector2(placed.X, placed.Y));
+        }
+        var color = command.Color.ToSkia();
+        var tint = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
+        return clip.IsEmpty || TriangleBlit.TryDraw(target, clip, source, raster.Sampling.Mipmap != SKMipmapMode.None,
+            CollectionsMarshal.AsSpan(corners), batch.Uvs, batch.Colors, batch.Indices, tint);
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly List<SKRectI> reaches = [];
     private readonly List<bool> whole = [];
     private readonly SKPixmap target = new(), source = new();
+    private readonly List<Vector2> corners = [];
     private GRRecordingContext? context;
     private float pixelScale;
     private int draw;

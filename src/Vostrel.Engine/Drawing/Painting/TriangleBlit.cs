@@ -1,0 +1,260 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>
+/// Draws textured triangles on the processor, such as a page as it turns, many times faster than Skia's own triangles
+/// there: each picture sampled as <see cref="AffineBlit"/> samples it, times the colours of the corners, source-over. A
+/// pixel is drawn when its centre is inside, and a pixel on an edge that two triangles share goes to one of them, so that
+/// a mesh shows no seams; each pixel is worked out by itself, so that drawing it in pieces gives the pixels of drawing it
+/// whole.
+/// </summary>
+internal static class TriangleBlit
+{
+    // Sampled sparser than one tap a pixel, a picture that has smaller versions of itself would look grainier than Skia
+    // draws it from those: such a mesh is left to Skia.
+    private const float MostTexelsPerPixel = 1.05f;
+
+    /// <summary>
+    /// Draws the triangles, their corners given in target pixels and their picture coordinates in fractions of the
+    /// picture (y down), onto <paramref name="target"/> within <paramref name="clip"/>. Each corner's colour, times
+    /// <paramref name="tint"/> (red, green, blue, alpha), multiplies the picture. Returns false, drawing nothing, when it
+    /// cannot draw these.
+    /// </summary>
+    public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, bool hasSmallerVersions,
+        ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs, ReadOnlySpan<SKColor> colors, ReadOnlySpan<ushort> indices,
+        Vector4 tint)
+    {
+        if (!AffineBlit.IsSupported || points.Length != uvs.Length || points.Length != colors.Length)
+            return false;
+        SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
+        nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
+        nint targetRowBytes = target.RowBytes, sourceRowBytes = source.RowBytes;
+        if (!AffineBlit.IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
+            || !AffineBlit.IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true)
+            || sourceInfo.Width < 2 || sourceInfo.Height < 2)
+            return false;
+        var size = new Vector2(sourceInfo.Width, sourceInfo.Height);
+        var count = indices.IsEmpty ? Math.Max(0, points.Length - 2) : indices.Length / 3;
+        Span<int> corners = stackalloc int[3];
+        // All or nothing: each triangle is made twice, rather than held, since a page has hundreds.
+        for (var i = 0; i < count; i++)
+        {
+            if (!Corners(i, indices, corners, points.Length))
+                return false;
+            var triangle = Triangle.Of(corners, points, uvs, colors, size, tint);
+            if (!triangle.IsFinite || hasSmallerVersions && triangle.TexelsPerPixel > MostTexelsPerPixel)
+                return false;
+        }
+        clip.Intersect(new SKRectI(0, 0, targetInfo.Width, targetInfo.Height));
+        if (clip.IsEmpty)
+            return true;
+
+        var row = AffineBlit.Row.Over(sourceInfo, (uint*)sourcePixels, (int)(sourceRowBytes / 4));
+        for (var i = 0; i < count; i++)
+        {
+            Corners(i, indices, corners, points.Length);
+            var triangle = Triangle.Of(corners, points, uvs, colors, size, tint);
+            if (triangle.IsEmpty)
+                continue;
+            var top = Math.Max(clip.Top, (int)MathF.Floor(triangle.Top));
+            var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(triangle.Bottom));
+            for (var y = top; y < bottom; y++)
+            {
+                var (from, to) = triangle.Span(y + 0.5f);
+                from = Math.Max(from, clip.Left);
+                to = Math.Min(to, clip.Right);
+                if (from < to)
+                    triangle.Draw(row, (uint*)((byte*)targetPixels + y * (long)targetRowBytes), y, from, to);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The corners of a triangle of a list or of a strip; false when one is not there.</summary>
+    private static bool Corners(int triangle, ReadOnlySpan<ushort> indices, Span<int> corners, int points)
+    {
+        if (indices.IsEmpty)
+            (corners[0], corners[1], corners[2]) = (triangle, triangle + 1, triangle + 2);
+        else
+            (corners[0], corners[1], corners[2]) = (indices[3 * triangle], indices[3 * triangle + 1], indices[3 * triangle + 2]);
+        return corners[0] < points && corners[1] < points && corners[2] < points;
+    }
+
+    /// <summary>An edge as both triangles that share it work it out: from its lower end, by rows, then columns.</summary>
+    private readonly struct Edge
+    {
+        private readonly Vector2 start, along;
+
+        // Whether a point on the edge itself belongs to this triangle, and which side of the edge is inside.
+        private readonly bool takesPointsOn;
+        private readonly float inward;
+
+        // Where the edge crosses a row, and whether the inside lies to its left there.
+        private readonly float slope;
+        private readonly bool isRightBound;
+
+        public Edge(Vector2 from, Vector2 to, float winding)
+        {
+            var isForward = from.Y < to.Y || from.Y == to.Y && from.X < to.X;
+            (start, along) = isForward ? (from, to - from) : (to, from - to);
+            inward = isForward ? winding : -winding;
+            takesPointsOn = inward > 0;
+            slope = along.Y == 0 ? 0 : along.X / along.Y;
+            isRightBound = inward * along.Y > 0;
+        }
+
+        /// <summary>
+        /// Narrows the columns of a row whose centres may lie on the inner side, to within a pixel: the lanes decide.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Narrow(float y, ref float from, ref float to)
+        {
+            // Inside where inward * (along.X * (y - start.Y) - along.Y * (x - start.X)) > 0.
+            if (along.Y == 0)
+            {
+                if (inward * along.X * (y - start.Y) < 0)
+                    (from, to) = (1, 0);
+                return;
+            }
+            var crossing = start.X + slope * (y - start.Y);
+            if (isRightBound)
+                to = MathF.Min(to, crossing);
+            else
+                from = MathF.Max(from, crossing);
+        }
+
+        /// <summary>Which of eight pixel centres on a row lie on the inner side of the edge.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector256<float> Inside(Vector256<float> x, float y)
+        {
+            // The same sums in the same order for either triangle, so that one of them always has the point.
+            var side = Vector256.Create(along.X * (y - start.Y)) - Vector256.Create(along.Y) * (x - Vector256.Create(start.X));
+            var signed = side * Vector256.Create(inward);
+            return takesPointsOn
+                ? Vector256.GreaterThanOrEqual(signed, Vector256<float>.Zero)
+                : Vector256.GreaterThan(signed, Vector256<float>.Zero);
+        }
+    }
+
+    /// <summary>A value that a triangle's corners give and its inside takes on linearly.</summary>
+    private readonly record struct Plane(float AtOrigin, float PerX, float PerY)
+    {
+        public static Plane Through(Vector2 a, Vector2 b, Vector2 c, float atA, float atB, float atC, float area)
+        {
+            var perX = ((atB - atA) * (c.Y - a.Y) - (atC - atA) * (b.Y - a.Y)) / area;
+            var perY = ((atC - atA) * (b.X - a.X) - (atB - atA) * (c.X - a.X)) / area;
+            return new(atA - perX * a.X - perY * a.Y, perX, perY);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector256<float> At(Vector256<float> x, float y) =>
+            Fma.MultiplyAdd(Vector256.Create(PerX), x, Vector256.Create(AtOrigin + PerY * y));
+    }
+
+    private readonly struct Triangle
+    {
+        private readonly Vector2 a, b, c;
+        private readonly Edge first, second, third;
+        private readonly Plane u, v, red, green, blue, alpha;
+
+        private Triangle(Vector2 a, Vector2 b, Vector2 c, ReadOnlySpan<Vector2> texels, ReadOnlySpan<Vector4> shades)
+        {
+            (this.a, this.b, this.c) = (a, b, c);
+            var area = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+            IsEmpty = area == 0;
+            var winding = area < 0 ? -1f : 1f;
+            (first, second, third) = (new Edge(a, b, winding), new Edge(b, c, winding), new Edge(c, a, winding));
+            if (IsEmpty)
+                return;
+            u = Plane.Through(a, b, c, texels[0].X, texels[1].X, texels[2].X, area);
+            v = Plane.Through(a, b, c, texels[0].Y, texels[1].Y, texels[2].Y, area);
+            red = Plane.Through(a, b, c, shades[0].X, shades[1].X, shades[2].X, area);
+            green = Plane.Through(a, b, c, shades[0].Y, shades[1].Y, shades[2].Y, area);
+            blue = Plane.Through(a, b, c, shades[0].Z, shades[1].Z, shades[2].Z, area);
+            alpha = Plane.Through(a, b, c, shades[0].W, shades[1].W, shades[2].W, area);
+            IsUntinted = shades[0] == shades[1] && shades[1] == shades[2] && shades[0] == new Vector4(AffineBlit.Scale15);
+        }
+
+        public bool IsEmpty { get; }
+
+        private bool IsUntinted { get; }
+
+        public float Top => MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
+
+        /// <summary>The columns of a row whose centres may lie inside, a pixel to spare at either end.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (int From, int To) Span(float centreY)
+        {
+            var (from, to) = (MathF.Min(a.X, MathF.Min(b.X, c.X)), MathF.Max(a.X, MathF.Max(b.X, c.X)));
+            first.Narrow(centreY, ref from, ref to);
+            second.Narrow(centreY, ref from, ref to);
+            third.Narrow(centreY, ref from, ref to);
+            return from > to ? (0, 0) : ((int)MathF.Floor(from - 0.5f) - 1, (int)MathF.Ceiling(to - 0.5f) + 2);
+        }
+
+        public float Bottom => MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
+
+        public bool IsFinite => float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y)
+            && (IsEmpty || float.IsFinite(u.AtOrigin + u.PerX + u.PerY + v.AtOrigin + v.PerX + v.PerY));
+
+        /// <summary>How many of the picture's pixels a step of one pixel crosses at most.</summary>
+        public float TexelsPerPixel => IsEmpty ? 0
+            : MathF.Max(new Vector2(u.PerX, v.PerX).Length(), new Vector2(u.PerY, v.PerY).Length());
+
+        public static Triangle Of(ReadOnlySpan<int> corners, ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs,
+            ReadOnlySpan<SKColor> colors, Vector2 size, Vector4 tint)
+        {
+            Span<Vector2> texels = stackalloc Vector2[3];
+            Span<Vector4> shades = stackalloc Vector4[3];
+            for (var i = 0; i < 3; i++)
+            {
+                texels[i] = new Vector2(uvs[corners[i]].X, uvs[corners[i]].Y) * size;
+                var color = colors[corners[i]];
+                var shade = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255 * tint;
+                shades[i] = new Vector4(shade.X * shade.W, shade.Y * shade.W, shade.Z * shade.W, shade.W) * AffineBlit.Scale15;
+            }
+            return new Triangle(points[corners[0]], points[corners[1]], points[corners[2]], texels, shades);
+        }
+
+        public unsafe void Draw(in AffineBlit.Row row, uint* pixels, int y, int from, int to)
+        {
+            var centreY = y + 0.5f;
+            var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+            var laneIndex = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            for (var x = from; x < to; x += 8)
+            {
+                var centreX = Vector256.Create((float)x) + lanes;
+                var inside = first.Inside(centreX, centreY) & second.Inside(centreX, centreY) & third.Inside(centreX, centreY)
+                    & Vector256.LessThan(laneIndex, Vector256.Create(to - x)).AsSingle();
+                if (inside == Vector256<float>.Zero)
+                    continue;
+                var (tintFirst, tintSecond) = IsUntinted ? default : Tints(centreX, centreY);
+                var destination = (int*)(pixels + x);
+                var mask = inside.AsInt32();
+                var before = Avx2.MaskLoad(destination, mask);
+                var after = row.Shade(u.At(centreX, centreY), v.At(centreX, centreY), inside & Vector256.Create(1f), before,
+                    tintFirst, tintSecond, IsUntinted);
+                Avx2.MaskStore(destination, mask, after);
+            }
+        }
+
+        /// <summary>The corners' colours where the pixels are, as the blend holds tints.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private (Vector256<short> First, Vector256<short> Second) Tints(Vector256<float> x, float y)
+        {
+            var top = Vector256.Create(AffineBlit.Scale15);
+            var (r, g, bl, al) = (Channel(red), Channel(green), Channel(blue), Channel(alpha));
+            // Each pixel's channels as four shorts in the order blue, green, red, alpha.
+            var blueGreen = bl | (g << 16);
+            var redAlpha = r | (al << 16);
+            return (Avx2.UnpackLow(blueGreen, redAlpha).AsInt16(), Avx2.UnpackHigh(blueGreen, redAlpha).AsInt16());
+
+            Vector256<int> Channel(in Plane plane) =>
+                Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(plane.At(x, y), Vector256<float>.Zero), top));
+        }
+    }
+}
