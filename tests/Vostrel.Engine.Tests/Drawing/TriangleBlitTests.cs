@@ -86,6 +86,24 @@ public class TriangleBlitTests
             }
     }
 
+    /// <summary>Two triangles side by side are drawn together, but where one folds back over the other, both show.</summary>
+    [Fact]
+    public void ATriangleFoldedOverItsNeighbourIsLaidOverIt()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Bgra8888, SKAlphaType.Premul));
+        source.Erase(SKColors.White);
+        SKPoint[] points = [new(10.3f, 10.2f), new(80.1f, 20.4f), new(30.6f, 90.3f), new(60.2f, 70.7f)];
+        SKPoint[] uvs = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
+        var colors = Enumerable.Repeat(SKColors.White.WithAlpha(100), 4).ToArray();
+        using SKBitmap ours = Background(), twice = Background();
+        Assert.True(Draw(ours, new SKRectI(0, 0, 90, 100), source, points, uvs, colors, [0, 1, 2, 0, 1, 3], SKColors.White));
+        foreach (ushort last in (ushort[])[2, 3])
+            Assert.True(Draw(twice, new SKRectI(0, 0, 90, 100), source, points, uvs, colors, [0, 1, last], SKColors.White));
+        Assert.Equal(twice.Pixels, ours.Pixels);
+    }
+
     /// <summary>A picture with smaller versions of itself, sampled sparser than a pixel apart, is left to Skia, as are odd formats.</summary>
     [Fact]
     public void WhatItCannotDrawAsSkiaWouldIsLeftToSkia()

@@ -54,24 +54,46 @@ internal static class TriangleBlit
             return true;
 
         var row = AffineBlit.Row.Over(sourceInfo, (uint*)sourcePixels, (int)(sourceRowBytes / 4));
+        Span<int> next = stackalloc int[3];
         for (var i = 0; i < count; i++)
         {
             Corners(i, indices, corners, points.Length);
-            var triangle = Triangle.Of(corners, points, uvs, colors, size, tint);
-            if (triangle.IsEmpty)
+            var one = Triangle.Of(corners, points, uvs, colors, size, tint);
+            // Two triangles side by side, as a mesh's cells are made of, are drawn together, eight pixels at a time
+            // across both: each alone would leave most of those eight empty.
+            var (other, isPair) = (one, false);
+            if (i + 1 < count && Corners(i + 1, indices, next, points.Length) && Shared(corners, next) >= 2)
+                (other, isPair, i) = (Triangle.Of(next, points, uvs, colors, size, tint), true, i + 1);
+            if (one.IsEmpty || other.IsEmpty)
+                (one, other, isPair) = one.IsEmpty ? (other, other, false) : (one, one, false);
+            if (one.IsEmpty)
                 continue;
-            var top = Math.Max(clip.Top, (int)MathF.Floor(triangle.Top));
-            var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(triangle.Bottom));
+            var top = Math.Max(clip.Top, (int)MathF.Floor(MathF.Min(one.Top, other.Top)));
+            var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(MathF.Max(one.Bottom, other.Bottom)));
             for (var y = top; y < bottom; y++)
             {
-                var (from, to) = triangle.Span(y + 0.5f);
+                var (from, to) = one.Span(y + 0.5f);
+                var (otherFrom, otherTo) = other.Span(y + 0.5f);
+                (from, to) = from >= to ? (otherFrom, otherTo) : otherFrom >= otherTo ? (from, to)
+                    : (Math.Min(from, otherFrom), Math.Max(to, otherTo));
                 from = Math.Max(from, clip.Left);
                 to = Math.Min(to, clip.Right);
                 if (from < to)
-                    triangle.Draw(row, (uint*)((byte*)targetPixels + y * (long)targetRowBytes), y, from, to);
+                {
+                    var pixels = (uint*)((byte*)targetPixels + y * (long)targetRowBytes);
+                    Triangle.Draw(one, other, isPair, row, pixels, y, from, to);
+                }
             }
         }
         return true;
+    }
+
+    private static int Shared(ReadOnlySpan<int> corners, ReadOnlySpan<int> others)
+    {
+        var shared = 0;
+        foreach (var corner in corners)
+            shared += others.Contains(corner) ? 1 : 0;
+        return shared;
     }
 
     /// <summary>The corners of a triangle of a list or of a strip; false when one is not there.</summary>
@@ -80,7 +102,10 @@ internal static class TriangleBlit
         if (indices.IsEmpty)
             (corners[0], corners[1], corners[2]) = (triangle, triangle + 1, triangle + 2);
         else
-            (corners[0], corners[1], corners[2]) = (indices[3 * triangle], indices[3 * triangle + 1], indices[3 * triangle + 2]);
+        {
+            var first = 3 * triangle;
+            (corners[0], corners[1], corners[2]) = (indices[first], indices[first + 1], indices[first + 2]);
+        }
         return corners[0] < points && corners[1] < points && corners[2] < points;
     }
 
@@ -220,7 +245,9 @@ internal static class TriangleBlit
             return new Triangle(points[corners[0]], points[corners[1]], points[corners[2]], texels, shades);
         }
 
-        public unsafe void Draw(in AffineBlit.Row row, uint* pixels, int y, int from, int to)
+        /// <summary>Draws a row of two triangles, or of one given twice.</summary>
+        public static unsafe void Draw(in Triangle one, in Triangle other, bool isPair, in AffineBlit.Row row, uint* pixels, int y,
+            int from, int to)
         {
             var centreY = y + 0.5f;
             var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
@@ -228,33 +255,58 @@ internal static class TriangleBlit
             for (var x = from; x < to; x += 8)
             {
                 var centreX = Vector256.Create((float)x) + lanes;
-                var inside = first.Inside(centreX, centreY) & second.Inside(centreX, centreY) & third.Inside(centreX, centreY)
-                    & Vector256.LessThan(laneIndex, Vector256.Create(to - x)).AsSingle();
-                if (inside == Vector256<float>.Zero)
-                    continue;
-                var (tintFirst, tintSecond) = IsUntinted ? default : Tints(centreX, centreY);
+                var tail = Vector256.LessThan(laneIndex, Vector256.Create(to - x)).AsSingle();
+                var inOne = one.Inside(centreX, centreY) & tail;
+                var inOther = isPair ? other.Inside(centreX, centreY) & tail : Vector256<float>.Zero;
                 var destination = (int*)(pixels + x);
-                var mask = inside.AsInt32();
-                var before = Avx2.MaskLoad(destination, mask);
-                var after = row.Shade(u.At(centreX, centreY), v.At(centreX, centreY), inside & Vector256.Create(1f), before,
-                    tintFirst, tintSecond, IsUntinted);
-                Avx2.MaskStore(destination, mask, after);
+                // Where the two overlap, as a strip that doubles back does, each is laid over the other.
+                if ((inOne & inOther) != Vector256<float>.Zero)
+                {
+                    Blend(one, one, inOne, inOne, centreX, centreY, row, destination);
+                    Blend(other, other, inOther, inOther, centreX, centreY, row, destination);
+                }
+                else if ((inOne | inOther) != Vector256<float>.Zero)
+                    Blend(one, other, inOne, inOne | inOther, centreX, centreY, row, destination);
             }
         }
 
+        /// <summary>
+        /// Lays eight pixels over the target where <paramref name="inside"/>: from one triangle where
+        /// <paramref name="inOne"/>, and from the other elsewhere.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static unsafe void Blend(in Triangle one, in Triangle other, Vector256<float> inOne, Vector256<float> inside,
+            Vector256<float> x, float y, in AffineBlit.Row row, int* destination)
+        {
+            var isUntinted = one.IsUntinted && other.IsUntinted;
+            var (tintFirst, tintSecond) = isUntinted ? default : Tints(one, other, inOne, x, y);
+            var mask = inside.AsInt32();
+            var before = Avx2.MaskLoad(destination, mask);
+            var u = Vector256.ConditionalSelect(inOne, one.u.At(x, y), other.u.At(x, y));
+            var v = Vector256.ConditionalSelect(inOne, one.v.At(x, y), other.v.At(x, y));
+            var after = row.Shade(u, v, inside & Vector256.Create(1f), before, tintFirst, tintSecond, isUntinted);
+            Avx2.MaskStore(destination, mask, after);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private Vector256<float> Inside(Vector256<float> x, float y) =>
+            first.Inside(x, y) & second.Inside(x, y) & third.Inside(x, y);
+
         /// <summary>The corners' colours where the pixels are, as the blend holds tints.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private (Vector256<short> First, Vector256<short> Second) Tints(Vector256<float> x, float y)
+        private static (Vector256<short> First, Vector256<short> Second) Tints(in Triangle one, in Triangle other,
+            Vector256<float> inOne, Vector256<float> x, float y)
         {
             var top = Vector256.Create(AffineBlit.Scale15);
-            var (r, g, bl, al) = (Channel(red), Channel(green), Channel(blue), Channel(alpha));
+            var (r, g, b, a) = (Channel(one.red, other.red), Channel(one.green, other.green), Channel(one.blue, other.blue),
+                Channel(one.alpha, other.alpha));
             // Each pixel's channels as four shorts in the order blue, green, red, alpha.
-            var blueGreen = bl | (g << 16);
-            var redAlpha = r | (al << 16);
+            var blueGreen = b | (g << 16);
+            var redAlpha = r | (a << 16);
             return (Avx2.UnpackLow(blueGreen, redAlpha).AsInt16(), Avx2.UnpackHigh(blueGreen, redAlpha).AsInt16());
 
-            Vector256<int> Channel(in Plane plane) =>
-                Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(plane.At(x, y), Vector256<float>.Zero), top));
+            Vector256<int> Channel(in Plane mine, in Plane theirs) => Avx.ConvertToVector256Int32(
+                Avx.Min(Avx.Max(Vector256.ConditionalSelect(inOne, mine.At(x, y), theirs.At(x, y)), Vector256<float>.Zero), top));
         }
     }
 }
