@@ -8,17 +8,15 @@ internal sealed class TriangleBatch(SKPoint[] points, SKPoint[] uvs, SKColor[] c
     public SKVertices Vertices { get; } = SKVertices.CreateCopy(
         indices is null ? SKVertexMode.TriangleStrip : SKVertexMode.Triangles, points, uvs, colors, indices);
 
-    // Copies of their own, since a trail changes its arrays in place for the next batch.
+    /// <summary>The corners in screen units, with their places on the picture and their colours: the batch's to keep.</summary>
+    public SKPoint[] Points => points;
 
-    /// <summary>The corners in screen units, with their places on the picture and their colours.</summary>
-    public SKPoint[] Points { get; } = [.. points];
+    public SKPoint[] Uvs => uvs;
 
-    public SKPoint[] Uvs { get; } = [.. uvs];
-
-    public SKColor[] Colors { get; } = [.. colors];
+    public SKColor[] Colors => colors;
 
     /// <summary>Three corners for each triangle; none for a strip.</summary>
-    public ushort[] Indices { get; } = indices is null ? [] : [.. indices];
+    public ushort[] Indices { get; } = indices ?? [];
 
     /// <summary>The screen units that its corners reach.</summary>
     public Rect Bounds { get; } = Around(points);

@@ -69,7 +69,8 @@ public sealed class TrailRenderer : Renderer
         if (changed || batch is null)
         {
             batch?.Release();
-            batch = new TriangleBatch(corners, uvs, colors);
+            // The batch keeps what it is given, and these change in place.
+            batch = new TriangleBatch([.. corners], [.. uvs], [.. colors]);
         }
         painter.Triangles(batch, CrossSection.Value, color);
 
