@@ -6,11 +6,10 @@ using SkiaSharp;
 namespace Vostrel.Engine;
 
 /// <summary>
-/// Draws textured triangles on the processor, such as a page as it turns, many times faster than Skia's own triangles
+/// Draws textured triangles on the processor, such as a page as it turns, in some third of the time that Skia takes
 /// there: each picture sampled as <see cref="AffineBlit"/> samples it, times the colours of the corners, source-over. A
-/// pixel is drawn when its centre is inside, and a pixel on an edge that two triangles share goes to one of them, so that
-/// a mesh shows no seams; each pixel is worked out by itself, so that drawing it in pieces gives the pixels of drawing it
-/// whole.
+/// pixel is drawn when its centre is inside, and one on an edge that two triangles share goes to one of them, so that a
+/// mesh shows no seams. Each pixel is worked out by itself, so that drawing in pieces gives the pixels of drawing whole.
 /// </summary>
 internal static class TriangleBlit
 {
