@@ -122,9 +122,14 @@ internal sealed partial class Rasterizer
         var toSource = new Matrix3x2(
             inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
             inverse.ScaleY / inverse.Persp2, inverse.TransX / inverse.Persp2, inverse.TransY / inverse.Persp2);
+        return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, Tint(command), smoothEdges);
+    }
+
+    /// <summary>The command's colour as the game's own drawing takes it, in the steps that Skia would draw it in.</summary>
+    private static Vector4 Tint(in DrawCommand command)
+    {
         var color = command.Color.ToSkia();
-        var tint = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
-        return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, tint, smoothEdges);
+        return new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
     }
 
     /// <summary>On the processor, draws a textured mesh with the game's own code, which takes a fraction of Skia's time.</summary>
@@ -141,10 +146,8 @@ internal sealed partial class Rasterizer
             var placed = placing.MapPoint(point);
             corners.Add(new Vector2(placed.X, placed.Y));
         }
-        var color = command.Color.ToSkia();
-        var tint = new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
         return clip.IsEmpty || TriangleBlit.TryDraw(target, clip, source, raster.Sampling.Mipmap != SKMipmapMode.None,
-            CollectionsMarshal.AsSpan(corners), batch.Uvs, batch.Colors, batch.Indices, tint);
+            CollectionsMarshal.AsSpan(corners), batch.Uvs, batch.Colors, batch.Indices, Tint(command));
     }
 
     /// <summary>
