@@ -72,9 +72,8 @@ internal static class TriangleBlit
             for (var y = top; y < bottom; y++)
             {
                 var (from, to) = one.Span(y + 0.5f);
-                var (otherFrom, otherTo) = other.Span(y + 0.5f);
-                (from, to) = from >= to ? (otherFrom, otherTo) : otherFrom >= otherTo ? (from, to)
-                    : (Math.Min(from, otherFrom), Math.Max(to, otherTo));
+                if (isPair && other.Span(y + 0.5f) is var (otherFrom, otherTo) && otherFrom < otherTo)
+                    (from, to) = from >= to ? (otherFrom, otherTo) : (Math.Min(from, otherFrom), Math.Max(to, otherTo));
                 from = Math.Max(from, clip.Left);
                 to = Math.Min(to, clip.Right);
                 if (from < to)
