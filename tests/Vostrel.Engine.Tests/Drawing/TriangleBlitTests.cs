@@ -10,16 +10,20 @@ public class TriangleBlitTests
 
     private const int Columns = 5, Rows = 4;
 
-    /// <summary>A sheet bent out of true as a turning page is, its corners shaded, comes out as Skia draws it.</summary>
+    /// <summary>
+    /// A sheet bent out of true as a turning page is, its corners shaded, comes out as Skia draws it, also with a picture
+    /// one pixel tall, as the page's shadow is.
+    /// </summary>
     [Theory]
-    [InlineData(1f, 0xFFFFFFFF)]
-    [InlineData(0.7f, 0xC0FFA060)]
-    [InlineData(1.6f, 0xFFFFFFFF)]
-    public void DrawsThePixelsSkiaDraws(float scale, uint argb)
+    [InlineData(1f, 0xFFFFFFFF, 56)]
+    [InlineData(0.7f, 0xC0FFA060, 56)]
+    [InlineData(1.6f, 0xFFFFFFFF, 56)]
+    [InlineData(1.3f, 0xE0FFFFFF, 1)]
+    public void DrawsThePixelsSkiaDraws(float scale, uint argb, int pictureHeight)
     {
         if (!AffineBlit.IsSupported)
             return;
-        using var source = Picture();
+        using var source = Picture(pictureHeight);
         var (points, uvs, colors, indices) = Sheet(scale, bend: 6);
         var tint = new SKColor(argb);
         using SKBitmap skia = Background(), ours = Background();
@@ -199,10 +203,10 @@ public class TriangleBlitTests
     }
 
     /// <summary>Opaque, clear and see-through blocks of changing colour.</summary>
-    private static SKBitmap Picture()
+    private static SKBitmap Picture(int height = 56)
     {
-        var picture = new SKBitmap(new SKImageInfo(44, 56, SKColorType.Bgra8888, SKAlphaType.Premul));
-        for (var y = 0; y < 56; y++)
+        var picture = new SKBitmap(new SKImageInfo(44, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < height; y++)
             for (var x = 0; x < 44; x++)
             {
                 var alpha = ((x / 6 + y / 7) % 3) switch { 0 => 255, 1 => 0, _ => (x * 29 + y * 13) % 256 };

@@ -38,8 +38,8 @@ internal static class AffineBlit
             return false;
         if (!(area.Width > 0 && area.Height > 0) || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
             return false;
-        // Taps are read in pairs side by side, which needs two of each.
-        if (sourceInfo.Width < 2 || sourceInfo.Height < 2)
+        // Taps are read in pairs side by side, which needs two columns; a single row is read as its own row below.
+        if (sourceInfo.Width < 2 || sourceInfo.Height < 1)
             return false;
         if (clip.Width <= 0 || clip.Height <= 0)
             return true;
@@ -176,13 +176,16 @@ internal static class AffineBlit
         public Edges Edges;
         public Matrix3x2 ToSource;
 
-        /// <summary>For sampling a picture of that size, whose rows lie so many pixels apart.</summary>
+        /// <summary>
+        /// For sampling a picture of that size, whose rows lie so many pixels apart. A picture one pixel tall, such as a
+        /// gradient, is read as if its row lay twice, as Skia's clamped taps read it.
+        /// </summary>
         public static Row Over(SKImageInfo source, uint* pixels, int stride) => new()
         {
             Pixels = (int*)pixels,
-            Stride = stride,
+            Stride = source.Height > 1 ? stride : 0,
             LastPairColumn = source.Width - 2,
-            LastPairRow = source.Height - 2,
+            LastPairRow = Math.Max(source.Height - 2, 0),
             LastWindowColumn = source.Width - 17,
         };
 
