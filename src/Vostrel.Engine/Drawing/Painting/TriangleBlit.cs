@@ -39,13 +39,13 @@ internal static class TriangleBlit
         var size = new Vector2(sourceInfo.Width, sourceInfo.Height);
         var count = indices.IsEmpty ? Math.Max(0, points.Length - 2) : indices.Length / 3;
         Span<int> corners = stackalloc int[3];
-        // All or nothing: each triangle is made twice, rather than held, since a page has hundreds.
+        // All or nothing: the whole mesh is looked over before anything is drawn. A triangle is made only to draw it,
+        // rather than held, since a page has hundreds, unless its picture's density must be known first.
         for (var i = 0; i < count; i++)
         {
-            if (!Corners(i, indices, corners, points.Length))
+            if (!Corners(i, indices, corners, points.Length) || !IsFinite(corners, points, uvs))
                 return false;
-            var triangle = Triangle.Of(corners, points, uvs, colors, size, tint);
-            if (!triangle.IsFinite || hasSmallerVersions && triangle.TexelsPerPixel > MostTexelsPerPixel)
+            if (hasSmallerVersions && Triangle.Of(corners, points, uvs, colors, size, tint).TexelsPerPixel > MostTexelsPerPixel)
                 return false;
         }
         clip.Intersect(new SKRectI(0, 0, targetInfo.Width, targetInfo.Height));
@@ -57,12 +57,19 @@ internal static class TriangleBlit
         for (var i = 0; i < count; i++)
         {
             Corners(i, indices, corners, points.Length);
-            var one = Triangle.Of(corners, points, uvs, colors, size, tint);
             // Two triangles side by side, as a mesh's cells are made of, are drawn together, eight pixels at a time
             // across both: each alone would leave most of those eight empty.
-            var (other, isPair) = (one, false);
-            if (i + 1 < count && Corners(i + 1, indices, next, points.Length) && Shared(corners, next) >= 2)
-                (other, isPair, i) = (Triangle.Of(next, points, uvs, colors, size, tint), true, i + 1);
+            var isPair = i + 1 < count && Corners(i + 1, indices, next, points.Length) && Shared(corners, next) >= 2;
+            // Only those that reach the clip are made: drawn in pieces, most of a mesh lies outside each.
+            if (!Reaches(corners, points, clip) && !(isPair && Reaches(next, points, clip)))
+            {
+                i += isPair ? 1 : 0;
+                continue;
+            }
+            var one = Triangle.Of(corners, points, uvs, colors, size, tint);
+            var other = one;
+            if (isPair)
+                (other, i) = (Triangle.Of(next, points, uvs, colors, size, tint), i + 1);
             if (one.IsEmpty || other.IsEmpty)
                 (one, other, isPair) = one.IsEmpty ? (other, other, false) : (one, one, false);
             if (one.IsEmpty)
@@ -84,6 +91,22 @@ internal static class TriangleBlit
             }
         }
         return true;
+    }
+
+    private static bool IsFinite(ReadOnlySpan<int> corners, ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs)
+    {
+        var sum = 0f;
+        foreach (var corner in corners)
+            sum += points[corner].X + points[corner].Y + uvs[corner].X + uvs[corner].Y;
+        return float.IsFinite(sum);
+    }
+
+    /// <summary>Whether a triangle's pixels, a row's spare ones included, may lie within the clip.</summary>
+    private static bool Reaches(ReadOnlySpan<int> corners, ReadOnlySpan<Vector2> points, SKRectI clip)
+    {
+        Vector2 a = points[corners[0]], b = points[corners[1]], c = points[corners[2]];
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        return high.X + 3 > clip.Left && low.X - 3 < clip.Right && high.Y + 1 > clip.Top && low.Y - 1 < clip.Bottom;
     }
 
     private static int Shared(ReadOnlySpan<int> corners, ReadOnlySpan<int> others)
@@ -173,6 +196,8 @@ internal static class TriangleBlit
             return new(atA - perX * a.X - perY * a.Y, perX, perY);
         }
 
+        public bool IsFinite => float.IsFinite(AtOrigin) && float.IsFinite(PerX) && float.IsFinite(PerY);
+
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector256<float> At(Vector256<float> x, float y) =>
             Fma.MultiplyAdd(Vector256.Create(PerX), x, Vector256.Create(AtOrigin + PerY * y));
@@ -199,6 +224,8 @@ internal static class TriangleBlit
             green = Plane.Through(a, b, c, shades[0].Y, shades[1].Y, shades[2].Y, area);
             blue = Plane.Through(a, b, c, shades[0].Z, shades[1].Z, shades[2].Z, area);
             alpha = Plane.Through(a, b, c, shades[0].W, shades[1].W, shades[2].W, area);
+            // A sliver so thin that its values run off to infinity across it covers no pixel that shows.
+            IsEmpty = !(u.IsFinite && v.IsFinite && red.IsFinite && green.IsFinite && blue.IsFinite && alpha.IsFinite);
             IsUntinted = shades[0] == shades[1] && shades[1] == shades[2] && shades[0] == new Vector4(AffineBlit.Scale15);
         }
 
@@ -220,9 +247,6 @@ internal static class TriangleBlit
         }
 
         public float Bottom => MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
-
-        public bool IsFinite => float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y)
-            && (IsEmpty || float.IsFinite(u.AtOrigin + u.PerX + u.PerY + v.AtOrigin + v.PerX + v.PerY));
 
         /// <summary>How many of the picture's pixels a step of one pixel crosses at most.</summary>
         public float TexelsPerPixel => IsEmpty ? 0
