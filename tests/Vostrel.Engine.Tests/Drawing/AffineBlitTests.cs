@@ -24,6 +24,8 @@ public class AffineBlitTests
         { 0, 1.5f, 0.71f, 0.13f, 0x80FF8040, true },
         { 0, 1.5f, 0.71f, 0.13f, 0x80FF8040, false },
         { 0, 1, 0.25f, 0.75f, 0xFFFFFFFF, false },
+        { 0, 0.4f, 0.3f, 0.2f, 0xFFFFFFFF, true },
+        { 3, 0.45f, 0.3f, 0.2f, 0xE0FFFFFF, true },
     };
 
     /// <summary>Turned and stretched pictures, tinted or not, with smooth or hard edges, come out as Skia draws them.</summary>

@@ -169,8 +169,8 @@ internal static class AffineBlit
         public int Stride;
         /// <summary>The last column and row at which a pair of taps can start.</summary>
         public float LastPairColumn, LastPairRow;
-        /// <summary>The last column from which 17 pixels can be read in the row.</summary>
-        public int LastWindowColumn;
+        /// <summary>How many pixels a row has.</summary>
+        public int Width;
         public Vector256<short> Tint;
         public bool Untinted;
         public Edges Edges;
@@ -186,7 +186,7 @@ internal static class AffineBlit
             Stride = source.Height > 1 ? stride : 0,
             LastPairColumn = source.Width - 2,
             LastPairRow = Math.Max(source.Height - 2, 0),
-            LastWindowColumn = source.Width - 17,
+            Width = source.Width,
         };
 
         public void Draw(uint* row, int y, int from, int to)
@@ -363,18 +363,30 @@ internal static class AffineBlit
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly (Vector256<int> P00, Vector256<int> P01, Vector256<int> P10, Vector256<int> P11) Taps(Vector256<int> rows, Vector256<int> columns)
         {
-            // When all taps lie in one row and within 16 columns, as they do upright and but slightly turned up to
-            // halving, they are picked out of whole rows of pixels, read in a few loads. The pixels are the same either way.
-            var row = rows.ToScalar();
+            // When the taps lie in two rows at most and within 24 columns, as they do upright and but slightly turned,
+            // up to a third of the size, they are picked out of whole rows of pixels, read in a few loads. The pixels
+            // are the same either way.
+            var row = Math.Min(rows.ToScalar(), rows.GetElement(7));
             var start = Math.Min(columns.ToScalar(), columns.GetElement(7));
             var offsets = columns - Vector256.Create(start);
-            if (Vector256.EqualsAll(rows, Vector256.Create(row)) && Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) && start <= LastWindowColumn)
+            var lower = rows - Vector256.Create(row);
+            var reach = Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(7u)) ? 1
+                : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) ? 2
+                : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(23u)) ? 3 : 0;
+            // Each load reads eight pixels and the tap beside the last one more.
+            if (reach > 0 && Vector256.LessThanOrEqualAll(lower.AsUInt32(), Vector256<uint>.One) && start + 8 * reach < Width)
             {
                 var at = Pixels + (nint)row * Stride + start;
-                if (Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(7u)))
-                    return (Pick(at, offsets), Pick(at + 1, offsets), Pick(at + Stride, offsets), Pick(at + Stride + 1, offsets));
-                var far = Vector256.GreaterThan(offsets, Vector256.Create(7));
-                return (Pick(at, offsets, far), Pick(at + 1, offsets, far), Pick(at + Stride, offsets, far), Pick(at + Stride + 1, offsets, far));
+                var (top, topNext, middle, middleNext) =
+                    (Pick(at, offsets, reach), Pick(at + 1, offsets, reach), Pick(at + Stride, offsets, reach), Pick(at + Stride + 1, offsets, reach));
+                if (lower == Vector256<int>.Zero)
+                    return (top, topNext, middle, middleNext);
+                // Slightly turned, the taps span two rows and the row below them: each lane takes its pair of rows.
+                // A lane one row down lies above the last pair's row, so the row below it is in the picture.
+                var below = Vector256.Equals(lower, Vector256<int>.One);
+                var (bottom, bottomNext) = (Pick(at + 2 * Stride, offsets, reach), Pick(at + 2 * Stride + 1, offsets, reach));
+                return (Vector256.ConditionalSelect(below, middle, top), Vector256.ConditionalSelect(below, middleNext, topNext),
+                    Vector256.ConditionalSelect(below, bottom, middle), Vector256.ConditionalSelect(below, bottomNext, middleNext));
             }
 
             // Elsewhere loads one by one beat gathering.
@@ -388,12 +400,18 @@ internal static class AffineBlit
             return (p00, p01, p10, p11);
         }
 
+        /// <summary>The pixels so many columns from <paramref name="at"/>, read eight at a time in so many loads.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Pick(int* at, Vector256<int> offsets) => Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets);
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Pick(int* at, Vector256<int> offsets, Vector256<int> far) =>
-            Vector256.ConditionalSelect(far, Avx2.PermuteVar8x32(Avx.LoadVector256(at + 8), offsets), Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets));
+        private static Vector256<int> Pick(int* at, Vector256<int> offsets, int reach)
+        {
+            // A permute takes the lowest three bits of each offset: the load it picks from settles the rest.
+            var picked = Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets);
+            if (reach > 1)
+                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(7)), Avx2.PermuteVar8x32(Avx.LoadVector256(at + 8), offsets), picked);
+            if (reach > 2)
+                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(15)), Avx2.PermuteVar8x32(Avx.LoadVector256(at + 16), offsets), picked);
+            return picked;
+        }
 
         /// <summary>Pairs of pixels side by side into the left ones and the right ones.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
