@@ -38,8 +38,7 @@ internal static class AffineBlit
             return false;
         if (!(area.Width > 0 && area.Height > 0) || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
             return false;
-        // Taps are read in pairs side by side, which needs two columns; a single row is read as its own row below.
-        if (sourceInfo.Width < 2 || sourceInfo.Height < 1)
+        if (!Row.CanRead(sourceInfo))
             return false;
         if (clip.Width <= 0 || clip.Height <= 0)
             return true;
@@ -175,6 +174,12 @@ internal static class AffineBlit
         public bool Untinted;
         public Edges Edges;
         public Matrix3x2 ToSource;
+
+        /// <summary>
+        /// Whether a picture of that size can be sampled: taps are read in pairs side by side, which needs two columns; a
+        /// single row is read as its own row below.
+        /// </summary>
+        public static bool CanRead(SKImageInfo source) => source.Width >= 2 && source.Height >= 1;
 
         /// <summary>
         /// For sampling a picture of that size, whose rows lie so many pixels apart. A picture one pixel tall, such as a

@@ -75,9 +75,15 @@ internal sealed partial class Rasterizer
     /// which takes several times as long for such a picture. Its pixels are then the same wherever a clip cuts it.
     /// </summary>
     private bool IsBlitted(in DrawCommand command, in Homography toPixels) =>
-        context is null && AffineBlit.IsSupported && command.Kind == DrawKind.Quad && command.Blend == Blend.Normal
-        && !command.Grey && toPixels.IsFlat && (!toPixels.IsUpright || IsResampled(command))
+        command.Kind == DrawKind.Quad && IsOwnDrawing(command, toPixels) && (!toPixels.IsUpright || IsResampled(command))
         && command.Texture is { Width: >= LeastBlitted, Height: >= LeastBlitted };
+
+    /// <summary>
+    /// Whether the game's own drawing can take a stroke: on the processor, where it runs, blended plainly, in its colours
+    /// and without perspective.
+    /// </summary>
+    private bool IsOwnDrawing(in DrawCommand command, in Homography toPixels) =>
+        context is null && AffineBlit.IsSupported && command.Blend == Blend.Normal && !command.Grey && toPixels.IsFlat;
 
     /// <summary>
     /// Whether a large upright picture on the processor is resampled a pixel at a time. Skia takes that slower way when
@@ -135,9 +141,7 @@ internal sealed partial class Rasterizer
     /// <summary>On the processor, draws a textured mesh with the game's own code, which takes a fraction of Skia's time.</summary>
     private bool BlitTriangles(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster, TriangleBatch batch)
     {
-        if (context is not null || !AffineBlit.IsSupported || command.Blend != Blend.Normal || command.Grey || !toPixels.IsFlat)
-            return false;
-        if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
+        if (!IsOwnDrawing(command, toPixels) || !PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
             return false;
         var placing = Placed(toPixels.ToSkia());
         corners.Clear();

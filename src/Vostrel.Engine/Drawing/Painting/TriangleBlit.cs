@@ -34,7 +34,7 @@ internal static class TriangleBlit
         nint targetRowBytes = target.RowBytes, sourceRowBytes = source.RowBytes;
         if (!AffineBlit.IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
             || !AffineBlit.IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true)
-            || sourceInfo.Width < 2 || sourceInfo.Height < 1)
+            || !AffineBlit.Row.CanRead(sourceInfo))
             return false;
         var size = new Vector2(sourceInfo.Width, sourceInfo.Height);
         var count = indices.IsEmpty ? Math.Max(0, points.Length - 2) : indices.Length / 3;
