@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinimumWidth = 405;
 
     private readonly IPresenter presenter;
+    private readonly ReadOnlyFiles files = new();
     private Endpaper? endpaper;
     private bool isStale;
     private int drawsSinceTrim;
@@ -46,7 +47,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (!started || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
             throw new StartupException("Mirvane needs a desktop to open its window on, and found none. Is DISPLAY set?");
 
-        var mappedBefore = MappedLibraries.Files();
         GlPresenter.AskForContext();
         Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         GlPresenter? gl = null;
@@ -69,8 +69,9 @@ public sealed unsafe class GameWindow : IDisposable
                 throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
             presenter = new CpuPresenter(Handle);
         }
-        NativeHeap.IdleCode = MappedLibraries.Since(mappedBefore);
-        NativeHeap.IdleCode.Release();
+
+        // What ran only to start the runtime and open the window, the driver's compiler among it, need not stay resident.
+        files.Release();
         int width, height;
         SDL_GetWindowSize(Handle, &width, &height);
         MinimumSize = (Math.Min(width, MinimumWidth), Math.Min(height, MinimumWidth * 16 / 9));
@@ -234,7 +235,11 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.Trim();
         drawsSinceTrim = 0;
         if (isIdle)
+        {
+            // Finding which pages are resident takes some five milliseconds, which only a frame that draws nothing can spare.
+            files.Release();
             drawsBeforeIdleTrim = Math.Min(2 * drawsBeforeIdleTrim, MostDrawsBeforeIdleTrim);
+        }
     }
 
     public void Dispose()

@@ -28,11 +28,7 @@ internal static partial class NativeHeap
     {
         if (IsGlibc)
             _ = TrimFree(0);
-        IdleCode?.Release();
     }
-
-    /// <summary>Code that is let go of with the free pages, since it is seldom run: the graphics driver's compiler.</summary>
-    public static MappedLibraries? IdleCode { get; set; }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

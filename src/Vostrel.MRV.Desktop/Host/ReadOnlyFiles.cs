@@ -1,0 +1,98 @@
+using System.Buffers.Text;
+using System.Runtime.InteropServices;
+
+namespace Vostrel.MRV.Desktop;
+
+/// <summary>
+/// The pages of files mapped read-only into the game: the runtime's libraries and assemblies, the drawing library, fonts.
+/// Most of them ran or were read once, as the game started or a screen was first built, yet they stay resident: some forty
+/// megabytes. Such a page holds nothing but the file's bytes, so the system can have it back and read it again from the
+/// file, or from its cache of it, when it is needed again.
+/// </summary>
+internal sealed partial class ReadOnlyFiles
+{
+    private const int DontNeed = 4;
+    private const string Detailed = "/proc/self/smaps";
+
+    private byte[] listing = new byte[256 << 10];
+
+    /// <summary>
+    /// Lets the system have back the pages of every file mapped so that nothing can write to it, unless a page of the mapping
+    /// was written before it was made read-only (a library's relocated constants). The listing is read anew each time, so
+    /// a mapping is judged as it is now. It allocates only a handle for the listing, once its buffer has grown to the listing's size.
+    /// </summary>
+    /// <returns>The bytes that were resident in the mappings let go of.</returns>
+    public long Release()
+    {
+        if (!NativeHeap.IsGlibc)
+            return 0;
+        var text = Read();
+        long released = 0;
+        (ulong Start, ulong End, bool IsFile) mapping = default;
+        long resident = 0;
+        while (text.Length > 0)
+        {
+            var end = text.IndexOf((byte)'\n');
+            var line = end < 0 ? text : text[..end];
+            text = end < 0 ? [] : text[(end + 1)..];
+            if (IsHeader(line, out var start, out var stop, out var isReadOnlyFile))
+            {
+                mapping = (start, stop, isReadOnlyFile);
+                resident = 0;
+            }
+            else if (mapping.IsFile && line.StartsWith("Rss:"u8))
+            {
+                resident = Kilobytes(line);
+            }
+            else if (mapping.IsFile && resident > 0 && line.StartsWith("Anonymous:"u8) && Kilobytes(line) == 0)
+            {
+                if (Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
+                    released += resident << 10;
+                mapping.IsFile = false;
+            }
+        }
+        return released;
+    }
+
+    private ReadOnlySpan<byte> Read()
+    {
+        using var file = File.OpenHandle(Detailed);
+        var length = 0;
+        while (RandomAccess.Read(file, listing.AsSpan(length), length) is > 0 and var read)
+        {
+            length += read;
+            if (length == listing.Length)
+                Array.Resize(ref listing, 2 * listing.Length);
+        }
+        return listing.AsSpan(0, length);
+    }
+
+    // "7f81e93c9000-7f81e987a000 r-xp 00000000 08:01 1234    /usr/lib/libc.so.6"; a line of figures has no range.
+    private static bool IsHeader(ReadOnlySpan<byte> line, out ulong start, out ulong end, out bool isReadOnlyFile)
+    {
+        (start, end, isReadOnlyFile) = (0, 0, false);
+        var dash = line.IndexOf((byte)'-');
+        var space = line.IndexOf((byte)' ');
+        if (dash <= 0 || space <= dash || !Utf8Parser.TryParse(line[..dash], out start, out int used, 'x') || used != dash
+            || !Utf8Parser.TryParse(line[(dash + 1)..space], out end, out used, 'x') || used != space - dash - 1)
+            return false;
+        var access = line[(space + 1)..];
+        var path = line.IndexOf((byte)'/');
+        isReadOnlyFile = access.Length >= 4 && access[0] == 'r' && access[1] == '-' && path > 0 && IsPlainFile(line[path..]);
+        return true;
+    }
+
+    // Devices, shared memory and the runtime's own code, which lives in an anonymous file, are not files' bytes.
+    private static bool IsPlainFile(ReadOnlySpan<byte> path) =>
+        !path.StartsWith("/dev/"u8) && !path.StartsWith("/memfd:"u8) && !path.StartsWith("/SYSV"u8)
+        && !path.EndsWith(" (deleted)"u8);
+
+    private static long Kilobytes(ReadOnlySpan<byte> line)
+    {
+        var figure = line[(line.IndexOf((byte)':') + 1)..].TrimStart((byte)' ');
+        return Utf8Parser.TryParse(figure, out long value, out _) ? value : -1;
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "madvise")]
+    private static partial int Advise(nint start, nuint length, int advice);
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Vostrel.MRV.Desktop;
+
+namespace Vostrel.MRV.Tests;
+
+public sealed class ReadOnlyFilesTests : IDisposable
+{
+    private const int Page = 4096;
+    private const int Read = 1;
+    private const int Write = 2;
+    private const int Shared = 1;
+    private const int Private = 2;
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ALibraryLetsGoOfItsCodeKeepsItsRelocatedConstantsAndStillRuns()
+    {
+        // A copy of its own, so that its pages are this process's alone.
+        var library = folder["libcompress.so"];
+        File.Copy(new[] { "/usr/lib/x86_64-linux-gnu", "/usr/lib64", "/lib" }
+            .Select(directory => Path.Combine(directory, "libz.so.1")).First(File.Exists), library);
+        var handle = NativeLibrary.Load(library);
+        var version = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(handle, "zlibVersion"));
+        var expected = Marshal.PtrToStringUTF8(version());
+        var (code, written) = (Resident(library, "r-xp"), Resident(library, "r--p", isWritten: true));
+        Assert.True(code > 0);
+        Assert.True(written > 0);
+
+        Assert.True(new ReadOnlyFiles().Release() >= code);
+        Assert.Equal(0, Resident(library, "r-xp"));
+        Assert.Equal(written, Resident(library, "r--p", isWritten: true));
+
+        Assert.Equal(expected, Marshal.PtrToStringUTF8(version()));
+        Assert.True(Resident(library, "r-xp") > 0);
+        NativeLibrary.Free(handle);
+    }
+
+    [Fact]
+    public void APageWrittenBeforeItsMappingWasMadeReadOnlyKeepsWhatWasWritten()
+    {
+        var (plain, changed) = (folder["plain.bin"], folder["changed.bin"]);
+        File.WriteAllBytes(plain, Enumerable.Repeat((byte)7, 2 * Page).ToArray());
+        File.Copy(plain, changed);
+        using var plainFile = File.OpenHandle(plain);
+        using var changedFile = File.OpenHandle(changed, FileMode.Open, FileAccess.Read);
+        var shared = Map(plainFile, Read, Shared);
+        var kept = Map(plainFile, Read, Private);
+        var written = Map(changedFile, Read | Write, Private);
+        Marshal.WriteByte(written, 42);
+        Assert.Equal(0, mprotect(written, 2 * Page, Read));
+        Assert.Equal(7 + 7, Marshal.ReadByte(shared) + Marshal.ReadByte(kept));
+        var before = Resident(changed, "r--p");
+        Assert.True(before > 0);
+
+        new ReadOnlyFiles().Release();
+        Assert.Equal(0, Resident(plain, "r--s") + Resident(plain, "r--p"));
+        Assert.Equal(before, Resident(changed, "r--p"));
+        Assert.Equal(42, Marshal.ReadByte(written));
+        Assert.Equal(7 + 7, Marshal.ReadByte(shared) + Marshal.ReadByte(kept));
+        foreach (var mapping in (nint[])[shared, kept, written])
+            Assert.Equal(0, munmap(mapping, 2 * Page));
+    }
+
+    private delegate nint Version();
+
+    private static nint Map(Microsoft.Win32.SafeHandles.SafeFileHandle file, int access, int sharing)
+    {
+        var start = mmap(0, 2 * Page, access, sharing, (int)file.DangerousGetHandle(), 0);
+        Assert.NotEqual(-1, start);
+        return start;
+    }
+
+    // What of a file's mappings with this access is resident in this process, in bytes; perhaps only where pages were written.
+    private static long Resident(string path, string access, bool isWritten = false)
+    {
+        var total = 0L;
+        var (isThere, rss) = (false, 0L);
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-'))
+                isThere = fields.Length == 6 && fields[5] == path && fields[1] == access;
+            else if (isThere && fields[0] == "Rss:")
+                rss = long.Parse(fields[1]) * 1024;
+            else if (isThere && fields[0] == "Anonymous:" && (!isWritten || fields[1] != "0"))
+                total += rss;
+        }
+        return total;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern nint mmap(nint start, nint length, int access, int flags, int file, nint offset);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mprotect(nint start, nint length, int access);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int munmap(nint start, nint length);
+}
