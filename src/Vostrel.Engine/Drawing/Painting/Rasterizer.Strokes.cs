@@ -66,7 +66,7 @@ internal sealed partial class Rasterizer
     /// and kept by itself, it held more memory. At rest its pieces spare the card most of the picture.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
-        !IsBlitted(command, toPixels)
+        !IsBlitted(command, toPixels) && !IsSlicedBlitted(command, toPixels)
         && (command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
             || IsStretched(command) && (context is null ? !IsResampledExactly(command, toPixels) : !isResting));
 
@@ -194,10 +194,28 @@ internal sealed partial class Rasterizer
         var middle = new SKRectI(
             left, top, Math.Max(left + 1, raster.Width - (int)border.Z), Math.Max(top + 1, raster.Height - (int)border.W));
         var area = new Rect(default, command.Target.Size * density);
-        Place(canvas, Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
+        var placing = Placed(Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
+        if (IsSlicedBlitted(command, toPixels) && BlitSliced(canvas, command, placing, raster, middle, area.ToSkia()))
+            return;
+        canvas.SetMatrix(placing);
         var paint = brush.Tinted(command, smoothEdges: false);
-        paint.IsDither = IsResampledExactly(command, toPixels);
+        // Where the game meant to draw it itself, it is still drawn so that it comes out the same wherever it is cut.
+        paint.IsDither = IsResampledExactly(command, toPixels) || IsSlicedBlitted(command, toPixels);
         canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>
+    /// Whether the processor draws a panel stretched from its slices itself, a pixel at a time and several times faster
+    /// than Skia's way of working out each pixel, which a panel that is cut needs.
+    /// </summary>
+    private bool IsSlicedBlitted(in DrawCommand command, in Homography toPixels) =>
+        command.Kind == DrawKind.Sliced && IsOwnDrawing(command, toPixels) && toPixels.IsUpright;
+
+    private bool BlitSliced(SKCanvas canvas, in DrawCommand command, SKMatrix placing, Raster raster, SKRectI middle, SKRect area)
+    {
+        if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
+            return false;
+        return clip.IsEmpty || SlicedBlit.TryDraw(target, clip, source, slice, middle, area, placing, Tint(command));
     }
 
     private void Sector(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)

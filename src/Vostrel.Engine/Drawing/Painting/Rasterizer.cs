@@ -12,7 +12,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly Dictionary<CapturedFrame, (Raster Raster, int LastDraw)> developed = [];
     private readonly List<SKRectI> reaches = [];
     private readonly List<bool> whole = [];
-    private readonly SKPixmap target = new(), source = new();
+    private readonly SKPixmap target = new(), source = new(), slice = new();
     private readonly List<Vector2> corners = [];
     private GRRecordingContext? context;
     private float pixelScale;
@@ -76,6 +76,7 @@ internal sealed partial class Rasterizer : IDisposable
         brush.Dispose();
         target.Dispose();
         source.Dispose();
+        slice.Dispose();
     }
 
     private void Use(SKCanvas canvas)

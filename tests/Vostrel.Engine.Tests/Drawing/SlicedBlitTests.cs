@@ -1,0 +1,97 @@
+using SkiaSharp;
+using static Vostrel.Engine.Tests.Swatches;
+
+namespace Vostrel.Engine.Tests;
+
+public class SlicedBlitTests
+{
+    // Both blend the same bilinear samples of the same slices and differ only in rounding.
+    private const int Tolerance = 2;
+
+    private static readonly SKRectI Middle = new(8, 6, 20, 16);
+
+    public static TheoryData<float, float, float, float, float, uint> Panels => new()
+    {
+        // Scale, offset and the panel's size; the slices' edges lie away from the pixels' centres.
+        { 1, 5.3f, 7.6f, 70, 80, 0xFFFFFFFF },
+        { 0.5f, 10.25f, 3.75f, 150, 170, 0xC8CC99FF },
+        { 1.25f, 4, 2, 60, 40, 0xFFFFFFFF },
+        // Smaller than its corners: they share the room and there is no middle.
+        { 2, 20.2f, 30.2f, 14, 10, 0x80FF8040 },
+    };
+
+    /// <summary>Stretched, shrunk and squeezed panels, tinted or not, come out as Skia draws them.</summary>
+    [Theory, MemberData(nameof(Panels))]
+    public void DrawsThePixelsSkiaDraws(float scale, float x, float y, float width, float height, uint argb)
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        var (placing, area, tint) = (SKMatrix.CreateScaleTranslation(scale, scale, x, y), SKRect.Create(width, height), new SKColor(argb));
+        using var source = Picture();
+        using SKBitmap skia = Background(), ours = Background();
+        using (var canvas = new SKCanvas(skia))
+        using (var image = SKImage.FromBitmap(source))
+        using (var paint = new SKPaint { IsDither = true, Color = SKColors.White.WithAlpha(tint.Alpha) })
+        {
+            if (tint.WithAlpha(255) != SKColors.White)
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+            canvas.SetMatrix(placing);
+            canvas.DrawImageNinePatch(image, Middle, area, SKFilterMode.Linear, paint);
+        }
+        Draw(ours, source, new SKRectI(0, 0, 90, 100), placing, area, new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255);
+
+        for (var row = 0; row < 100; row++)
+            for (var column = 0; column < 90; column++)
+            {
+                var difference = Difference(skia.GetPixel(column, row), ours.GetPixel(column, row));
+                Assert.True(difference <= Tolerance, $"At ({column}, {row}): Skia {skia.GetPixel(column, row)}, ours {ours.GetPixel(column, row)}.");
+            }
+    }
+
+    [Fact]
+    public void DrawingInPiecesGivesThePixelsOfDrawingWhole()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        var (placing, area) = (SKMatrix.CreateScaleTranslation(0.7f, 0.9f, 3.1f, 2.3f), SKRect.Create(110, 95));
+        using var source = Picture();
+        using SKBitmap whole = Background(), pieces = Background();
+        Draw(whole, source, new SKRectI(0, 0, 90, 100), placing, area, Vector4.One);
+        foreach (var piece in (SKRectI[])[new(0, 0, 37, 41), new(37, 0, 90, 41), new(0, 41, 13, 100), new(13, 41, 90, 100)])
+            Draw(pieces, source, piece, placing, area, Vector4.One);
+        Assert.Equal(whole.Bytes, pieces.Bytes);
+    }
+
+    [Fact]
+    public void LeavesToSkiaWhatItCannotSlice()
+    {
+        using var source = Picture();
+        using var target = Background();
+        var before = target.Bytes;
+        using var slice = new SKPixmap();
+        foreach (var middle in (SKRectI[])[new(0, 6, 20, 16), new(8, 6, 30, 16), new(8, 6, 9, 16)])
+            Assert.False(SlicedBlit.TryDraw(target.PeekPixels(), new SKRectI(0, 0, 90, 100), source.PeekPixels(), slice, middle,
+                SKRect.Create(70, 80), SKMatrix.Identity, Vector4.One));
+        Assert.Equal(before, target.Bytes);
+    }
+
+    private static void Draw(SKBitmap target, SKBitmap source, SKRectI clip, SKMatrix placing, SKRect area, Vector4 tint)
+    {
+        using var slice = new SKPixmap();
+        Assert.True(SlicedBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), slice, Middle, area, placing, tint));
+    }
+
+    // Each slice in colours of its own, with clear and see-through pixels, so that a tap read across a cut shows.
+    private static SKBitmap Picture()
+    {
+        var picture = new SKBitmap(new SKImageInfo(30, 24, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < 24; y++)
+            for (var x = 0; x < 30; x++)
+            {
+                var slice = (x < Middle.Left ? 0 : x < Middle.Right ? 1 : 2) + 3 * (y < Middle.Top ? 0 : y < Middle.Bottom ? 1 : 2);
+                var alpha = (x + y) % 5 == 0 ? 0 : (x * 29 + y * 13) % 2 == 0 ? 255 : 120 + slice * 10;
+                picture.SetPixel(x, y, new SKColor((byte)(slice * 28 + x * 3), (byte)(250 - slice * 25), (byte)(y * 9), (byte)alpha));
+            }
+        return picture;
+    }
+}
