@@ -9,24 +9,34 @@ namespace Vostrel.MRV.Desktop;
 /// megabytes. Such a page holds nothing but the file's bytes, so the system can have it back and read it again from the
 /// file, or from its cache of it, when it is needed again.
 /// </summary>
-internal sealed partial class ReadOnlyFiles
+internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps")
 {
     private const int DontNeed = 4;
-    private const string Detailed = "/proc/self/smaps";
 
     private byte[] listing = new byte[256 << 10];
+    private bool isUnlisted;
 
     /// <summary>
     /// Lets the system have back the pages of every file mapped so that nothing can write to it, unless a page of the mapping
     /// was written before it was made read-only (a library's relocated constants). The listing is read anew each time, so
-    /// a mapping is judged as it is now. It allocates only a handle for the listing, once its buffer has grown to the listing's size.
+    /// a mapping is judged as it is now. Once its buffer has grown to the listing's size, it allocates only a handle.
     /// </summary>
     /// <returns>The bytes that were resident in the mappings let go of.</returns>
     public long Release()
     {
-        if (!NativeHeap.IsGlibc)
+        if (!NativeHeap.IsGlibc || isUnlisted)
             return 0;
-        var text = Read();
+        ReadOnlySpan<byte> text;
+        try
+        {
+            text = Read();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A system may keep the listing to itself; the pages then stay, as they would anyway.
+            isUnlisted = true;
+            return 0;
+        }
         long released = 0;
         (ulong Start, ulong End, bool IsFile) mapping = default;
         long resident = 0;
@@ -56,7 +66,7 @@ internal sealed partial class ReadOnlyFiles
 
     private ReadOnlySpan<byte> Read()
     {
-        using var file = File.OpenHandle(Detailed);
+        using var file = File.OpenHandle(detailed);
         var length = 0;
         while (RandomAccess.Read(file, listing.AsSpan(length), length) is > 0 and var read)
         {

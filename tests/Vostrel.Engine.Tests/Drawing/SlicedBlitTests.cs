@@ -26,7 +26,8 @@ public class SlicedBlitTests
     {
         if (!AffineBlit.IsSupported)
             return;
-        var (placing, area, tint) = (SKMatrix.CreateScaleTranslation(scale, scale, x, y), SKRect.Create(width, height), new SKColor(argb));
+        var (placing, area) = (SKMatrix.CreateScaleTranslation(scale, scale, x, y), SKRect.Create(width, height));
+        var tint = new SKColor(argb);
         using var source = Picture();
         using SKBitmap skia = Background(), ours = Background();
         using (var canvas = new SKCanvas(skia))
@@ -38,13 +39,15 @@ public class SlicedBlitTests
             canvas.SetMatrix(placing);
             canvas.DrawImageNinePatch(image, Middle, area, SKFilterMode.Linear, paint);
         }
-        Draw(ours, source, new SKRectI(0, 0, 90, 100), placing, area, new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255);
+        var tintVector = new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255;
+        Draw(ours, source, new SKRectI(0, 0, 90, 100), placing, area, tintVector);
 
         for (var row = 0; row < 100; row++)
             for (var column = 0; column < 90; column++)
             {
                 var difference = Difference(skia.GetPixel(column, row), ours.GetPixel(column, row));
-                Assert.True(difference <= Tolerance, $"At ({column}, {row}): Skia {skia.GetPixel(column, row)}, ours {ours.GetPixel(column, row)}.");
+                Assert.True(difference <= Tolerance,
+                    $"At ({column}, {row}): Skia {skia.GetPixel(column, row)}, ours {ours.GetPixel(column, row)}.");
             }
     }
 
@@ -88,9 +91,11 @@ public class SlicedBlitTests
         for (var y = 0; y < 24; y++)
             for (var x = 0; x < 30; x++)
             {
-                var slice = (x < Middle.Left ? 0 : x < Middle.Right ? 1 : 2) + 3 * (y < Middle.Top ? 0 : y < Middle.Bottom ? 1 : 2);
+                var column = x < Middle.Left ? 0 : x < Middle.Right ? 1 : 2;
+                var slice = column + 3 * (y < Middle.Top ? 0 : y < Middle.Bottom ? 1 : 2);
                 var alpha = (x + y) % 5 == 0 ? 0 : (x * 29 + y * 13) % 2 == 0 ? 255 : 120 + slice * 10;
-                picture.SetPixel(x, y, new SKColor((byte)(slice * 28 + x * 3), (byte)(250 - slice * 25), (byte)(y * 9), (byte)alpha));
+                var color = new SKColor((byte)(slice * 28 + x * 3), (byte)(250 - slice * 25), (byte)(y * 9), (byte)alpha);
+                picture.SetPixel(x, y, color);
             }
         return picture;
     }

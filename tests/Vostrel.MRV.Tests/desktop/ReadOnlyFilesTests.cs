@@ -64,6 +64,14 @@ public sealed class ReadOnlyFilesTests : IDisposable
             Assert.Equal(0, munmap(mapping, 2 * Page));
     }
 
+    [Fact]
+    public void WhereTheSystemListsNoMappingsNothingIsLetGoOf()
+    {
+        var files = new ReadOnlyFiles(folder["smaps"]);
+        Assert.Equal(0, files.Release());
+        Assert.Equal(0, files.Release());
+    }
+
     private delegate nint Version();
 
     private static nint Map(Microsoft.Win32.SafeHandles.SafeFileHandle file, int access, int sharing)
