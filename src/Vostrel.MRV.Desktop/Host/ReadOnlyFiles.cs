@@ -54,9 +54,11 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
             {
                 resident = Kilobytes(line);
             }
-            else if (mapping.IsFile && resident > 0 && line.StartsWith("Anonymous:"u8) && Kilobytes(line) == 0)
+            else if (mapping.IsFile && line.StartsWith("Anonymous:"u8))
             {
-                if (Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
+                // Judged by its own figures alone: a figure that does not read counts as written.
+                if (resident > 0 && Kilobytes(line) == 0
+                    && Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
                     released += resident << 10;
                 mapping.IsFile = false;
             }
@@ -83,9 +85,12 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
         (start, end, isReadOnlyFile) = (0, 0, false);
         var dash = line.IndexOf((byte)'-');
         var space = line.IndexOf((byte)' ');
-        if (dash <= 0 || space <= dash || !Utf8Parser.TryParse(line[..dash], out start, out int used, 'x') || used != dash
-            || !Utf8Parser.TryParse(line[(dash + 1)..space], out end, out used, 'x') || used != space - dash - 1)
+        if (dash <= 0 || space <= dash)
             return false;
+        // A range that does not read still begins a mapping, one that is left alone, so that none takes another's figures.
+        if (!Utf8Parser.TryParse(line[..dash], out start, out int used, 'x') || used != dash
+            || !Utf8Parser.TryParse(line[(dash + 1)..space], out end, out used, 'x') || used != space - dash - 1)
+            return true;
         var access = line[(space + 1)..];
         var path = line.IndexOf((byte)'/');
         isReadOnlyFile = access.Length >= 4 && access[0] == 'r' && access[1] == '-' && path > 0 && IsPlainFile(line[path..]);

@@ -65,6 +65,32 @@ public sealed class ReadOnlyFilesTests : IDisposable
     }
 
     [Fact]
+    public void AMappingIsJudgedByItsOwnFiguresAlone()
+    {
+        var changed = folder["changed.bin"];
+        File.WriteAllBytes(changed, Enumerable.Repeat((byte)7, 2 * Page).ToArray());
+        using var file = File.OpenHandle(changed, FileMode.Open, FileAccess.Read);
+        var written = Map(file, Read | Write, Private);
+        Marshal.WriteByte(written, 42);
+        Assert.Equal(0, mprotect(written, 2 * Page, Read));
+        // Its own figures say it was written; those after a range that does not read belong to no mapping.
+        var listing = folder["smaps"];
+        File.WriteAllText(listing, $"""
+            {written:x}-{written + 2 * Page:x} r--p 00000000 08:01 1234    {changed}
+            Rss:                   4 kB
+            Anonymous:             4 kB
+            {written:x}-zz r--p 00000000 08:01 1234    {changed}
+            Rss:                   8 kB
+            Anonymous:             0 kB
+
+            """);
+
+        Assert.Equal(0, new ReadOnlyFiles(listing).Release());
+        Assert.Equal(42, Marshal.ReadByte(written));
+        Assert.Equal(0, munmap(written, 2 * Page));
+    }
+
+    [Fact]
     public void WhereTheSystemListsNoMappingsNothingIsLetGoOf()
     {
         var files = new ReadOnlyFiles(folder["smaps"]);
