@@ -123,7 +123,7 @@ internal sealed partial class Rasterizer
     {
         if (!Placed(placing.ToSkia()).TryInvert(out var inverse))
             return true;
-        if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
+        if (!PeekPixels(canvas, raster, out var clip))
             return false;
         var toSource = new Matrix3x2(
             inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
@@ -141,7 +141,7 @@ internal sealed partial class Rasterizer
     /// <summary>On the processor, draws a textured mesh with the game's own code, which takes a fraction of Skia's time.</summary>
     private bool BlitTriangles(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster, TriangleBatch batch)
     {
-        if (!IsOwnDrawing(command, toPixels) || !PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
+        if (!IsOwnDrawing(command, toPixels) || !PeekPixels(canvas, raster, out var clip))
             return false;
         var placing = Placed(toPixels.ToSkia());
         corners.Clear();
@@ -156,12 +156,12 @@ internal sealed partial class Rasterizer
 
     /// <summary>
     /// Has <see cref="target"/> show the canvas's pixels, to be drawn on by the game's own code within the clip that it
-    /// gives, on the processor and where the clip is a rectangle.
+    /// gives, on the processor and where the clip is a rectangle, and <see cref="source"/> the raster's, to be read.
     /// </summary>
-    private bool PeekPixels(SKCanvas canvas, out SKRectI clip)
+    private bool PeekPixels(SKCanvas canvas, Raster raster, out SKRectI clip)
     {
         clip = canvas.DeviceClipBounds;
-        if (context is not null || !canvas.IsClipRect || canvas.Surface is not { } surface)
+        if (context is not null || !canvas.IsClipRect || canvas.Surface is not { } surface || !raster.Image.PeekPixels(source))
             return false;
         if (clip.IsEmpty)
             return true;
@@ -195,12 +195,13 @@ internal sealed partial class Rasterizer
             left, top, Math.Max(left + 1, raster.Width - (int)border.Z), Math.Max(top + 1, raster.Height - (int)border.W));
         var area = new Rect(default, command.Target.Size * density);
         var placing = Placed(Snapped(Upturning(area, command.Target).Then(toPixels), area.Size).ToSkia());
-        if (IsSlicedBlitted(command, toPixels) && BlitSliced(canvas, command, placing, raster, middle, area.ToSkia()))
+        var isOwn = IsSlicedBlitted(command, toPixels);
+        if (isOwn && BlitSliced(canvas, command, placing, raster, middle, area.ToSkia()))
             return;
         canvas.SetMatrix(placing);
         var paint = brush.Tinted(command, smoothEdges: false);
         // Where the game meant to draw it itself, it is still drawn so that it comes out the same wherever it is cut.
-        paint.IsDither = IsResampledExactly(command, toPixels) || IsSlicedBlitted(command, toPixels);
+        paint.IsDither = isOwn || IsResampledExactly(command, toPixels);
         canvas.DrawImageNinePatch(raster.Image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
     }
 
@@ -211,12 +212,10 @@ internal sealed partial class Rasterizer
     private bool IsSlicedBlitted(in DrawCommand command, in Homography toPixels) =>
         command.Kind == DrawKind.Sliced && IsOwnDrawing(command, toPixels) && toPixels.IsUpright;
 
-    private bool BlitSliced(SKCanvas canvas, in DrawCommand command, SKMatrix placing, Raster raster, SKRectI middle, SKRect area)
-    {
-        if (!PeekPixels(canvas, out var clip) || !raster.Image.PeekPixels(source))
-            return false;
-        return clip.IsEmpty || SlicedBlit.TryDraw(target, clip, source, slice, middle, area, placing, Tint(command));
-    }
+    private bool BlitSliced(
+        SKCanvas canvas, in DrawCommand command, SKMatrix placing, Raster raster, SKRectI middle, SKRect area) =>
+        PeekPixels(canvas, raster, out var clip)
+        && (clip.IsEmpty || SlicedBlit.TryDraw(target, clip, source, slice, middle, area, placing, Tint(command)));
 
     private void Sector(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
     {

@@ -29,14 +29,14 @@ internal static class SlicedBlit
         Span<float> lefts = stackalloc float[4], tops = stackalloc float[4];
         Lay(columns, area.Left, area.Right, lefts);
         Lay(rows, area.Top, area.Bottom, tops);
+        var info = source.Info;
         for (var i = 0; i < 3; i++)
         {
-            // The resampler reads its taps in pairs side by side, so a slice that is drawn needs two columns.
-            if (lefts[i + 1] > lefts[i] && columns[i + 1] - columns[i] < 2)
+            // Each slice that is drawn is a picture of its own to the resampler, which must be able to read it.
+            if (lefts[i + 1] > lefts[i] && !AffineBlit.Row.CanRead(info.WithSize(columns[i + 1] - columns[i], height)))
                 return false;
         }
 
-        var info = source.Info;
         var (pixels, rowBytes) = (source.GetPixels(), source.RowBytes);
         for (var row = 0; row < 3; row++)
         {
