@@ -108,13 +108,20 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(GameProcess.Game, display?.Name, arguments);
         if (display is not null)
         {
-            var box = (X: 0, Y: 0, Width: 0, Height: 0);
-            game.WaitUntil(() => (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
-                "the box");
             // What the game printed before it showed the box may still be on its way through the pipe.
             game.WaitForOutput(reason);
-            display.Xdotool("mousemove", $"{box.X + box.Width / 2}", $"{box.Y + box.Height - 30}", "sleep", "0.2", "mousedown", "1",
-                "sleep", "0.1", "mouseup", "1");
+            // A box that is still being laid out can lose the click on its button: then it is found and clicked again.
+            for (var clicks = 0; clicks == 0 || !game.Ends(TimeSpan.FromSeconds(10)) && clicks < 10; clicks++)
+            {
+                var box = (X: 0, Y: 0, Width: 0, Height: 0);
+                game.WaitUntil(
+                    () => game.Ends(TimeSpan.Zero)
+                        || (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
+                    "the box");
+                if (box.Width > 0)
+                    display.Xdotool("mousemove", $"{box.X + box.Width / 2}", $"{box.Y + box.Height - 30}", "sleep", "0.2",
+                        "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            }
         }
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, game.Output);

@@ -64,6 +64,9 @@ public class GameProcess : IDisposable
 
     public void WaitForOutput(string text) => WaitUntil(() => Output.Contains(text), $"\"{text}\"");
 
+    /// <summary>Whether the program has ended, or does within so long.</summary>
+    public bool Ends(TimeSpan within) => process.WaitForExit(within);
+
     /// <summary>Waits for the end, and gives the exit code.</summary>
     public int WaitForExit()
     {
