@@ -85,6 +85,63 @@ public class DamageTests
         Assert.Equal(0, drawnAfterwards);
     }
 
+    /// <summary>
+    /// A round picture that turns slowly over a checked one that stands still is drawn again only within its round middle,
+    /// well inside the corners of its square, and it is shown every third frame, as what shows of it steps by under two
+    /// pixels; a square one turned as fast moves its corners too far for that, and is shown every other frame. Both give
+    /// the picture of drawing everything.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 3, 300)]
+    [InlineData(false, 2, 430)]
+    public void ATurningPictureIsDrawnAgainWhereWhatShowsOfItReaches(bool isRound, int shownEvery, int widest)
+    {
+        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
+        var picture = PixelTexture.Create(300, 300, (x, y) =>
+            !isRound || Vector2.Distance(new(x + 0.5f, y + 0.5f), new(150)) < 140 ? new Color(1, 0.6f, 0, 0.8f) : default);
+        Node turning = null!;
+        using var host = OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(checks)) },
+            new Node { Place.Center(0, 0, 300, 300), new Image(new Sprite(picture)) }.As(out var node),
+            Node.With(_ => (turning = node).LocalAngles = new(0, 0, 45)),
+        });
+        var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
+        using SKSurface kept = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
+
+        var (shown, reached) = (0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // A third of a degree a frame: the round middle moves some 0.8 pixels, the square's corners some 1.2.
+            turning.LocalAngles += new Vector3(0, 0, 0.3f);
+            host.Step();
+            if (!host.App.PictureChanged())
+                continue;
+            var changes = host.App.DrawChanges(kept.Canvas);
+            if (frame < 60)
+                continue;
+            shown++;
+            reached = Math.Max(reached, changes.Aggregate(SKRectI.Union).Width);
+            host.App.Draw(drawnWhole.Canvas);
+            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
+            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+        }
+        Assert.InRange(shown, 60 / shownEvery - 1, 60 / shownEvery + 1);
+        Assert.InRange(reached, widest - 20, widest);
+    }
+
+    [Theory]
+    [InlineData("a disc 80 pixels across in a picture 100 across", 0.82f, 0.87f)]
+    [InlineData("a picture filled to its corners", 1.42f, 1.44f)]
+    [InlineData("a clear picture", 0, 0)]
+    public void APictureReachesAsFarAsItsPixelsThatAreNotClear(string what, float least, float most)
+    {
+        Func<int, int, Color> pixel = what.StartsWith("a disc", StringComparison.Ordinal)
+            ? (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50)) < 40 ? Red : default
+            : what.StartsWith("a clear", StringComparison.Ordinal) ? (_, _) => default : (_, _) => Red;
+        Assert.InRange(PixelTexture.Create(100, 100, pixel).Reach, least, most);
+    }
+
     private static INodePart[] Stretched(Texture texture, float y, List<Node> moving) =>
     [
         new Node { Place.Center(0, 0, Screen.Width - 20, Screen.Height - 20), new Image(new Sprite(texture)) },

@@ -6,7 +6,9 @@ namespace Vostrel.Engine;
 /// <summary>Puts one game's frames together. A frame is only painted when it is to be shown or an effect asks for it.</summary>
 internal sealed class Compositor : IDisposable
 {
+    // Slow ambient motion is shown 30 times a second, and calm motion, which steps by under three pixels even so, 20.
     private const int SlowEvery = 2;
+    private const int CalmEvery = 3;
 
     private readonly Painter painter = new();
     private readonly HashSet<Shader> warmed = [];
@@ -51,8 +53,8 @@ internal sealed class Compositor : IDisposable
         if (!painter.DiffersFromShown)
             return false;
 
-        // Slow ambient motion is shown every other frame, unless the player's hand is at work.
-        return !IsResting || settling.FramesSinceShown >= SlowEvery;
+        // Slow ambient motion waits for a later frame, unless the player's hand is at work.
+        return !IsResting || settling.FramesSinceShown >= (settling.IsCalm ? CalmEvery : SlowEvery);
     }
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>

@@ -111,6 +111,12 @@ internal sealed class Damage
         var clip = toPixels.Map(command.Clip);
         var transform = command.Transform.Then(toPixels);
         var reach = transform.IsFlat ? transform.Map(command.Target).Intersect(clip) : clip;
+        // A round picture turned reaches no further than its round middle, well inside the corners of its square.
+        if (command.TryShowing(transform, out var middle, out var across, out var up))
+        {
+            var half = new Vector2(new Vector2(across.X, up.X).Length(), new Vector2(across.Y, up.Y).Length());
+            reach = reach.Intersect(Rect.Around(middle, 2 * half));
+        }
         if (reach.IsEmpty)
             return SKRectI.Empty;
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);

@@ -54,6 +54,25 @@ internal record struct DrawCommand
         && Clip.Equals(other.Clip) && Source.Equals(other.Source) && Details.Equals(other.Details)
         && Equals(Shape, other.Shape);
 
+    /// <summary>
+    /// Where what shows of a whole picture lies under a flat transform: the middle and the two half axes of the ellipse that
+    /// holds it (<see cref="Texture.Reach"/>); false where that is not known.
+    /// </summary>
+    public readonly bool TryShowing(in Homography transform, out Vector2 middle, out Vector2 across, out Vector2 up)
+    {
+        (middle, across, up) = (default, default, default);
+        if (Kind != DrawKind.Quad || Texture is not { Reach: var reach } || !float.IsFinite(reach)
+            || Source != new Rect(0, 0, 1, 1) || !transform.IsFlat)
+        {
+            return false;
+        }
+        var centre = Target.Center;
+        middle = transform.Map(centre);
+        across = transform.Map(centre + new Vector2(Target.Width / 2 * reach, 0)) - middle;
+        up = transform.Map(centre + new Vector2(0, Target.Height / 2 * reach)) - middle;
+        return true;
+    }
+
     public static DrawCommand Filter(Material material) => new()
     {
         Kind = DrawKind.Filter,

@@ -6,7 +6,7 @@ namespace Vostrel.Engine;
 /// Holds back changes too slight for the eye: a stroke that moved by less than a pixel, or changed its colour by less than
 /// three steps, since it was last shown is shown as it was, for a few frames at most. A slow sway or glow is then drawn
 /// only as often as its pixels change, and what comes to rest is shown exactly where it rests. It also says when all that
-/// changed is slow, so that the window may show such a frame only every other time.
+/// changed is slow, so that the window may show such a frame only every other time, or calm, every third.
 /// </summary>
 internal sealed class Settling
 {
@@ -28,6 +28,10 @@ internal sealed class Settling
     private const float SlowTint = 12f / 255;
     private const float SmallestCome = 64 * 64;
 
+    // A frame in which nothing moved two pixels, nor changed colour by twelve steps, since the frame shown may wait two.
+    private const float CalmShift = 2;
+    private const float CalmTint = 12f / 255;
+
     private readonly List<int> since = [];
     private readonly List<bool> still = [];
     private readonly List<int> shownSince = [];
@@ -36,6 +40,13 @@ internal sealed class Settling
 
     /// <summary>Whether every change of the frame settled last is slow or small: slow motion, particles, small strokes.</summary>
     public bool IsSlow { get; private set; }
+
+    /// <summary>
+    /// Whether all that changed in the frame settled last, particles too, moved less than two pixels and changed colour by
+    /// a few steps since the frame shown, or is a small glint that stays in its place: shown a third frame later, such
+    /// motion still steps by under three pixels.
+    /// </summary>
+    public bool IsCalm { get; private set; }
 
     /// <summary>How many frames were settled since the one shown last.</summary>
     public int FramesSinceShown => frame - shownFrame;
@@ -47,7 +58,7 @@ internal sealed class Settling
     public void Settle(Span<DrawCommand> next, ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<bool> ambient, float pixelScale)
     {
         frame++;
-        IsSlow = true;
+        IsSlow = IsCalm = true;
         since.Clear();
         still.Clear();
         var held = CollectionsMarshal.AsSpan(shownSince);
@@ -71,6 +82,8 @@ internal sealed class Settling
                 var frames = frame - held[before];
                 IsSlow &= isHeld || ambient[after]
                     || IsSlight(shown[before], next[after], frames * SlowShift / pixelScale, frames * SlowTint);
+                IsCalm &= isHeld || IsSlight(shown[before], next[after], CalmShift / pixelScale, CalmTint)
+                    || IsGlint(shown[before], next[after], CalmShift / pixelScale, pixelScale);
                 if (isHeld)
                     next[after] = shown[before];
                 since.Add(isHeld ? held[before] : frame);
@@ -94,10 +107,16 @@ internal sealed class Settling
         {
             since.Add(frame);
             still.Add(false);
-            IsSlow &= ambient[i] || IsSmall(come[i], pixelScale);
+            var isSmall = IsSmall(come[i], pixelScale);
+            IsSlow &= ambient[i] || isSmall;
+            IsCalm &= isSmall;
         }
         foreach (ref readonly var stroke in gone)
-            IsSlow &= IsSmall(stroke, pixelScale);
+        {
+            var isSmall = IsSmall(stroke, pixelScale);
+            IsSlow &= isSmall;
+            IsCalm &= isSmall;
+        }
     }
 
     /// <summary>Says that the frame settled last is the one shown now.</summary>
@@ -107,6 +126,14 @@ internal sealed class Settling
         shownSince.Clear();
         shownSince.AddRange(since);
     }
+
+    /// <summary>
+    /// Whether a stroke is small and stays near where it was, as a glint that swells and turns in its place does, or a mote
+    /// that drifts: too small for the eye to follow its steps.
+    /// </summary>
+    private static bool IsGlint(in DrawCommand shown, in DrawCommand next, float most, float pixelScale) =>
+        IsSmall(shown, pixelScale) && IsSmall(next, pixelScale)
+        && Vector2.Distance(shown.Transform.Map(shown.Target.Center), next.Transform.Map(next.Target.Center)) <= most;
 
     /// <summary>Whether a stroke that came or went covers few pixels.</summary>
     private static bool IsSmall(in DrawCommand command, float pixelScale)
@@ -124,10 +151,25 @@ internal sealed class Settling
             return false;
         var (from, to) = (shown.Target, next.Target);
         var (a, b) = (shown.Transform, next.Transform);
+        // What shows of a round picture that turns moves less than its square's corners do.
+        if (shown.TryShowing(a, out var wasMiddle, out var wasAcross, out var wasUp)
+            && next.TryShowing(b, out var middle, out var across, out var up)
+            && Vector2.Distance(wasMiddle, middle) + Stretch(across - wasAcross, up - wasUp) <= most)
+        {
+            return true;
+        }
         return Vector2.Distance(a.Map(from.Min), b.Map(to.Min)) <= most
             && Vector2.Distance(a.Map(from.Max), b.Map(to.Max)) <= most
             && Vector2.Distance(a.Map(new Vector2(from.Left, from.Top)), b.Map(new Vector2(to.Left, to.Top))) <= most
             && Vector2.Distance(a.Map(new Vector2(from.Right, from.Bottom)), b.Map(new Vector2(to.Right, to.Bottom))) <= most;
+    }
+
+    /// <summary>How far at most a change of axes moves a point of the unit circle: its largest singular value.</summary>
+    private static float Stretch(Vector2 across, Vector2 up)
+    {
+        var squares = across.LengthSquared() + up.LengthSquared();
+        var area = across.X * up.Y - across.Y * up.X;
+        return MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(squares * squares - 4 * area * area, 0))) / 2);
     }
 
     /// <summary>

@@ -22,6 +22,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private int sharpestShown = Rungs;
     private int sharpestShed = Rungs;
     private bool damaged;
+    private bool isReachKnown;
 
     public long LastUse { get; set; }
 
@@ -120,6 +121,9 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
 
     private Raster Keep(int rung, Raster raster)
     {
+        // Each rung spreads its pixels a little further: what shows of the picture reaches as far as the farthest.
+        var reach = raster.MeasureReach();
+        (Reach, isReachKnown) = (isReachKnown ? MathF.Max(Reach, reach) : reach, true);
         Bytes += raster.Bytes;
         return ladder[rung] = raster;
     }

@@ -7,7 +7,12 @@ public sealed class PixelTexture : Texture
 {
     private readonly Raster raster;
 
-    internal PixelTexture(Raster raster) : base(new Vector2(raster.Width, raster.Height)) => this.raster = raster;
+    internal PixelTexture(Raster raster) : base(new Vector2(raster.Width, raster.Height))
+    {
+        this.raster = raster;
+        // Smaller versions of a picture spread its pixels further than its own do.
+        Reach = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureReach() : float.PositiveInfinity;
+    }
 
     /// <summary>The colour of a pixel, counted from the bottom left as on the screen.</summary>
     public Color this[int x, int y]

@@ -46,6 +46,34 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
         return this;
     }
 
+    /// <summary>
+    /// How far from the middle its pixels that are not clear reach, as <see cref="Texture.Reach"/> says; infinite when its
+    /// pixels cannot be read here.
+    /// </summary>
+    public float MeasureReach()
+    {
+        using var pixels = Image.PeekPixels();
+        // Only premultiplied pixels that are all naught are clear: in an opaque picture they are black.
+        if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || pixels.RowBytes < 4L * Width)
+            return float.PositiveInfinity;
+        var all = pixels.GetPixelSpan<uint>();
+        var (half, stride) = (new Vector2(Width, Height) / 2, (int)(pixels.RowBytes / 4));
+        var farthest = 0f;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = all.Slice(y * stride, Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            var last = row.LastIndexOfAnyExcept(0u);
+            // A bilinear sample takes a pixel's colour up to a pixel from its middle: half a pixel beyond its own edges.
+            var across = MathF.Max(Math.Abs(first - 0.5f - half.X), Math.Abs(last + 1.5f - half.X));
+            var down = MathF.Max(Math.Abs(y - 0.5f - half.Y), Math.Abs(y + 1.5f - half.Y));
+            farthest = MathF.Max(farthest, (new Vector2(across, down) / half).Length());
+        }
+        return farthest;
+    }
+
     public Raster Halved()
     {
         var bitmap = new SKBitmap(Layout((Width + 1) / 2, (Height + 1) / 2, Image.AlphaType));

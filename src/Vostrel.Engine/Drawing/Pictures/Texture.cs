@@ -20,6 +20,13 @@ public abstract class Texture
     /// <summary>Whether it is known to let nothing show through.</summary>
     internal bool IsOpaque { get; private protected set; }
 
+    /// <summary>
+    /// How far from its middle what shows of it reaches, as a share of its half width and half height: every pixel that is
+    /// not clear, and as far as sampling spreads it, lies within the ellipse that fits the picture grown so many times.
+    /// A round picture that turns changes no pixel beyond that. Infinite while it is not known.
+    /// </summary>
+    internal float Reach { get; private protected set; } = float.PositiveInfinity;
+
     /// <summary>Says that it may be drawn soon.</summary>
     internal virtual void Expect() { }
 
