@@ -83,7 +83,7 @@ internal sealed class Settling
                 IsSlow &= isHeld || ambient[after]
                     || IsSlight(shown[before], next[after], frames * SlowShift / pixelScale, frames * SlowTint);
                 IsCalm &= isHeld || IsSlight(shown[before], next[after], CalmShift / pixelScale, CalmTint)
-                    || IsGlint(shown[before], next[after], CalmShift / pixelScale, pixelScale);
+                    || IsGlint(shown[before], next[after], ambient[after] ? float.PositiveInfinity : CalmShift / pixelScale, pixelScale);
                 if (isHeld)
                     next[after] = shown[before];
                 since.Add(isHeld ? held[before] : frame);
@@ -128,8 +128,9 @@ internal sealed class Settling
     }
 
     /// <summary>
-    /// Whether a stroke is small and stays near where it was, as a glint that swells and turns in its place does, or a mote
-    /// that drifts: too small for the eye to follow its steps.
+    /// Whether a stroke is small and stays near where it was, as a glint that swells and turns in its place does: too small
+    /// for the eye to follow its steps. A small particle counts wherever it went, as the particles of a system are told
+    /// apart only by their order, which one that comes or goes shifts; and those that go on at rest drift slowly.
     /// </summary>
     private static bool IsGlint(in DrawCommand shown, in DrawCommand next, float most, float pixelScale) =>
         IsSmall(shown, pixelScale) && IsSmall(next, pixelScale)
