@@ -130,6 +130,34 @@ public class DamageTests
         Assert.InRange(reached, widest - 20, widest);
     }
 
+    /// <summary>
+    /// Small glints that come, swell and go in their places are told apart only by their order in the system: the frames
+    /// of them alone are calm, and shown every third one.
+    /// </summary>
+    [Fact]
+    public void GlintsThatComeAndGoAreShownEveryThirdFrame()
+    {
+        using var host = OnCanvas(() => new Node
+        {
+            new ParticleSystem(Square(Green))
+            {
+                Loop = true, Prewarm = true, Rate = 40, Lifetime = (0.3f, 0.6f), Area = new(400, 400), Size = (20, 40),
+                Spin = (-25, 25), SizeOverLife = Curve.Between(0.3f, 1),
+            },
+        });
+        using var kept = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888));
+        var shown = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            host.Step();
+            if (!host.App.PictureChanged())
+                continue;
+            shown += frame >= 60 ? 1 : 0;
+            host.App.DrawChanges(kept.Canvas);
+        }
+        Assert.InRange(shown, 29, 31);
+    }
+
     [Theory]
     [InlineData("a disc 80 pixels across in a picture 100 across", 0.82f, 0.87f)]
     [InlineData("a picture filled to its corners", 1.42f, 1.44f)]
