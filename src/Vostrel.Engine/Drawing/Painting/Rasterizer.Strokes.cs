@@ -154,14 +154,16 @@ internal sealed partial class Rasterizer
             CollectionsMarshal.AsSpan(corners), batch.Uvs, batch.Colors, batch.Indices, Tint(command));
     }
 
+    private bool PeekPixels(SKCanvas canvas, Raster raster, out SKRectI clip) => PeekPixels(canvas, raster.Image, out clip);
+
     /// <summary>
     /// Has <see cref="target"/> show the canvas's pixels, to be drawn on by the game's own code within the clip that it
-    /// gives, on the processor and where the clip is a rectangle, and <see cref="source"/> the raster's, to be read.
+    /// gives, on the processor and where the clip is a rectangle, and <see cref="source"/> the picture's, to be read.
     /// </summary>
-    private bool PeekPixels(SKCanvas canvas, Raster raster, out SKRectI clip)
+    private bool PeekPixels(SKCanvas canvas, SKImage image, out SKRectI clip)
     {
         clip = canvas.DeviceClipBounds;
-        if (context is not null || !canvas.IsClipRect || canvas.Surface is not { } surface || !raster.Image.PeekPixels(source))
+        if (context is not null || !canvas.IsClipRect || canvas.Surface is not { } surface || !image.PeekPixels(source))
             return false;
         if (clip.IsEmpty)
             return true;

@@ -197,12 +197,17 @@ internal sealed partial class Rasterizer : IDisposable
     /// Lays a layer's pixels on the canvas's, one for one, outside any stroke's clip; it gives the clip that then holds,
     /// which no stroke has, so that the next stroke sets its own.
     /// </summary>
-    private static Rect LayOn(SKCanvas canvas, SKImage drawn, SKRectI bounds, int unclipped, SKPaint? paint = null)
+    private Rect LayOn(SKCanvas canvas, SKImage drawn, SKRectI bounds, int unclipped, SKPaint? paint = null)
     {
         canvas.RestoreToCount(unclipped);
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(drawn, bounds.Left, bounds.Top, default(SKSamplingOptions), paint);
+        // A copy is Skia's as quick as can be; a blend the game's own takes in half the time.
+        if (paint is not null || !LayerBlit.IsSupported || !PeekPixels(canvas, drawn, out var clip)
+            || !clip.IsEmpty && !LayerBlit.TryDraw(target, clip, source, bounds.Left, bounds.Top))
+        {
+            canvas.DrawImage(drawn, bounds.Left, bounds.Top, default(SKSamplingOptions), paint);
+        }
         return default;
     }
 

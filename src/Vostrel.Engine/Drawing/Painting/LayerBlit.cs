@@ -1,0 +1,79 @@
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Vostrel.Engine;
+
+/// <summary>
+/// Lays a picture on the canvas pixel for pixel, source-over, as a layer or a stroke kept by itself is laid on: eight
+/// pixels at a time, where Skia's processor takes four, with Skia's very sums, so that the pixels are the same.
+/// </summary>
+internal static class LayerBlit
+{
+    public static bool IsSupported => Avx2.IsSupported;
+
+    /// <summary>
+    /// Lays <paramref name="source"/>, its top left at (<paramref name="left"/>, <paramref name="top"/>), over the pixels
+    /// of <paramref name="target"/> inside <paramref name="clip"/>. Returns false, drawing nothing, when it cannot.
+    /// </summary>
+    public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, int left, int top)
+    {
+        // Each of a pixmap's properties asks Skia for all of them: ask once.
+        SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
+        nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
+        nint targetRowBytes = target.RowBytes, sourceRowBytes = source.RowBytes;
+        if (!IsSupported
+            || !AffineBlit.IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
+            || !AffineBlit.IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true))
+        {
+            return false;
+        }
+        var area = SKRectI.Intersect(clip, SKRectI.Create(left, top, sourceInfo.Width, sourceInfo.Height));
+        area.Intersect(SKRectI.Create(targetInfo.Width, targetInfo.Height));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var to = (uint*)((byte*)targetPixels + y * (long)targetRowBytes) + area.Left;
+            var from = (uint*)((byte*)sourcePixels + (y - top) * (long)sourceRowBytes) + (area.Left - left);
+            Over(to, from, area.Width);
+        }
+        return true;
+    }
+
+    /// <summary>Skia's source-over of premultiplied pixels: each channel plus the target's times (256 - alpha) / 256.</summary>
+    private static unsafe void Over(uint* to, uint* from, int count)
+    {
+        var x = 0;
+        for (; x + 8 <= count; x += 8)
+        {
+            var over = Avx.LoadVector256(from + x);
+            var alpha = Vector256.ShiftRightLogical(over, 24);
+            if (alpha == Vector256<uint>.Zero)
+                continue;
+            if (alpha == Vector256.Create(255u))
+            {
+                Avx.Store(to + x, over);
+                continue;
+            }
+            var under = Avx.LoadVector256(to + x);
+            // 256 - alpha in each 16-bit channel of a pixel: the shuffle copies a pixel's alpha into its four channels.
+            var spread = Avx2.Shuffle(over.AsByte(), Vector256.Create(
+                (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
+                3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80)).AsUInt16();
+            var spreadHigh = Avx2.Shuffle(over.AsByte(), Vector256.Create(
+                (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
+                11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80)).AsUInt16();
+            var low = Avx2.UnpackLow(under.AsByte(), Vector256<byte>.Zero).AsUInt16();
+            var high = Avx2.UnpackHigh(under.AsByte(), Vector256<byte>.Zero).AsUInt16();
+            low = Avx2.ShiftRightLogical(Avx2.MultiplyLow(low, Vector256.Create((ushort)256) - spread), 8);
+            high = Avx2.ShiftRightLogical(Avx2.MultiplyLow(high, Vector256.Create((ushort)256) - spreadHigh), 8);
+            Avx.Store(to + x, Avx2.AddSaturate(Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()), over.AsByte()).AsUInt32());
+        }
+        for (; x < count; x++)
+        {
+            var (over, under) = (from[x], to[x]);
+            var keep = 256 - (over >> 24);
+            var kept = ((under & 0xFF00FF) * keep >> 8 & 0xFF00FF) | ((under >> 8 & 0xFF00FF) * keep & 0xFF00FF00);
+            to[x] = over + kept;
+        }
+    }
+}
