@@ -112,6 +112,8 @@ internal sealed partial class Rasterizer
         var placing = QuadPlacing(command, toPixels, raster, out var area);
         if (IsBlitted(command, toPixels) && Blit(canvas, command, placing, raster, area, smoothEdges: !toPixels.IsUpright))
             return;
+        if (LaidPixelForPixel(canvas, command, toPixels, placing, raster, area))
+            return;
         Place(canvas, placing.ToSkia());
         var paint = brush.Tinted(command, !toPixels.IsUpright);
         paint.IsDither = IsResampledExactly(command, toPixels);
@@ -129,6 +131,29 @@ internal sealed partial class Rasterizer
             inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
             inverse.ScaleY / inverse.Persp2, inverse.TransX / inverse.Persp2, inverse.TransY / inverse.Persp2);
         return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, Tint(command), smoothEdges);
+    }
+
+    /// <summary>
+    /// On the processor, lays on a picture that is shown upright, untinted and pixel for pixel, such as a backdrop or the
+    /// paper's grain, with the game's own source-over, which takes half of Skia's time and gives its pixels.
+    /// </summary>
+    private bool LaidPixelForPixel(SKCanvas canvas, in DrawCommand command, in Homography toPixels, in Homography placing,
+        Raster raster, SKRect area)
+    {
+        var matrix = Placed(placing.ToSkia());
+        var (left, top) = (matrix.TransX, matrix.TransY);
+        if (!IsOwnDrawing(command, toPixels) || !LayerBlit.IsSupported || command.Color != Color.White
+            || matrix != SKMatrix.CreateTranslation(left, top) || left != MathF.Round(left) || top != MathF.Round(top)
+            || area != SKRect.Create(area.Left, area.Top, MathF.Round(area.Width), MathF.Round(area.Height))
+            || area.Left != MathF.Round(area.Left) || area.Top != MathF.Round(area.Top)
+            || !PeekPixels(canvas, raster, out var clip))
+        {
+            return false;
+        }
+        var shown = SKRectI.Round(area);
+        shown.Offset((int)left, (int)top);
+        clip.Intersect(shown);
+        return clip.IsEmpty || LayerBlit.TryDraw(target, clip, source, (int)left, (int)top);
     }
 
     /// <summary>The command's colour as the game's own drawing takes it, in the steps that Skia would draw it in.</summary>
