@@ -134,15 +134,17 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// On the processor, lays on a picture that is shown upright, untinted and pixel for pixel, such as a backdrop or the
-    /// paper's grain, with the game's own source-over, which takes half of Skia's time and gives its pixels.
+    /// On the processor, lays on a picture that lets something through and is shown upright, untinted and pixel for pixel,
+    /// such as the paper's grain, with the game's own source-over, which takes less than Skia's time and gives its pixels.
     /// </summary>
     private bool LaidPixelForPixel(SKCanvas canvas, in DrawCommand command, in Homography toPixels, in Homography placing,
         Raster raster, SKRect area)
     {
         var matrix = Placed(placing.ToSkia());
         var (left, top) = (matrix.TransX, matrix.TransY);
+        // An opaque picture Skia copies as quickly.
         if (!IsOwnDrawing(command, toPixels) || !LayerBlit.IsSupported || command.Color != Color.White
+            || raster.Image.AlphaType == SKAlphaType.Opaque
             || matrix != SKMatrix.CreateTranslation(left, top) || left != MathF.Round(left) || top != MathF.Round(top)
             || area != SKRect.Create(area.Left, area.Top, MathF.Round(area.Width), MathF.Round(area.Height))
             || area.Left != MathF.Round(area.Left) || area.Top != MathF.Round(area.Top)
