@@ -140,19 +140,19 @@ internal sealed partial class Rasterizer
     private bool LaidPixelForPixel(SKCanvas canvas, in DrawCommand command, in Homography toPixels, in Homography placing,
         Raster raster, SKRect area)
     {
-        var matrix = Placed(placing.ToSkia());
-        var (left, top) = (matrix.TransX, matrix.TransY);
         // An opaque picture Skia copies as quickly.
         if (!IsOwnDrawing(command, toPixels) || !LayerBlit.IsSupported || command.Color != Color.White
-            || raster.Image.AlphaType == SKAlphaType.Opaque
-            || matrix != SKMatrix.CreateTranslation(left, top) || left != MathF.Round(left) || top != MathF.Round(top)
-            || area != SKRect.Create(area.Left, area.Top, MathF.Round(area.Width), MathF.Round(area.Height))
-            || area.Left != MathF.Round(area.Left) || area.Top != MathF.Round(area.Top)
-            || !PeekPixels(canvas, raster, out var clip))
+            || raster.Image.AlphaType == SKAlphaType.Opaque)
         {
             return false;
         }
-        var shown = SKRectI.Round(area);
+        var (matrix, shown) = (Placed(placing.ToSkia()), SKRectI.Round(area));
+        var (left, top) = (matrix.TransX, matrix.TransY);
+        if (matrix != SKMatrix.CreateTranslation(left, top) || left != MathF.Round(left) || top != MathF.Round(top)
+            || area != shown || !PeekPixels(canvas, raster, out var clip))
+        {
+            return false;
+        }
         shown.Offset((int)left, (int)top);
         clip.Intersect(shown);
         return clip.IsEmpty || LayerBlit.TryDraw(target, clip, source, (int)left, (int)top);
