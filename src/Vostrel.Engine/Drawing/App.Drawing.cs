@@ -8,6 +8,19 @@ public sealed partial class App
     public bool PictureChanged() => Compositor.Current.HasChanged();
 
     /// <summary>
+    /// Whether decoded pictures stay in memory rather than go over to the graphics card, for a window that draws some
+    /// frames on the processor and others through the card's driver.
+    /// </summary>
+    public bool KeepsPicturesInMemory
+    {
+        get => Compositor.Current.KeepsPicturesInMemory;
+        set => Compositor.Current.KeepsPicturesInMemory = value;
+    }
+
+    /// <summary>Whether the player has a finger or a button down, or pressed one in this frame.</summary>
+    public bool IsHandDown => Input.IsHandDown;
+
+    /// <summary>
     /// Draws the frame into <see cref="Screen.PixelWidth"/> by <see cref="Screen.PixelHeight"/> pixels from the canvas's
     /// origin, which may be shifted but not scaled. It waits for pictures that are not decoded yet.
     /// </summary>
@@ -19,6 +32,12 @@ public sealed partial class App
     /// changed.
     /// </summary>
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas) => Compositor.Current.Draw(canvas, keep: true).Rects;
+
+    /// <summary>
+    /// Says that the pixels of the canvas drawn last were copied to this one, so that <see cref="DrawChanges"/> may go on
+    /// there with what changed since.
+    /// </summary>
+    public void PictureMovedTo(SKCanvas canvas) => Compositor.Current.MoveKept(canvas);
 
     /// <summary>In a frame that leaves the window alone, prepares on the canvas's context what later frames will show.</summary>
     public void DrawAhead(SKCanvas canvas) => Compositor.Current.DrawAhead(canvas);

@@ -10,6 +10,7 @@ internal sealed class InputRouter
     private int framesSinceInput = QuietFrames;
     private Widget? hovered;
     private bool escapeWasUsed;
+    private bool wasPressed;
 
     public List<EventSystem> Gates { get; } = [];
 
@@ -31,11 +32,14 @@ internal sealed class InputRouter
     /// <summary>Whether the player has a finger or a button down, or has just touched a key or the pointer.</summary>
     public bool IsBusy => gesture is not null || framesSinceInput < QuietFrames;
 
+    /// <summary>Whether the player has a finger or a button down, or pressed one in this frame.</summary>
+    public bool IsHandDown => gesture is not null || wasPressed;
+
     private bool IsBlocked => Gates.Count == 0;
 
     public void Process(Queue<InputEvent> events)
     {
-        BackWasReleased = false;
+        (BackWasReleased, wasPressed) = (false, false);
         if (IsBlocked)
             LetGo();
         framesSinceInput = events.Count > 0 ? 0 : Math.Min(framesSinceInput + 1, QuietFrames);
@@ -76,6 +80,7 @@ internal sealed class InputRouter
                 break;
             case InputEvent.PointerDown down:
                 Press(down.Position);
+                wasPressed = true;
                 break;
             case InputEvent.PointerMove move:
                 gesture?.Move(move.Position);

@@ -15,7 +15,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public bool KeepsPicture => true;
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, bool isHandAtWork)
     {
         if (pixels is null || pixels->w != width || pixels->h != height)
         {

@@ -28,6 +28,8 @@ public sealed class DesktopHost : IHost, IDisposable
             Log.Info($"The graphics libraries said: {line}");
         if (window.GlFailure is { } failure)
             Log.Warning($"OpenGL is not to be had, so the processor draws: {failure}");
+        if (window.SoftwareDriver is { } driver)
+            Log.Info($"OpenGL is drawn on the processor by {driver}, so the game draws the frames at rest itself.");
     }
 
     public static string GameVersion => typeof(DesktopHost).Assembly.GetName().Version?.ToString(3) ?? "";

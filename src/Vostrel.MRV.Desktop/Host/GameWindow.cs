@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter presenter;
     private readonly ReadOnlyFiles files = new();
     private Endpaper? endpaper;
+    private SKCanvas? shownOn;
     private bool isStale;
     private int drawsSinceTrim;
     private int drawsInRow;
@@ -86,6 +87,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The smallest window in which the smallest words still read, unless the desktop opened it smaller.</summary>
     public (int Width, int Height) MinimumSize { get; }
+
+    /// <summary>The name of a driver that draws OpenGL on the processor, for which the game draws frames at rest itself.</summary>
+    public string? SoftwareDriver => presenter is GlPresenter { DrawsAtRest: true } gl ? gl.Renderer : null;
 
     /// <summary>Why the processor is drawing; null when the graphics card is.</summary>
     public string? GlFailure { get; }
@@ -185,10 +189,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the game's picture, unless the window shows it already; then it prepares what is to come.</summary>
     public void Show(App app)
     {
+        // Pictures handed to the driver could not be drawn on the processor.
+        app.KeepsPicturesInMemory = SoftwareDriver is not null;
         var changed = app.PictureChanged() | isStale;
-        if (presenter.Begin(Box.Width, Box.Height) is not { } canvas)
+        if (presenter.Begin(Box.Width, Box.Height, app.IsHandDown) is not { } canvas)
             return;
-        if (!changed)
+        // Another canvas holds some older picture, or none, unless the presenter copied the one shown.
+        var isOther = canvas != shownOn && presenter.KeepsPicture && !isStale;
+        if (isOther && presenter.HoldsShownPicture)
+        {
+            app.PictureMovedTo(canvas);
+            (isOther, shownOn) = (false, canvas);
+        }
+        if (!changed && !isOther)
         {
             app.DrawAhead(canvas);
             drawsInRow = 0;
@@ -208,10 +221,18 @@ public sealed unsafe class GameWindow : IDisposable
             presenter.Present([new SKRectI(0, 0, Box.Width, Box.Height)]);
             isStale = false;
         }
+        else if (isOther)
+        {
+            // Drawn whole, as the game draws on a canvas it did not draw on last, and kept from here on.
+            (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
+            Draw(app, canvas, keep: true);
+            presenter.Present([new SKRectI(0, 0, Box.Width, Box.Height)]);
+        }
         else if (Draw(app, canvas, keep: true) is { Count: > 0 } changes)
         {
             presenter.Present(changes);
         }
+        shownOn = canvas;
     }
 
     /// <summary>Draws the game within its letterbox, all of it or only what changed; then it gives where it drew.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,6 +14,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     // Pictures are the engine's to keep. This is room for glyphs and for the effects' copies of the screen.
     private const long LeastScratchBytes = 16 << 20;
     private const int ScratchScreens = 4;
+    private const long PicturesOnDriverBytes = 96 << 20;
 
     // Skia keeps the textures of freed pictures as scratch while there is room; those that no draw has reused since go.
     private const long UnusedMilliseconds = 1000;
@@ -21,7 +23,10 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
     private readonly SubBufferCopy? copy;
+    private ProcessorFrames? processor;
+    private readonly DrawerChoice choice = new();
     private GRBackendRenderTarget? target;
+    private long begunAt;
     private SKSurface? surface;
 
     // The same canvas each frame, which the game knows as the one that holds its last picture.
@@ -33,7 +38,19 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.gl = gl;
         this.context = context;
         copy = SubBufferCopy.TryCreate(window);
+        Renderer = ProcessorFrames.RendererName();
+        // Where the driver shows a part of its buffer, the display takes a part of the game's pixels as well.
+        processor = copy is null ? null : ProcessorFrames.TryCreate(Renderer, copy.Target.Display, copy.Target.Window);
     }
+
+    /// <summary>The driver's name for itself.</summary>
+    public string Renderer { get; }
+
+    /// <summary>Whether the driver draws on the processor, and the game draws the frames at rest itself.</summary>
+    public bool DrawsAtRest => processor is not null;
+
+    /// <summary>Whether the canvas begun last, though not the one drawn on before, was given the picture shown.</summary>
+    public bool HoldsShownPicture { get; private set; }
 
     /// <summary>Whether the window's back buffer keeps its picture, which is then shown a rectangle at a time.</summary>
     public bool KeepsPicture => copy is not null;
@@ -66,26 +83,58 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, bool isHandAtWork)
     {
+        HoldsShownPicture = false;
         if (target is null || target.Width != width || target.Height != height)
         {
             // Only a swap makes the driver fit its buffers to the window's new size; copying parts of them never does.
             if (target is not null && copy is not null)
                 SDL_GL_SwapWindow(window);
             DropSurface();
-            context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens));
+            // Pictures that stay in memory are copied to the driver's textures as they are drawn, and need room there too.
+            var pictures = processor is null ? 0 : PicturesOnDriverBytes;
+            context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens) + pictures);
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
+        }
+        if (processor is not null && canvas is not null)
+        {
+            var wasGameDrawing = choice.IsGameDrawing;
+            if (!choice.Choose(isHandAtWork))
+            {
+                // Each goes on from the picture that the other drew last.
+                if (wasGameDrawing)
+                    HoldsShownPicture = processor.CopyToBackBuffer(context);
+            }
+            else if (processor.Begin(width, height) is { } own)
+            {
+                if (!wasGameDrawing)
+                    HoldsShownPicture = processor.CopyFromBackBuffer(context);
+                begunAt = Stopwatch.GetTimestamp();
+                return own;
+            }
+            else
+            {
+                // The display lays out its pixels otherwise: the driver draws every frame.
+                processor.Dispose();
+                processor = null;
+            }
         }
         return canvas;
     }
 
     public void Present(IReadOnlyList<SKRectI> changes)
     {
-        if (copy is not null && target is not null)
+        if (processor is not null && choice.IsGameDrawing)
         {
+            choice.NoteGameDrew(Stopwatch.GetElapsedTime(begunAt));
+            processor.Show(changes);
+        }
+        else if (copy is not null && target is not null)
+        {
+            choice.NoteDriverDrew(changes.Sum(change => (double)change.Width * change.Height) / ((double)target.Width * target.Height));
             // The back buffer is never swapped away, so it still holds the picture when the next frame changes a part of it.
             context.Flush(submit: true);
 
@@ -104,12 +153,15 @@ internal sealed unsafe class GlPresenter : IPresenter
             context.Flush();
             SDL_GL_SwapWindow(window);
         }
-        context.PurgeUnusedResources(UnusedMilliseconds);
+        // While the game draws, the driver's copies of the pictures wait for it to draw again, and to draw at once.
+        if (processor is null || !choice.IsGameDrawing)
+            context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()
     {
         DropSurface();
+        processor?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);

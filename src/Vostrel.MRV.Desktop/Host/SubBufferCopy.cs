@@ -45,6 +45,9 @@ internal sealed unsafe class SubBufferCopy
         return copy is null ? null : new SubBufferCopy(copy, display, drawable);
     }
 
+    /// <summary>The connection to the X server, and the window.</summary>
+    public (nint Display, nuint Window) Target => (display, drawable);
+
     /// <summary>Shows a rectangle of pixels, counted from the top left, of a buffer so many pixels high.</summary>
     public void Show(SkiaSharp.SKRectI rect, int height) =>
         copy(display, drawable, rect.Left, height - rect.Bottom, rect.Width, rect.Height);

@@ -131,6 +131,53 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A window may draw on one canvas for a while and then on another, as when the game and a driver take turns: a canvas
+    /// other than the one drawn last is drawn whole, whatever it held, and one that was given the last picture goes on
+    /// with what changed since.
+    /// </summary>
+    [Fact]
+    public void ACanvasOtherThanTheOneDrawnLastIsDrawnWholeUnlessItWasGivenThePicture()
+    {
+        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
+        Node moving = null!;
+        using var host = OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, 500, 800), new Image(new Sprite(checks)), Node.With(n => n.LocalAngles = new(0, 0, 7)) },
+            new Node { Place.Center(-200, -300, 40, 40), new Image(Square(Green)) }.As(out var square),
+            Node.With(_ => moving = square),
+        });
+        var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
+        using SKSurface first = SKSurface.Create(size), second = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
+
+        // Each stint: the canvas drawn on, and whether the picture was copied there first; else it holds some older one.
+        (SKSurface Canvas, bool IsGiven)[] stints = [(first, false), (second, false), (first, true), (second, false)];
+        for (var frame = 0; frame < 4 * 40; frame++)
+        {
+            var (canvas, isGiven) = stints[frame / 40];
+            if (frame % 40 == 0)
+            {
+                canvas.Canvas.Clear(isGiven ? SKColors.Transparent : SKColors.Magenta);
+                if (isGiven)
+                {
+                    canvas.Canvas.DrawSurface(stints[frame / 40 - 1].Canvas, 0, 0);
+                    host.App.PictureMovedTo(canvas.Canvas);
+                }
+            }
+            moving.LocalPosition += new Vector3(3.1f, 4.3f, 0);
+            host.Step();
+            if (!host.App.PictureChanged())
+                continue;
+            var changes = host.App.DrawChanges(canvas.Canvas);
+            var isWhole = changes.Count == 1 && changes[0] == new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
+            if (frame % 40 == 0 && frame > 0)
+                Assert.Equal(!isGiven, isWhole);
+            host.App.Draw(drawnWhole.Canvas);
+            var difference = PictureDifference.Between(canvas, drawnWhole, Tolerance);
+            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+        }
+    }
+
+    /// <summary>
     /// Small glints that come, swell and go in their places are told apart only by their order in the system: the frames
     /// of them alone are calm, and shown every third one.
     /// </summary>

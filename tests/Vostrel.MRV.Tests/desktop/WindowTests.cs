@@ -1,3 +1,4 @@
+using System.Threading;
 using Vostrel.MRV.Desktop;
 using Vostrel.MRV.Tools;
 
@@ -39,6 +40,27 @@ public sealed class WindowTests : IDisposable
         Assert.EndsWith("quit", window.Output);
         Assert.DoesNotContain("OpenGL", window.Output);
         Assert.DoesNotContain("click 500,400", window.Output);
+    }
+
+    /// <summary>
+    /// Where OpenGL is drawn on the processor, as on this virtual display, the game draws the frames at rest itself and puts
+    /// them into the window: their pixels must lie as the driver's do, top up and in their colours, before and after the
+    /// driver has drawn while the hand was at work.
+    /// </summary>
+    [Fact]
+    public void WhereTheDriverDrawsOnTheProcessorTheGamesOwnFramesLookAsTheDriversDo()
+    {
+        using var display = new VirtualDisplay();
+        using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path]);
+        window.WaitForOutput("height 1280");
+        Assert.Contains("the game draws the frames at rest itself", File.ReadAllText(data["Mirvane.log"]));
+
+        AssertProbeShownAtRest(window);
+        window.Click(new(360, 1200));
+        window.Type("Lamp");
+        window.PressKey("Return");
+        window.WaitForOutput("typed Lamp");
+        AssertProbeShownAtRest(window);
     }
 
     [Fact]
@@ -90,6 +112,20 @@ public sealed class WindowTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(data.Path).Sum(file => new FileInfo(file).Length), 1000, 2100);
         Assert.EndsWith("entry 199\n", File.ReadAllText(data["Mirvane.log"]));
+    }
+
+    // The probe's text field is a bar at the top, over black, and the pad for the pointer takes the lower half. Half a
+    // second at rest, and the game draws: the beacon below the field, which turns colour every half second, shows it.
+    private static void AssertProbeShownAtRest(RealWindow window)
+    {
+        Thread.Sleep(1000);
+        var beacon = new HashSet<uint>();
+        for (var look = 0; look < 15; look++, Thread.Sleep(100))
+            beacon.Add(window.PixelAt(new(60, 1020)));
+        Assert.Equal(ProbeCommand.BeaconColours.Order(), beacon.Order());
+        Assert.Equal(0x2F6660u, window.PixelAt(new(30, 1270)));
+        Assert.Equal(0x000000u, window.PixelAt(new(360, 900)));
+        Assert.Equal(0xFFFFFFu, window.PixelAt(new(360, 100)));
     }
 
     // Keys that come before the game has seen the click are lost, as they would be for a player: so try again.

@@ -20,7 +20,8 @@ internal sealed class Compositor : IDisposable
     private SKCanvas? keptOn;
     private float keptScale;
     private bool isStale;
-    private Rasterizer? rasterizer;
+    // One for the processor and one for a graphics context, each with its own layers, for a window that draws on both.
+    private Rasterizer? onProcessor, onCard;
     private bool isPainted;
     private bool hadEffects;
     private float shownScale;
@@ -31,6 +32,9 @@ internal sealed class Compositor : IDisposable
     public List<Camera> Cameras { get; } = [];
 
     public DrawOrder Order { get; } = new();
+
+    /// <summary>Whether pictures stay in memory when drawn through a graphics context, for a window that draws on both.</summary>
+    public bool KeepsPicturesInMemory { get; set; }
 
     public void EndFrame()
     {
@@ -47,7 +51,10 @@ internal sealed class Compositor : IDisposable
         var isSharper = PictureCache.Current.Pump();
         isStale |= isSharper && keptOn is not null;
         if (isSharper)
-            rasterizer?.ForgetLayers();
+        {
+            onProcessor?.ForgetLayers();
+            onCard?.ForgetLayers();
+        }
         if (isSharper || isStale || shownScale != Screen.PixelScale || keptOn is not null && keptScale != Screen.PixelScale)
             return true;
         if (!painter.DiffersFromShown)
@@ -59,6 +66,16 @@ internal sealed class Compositor : IDisposable
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
     private bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
+
+    /// <summary>Says that the picture kept last has been copied to another canvas, on which the next draws go on.</summary>
+    public void MoveKept(SKCanvas canvas)
+    {
+        if (keptOn is not null)
+            keptOn = canvas;
+        // The processor's layers wait for it to draw again, but not those of a graphics context, which are its memory.
+        if (canvas.Context is null)
+            onCard?.ForgetLayers();
+    }
 
     /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
     public void Refresh() => isPainted &= hadEffects;
@@ -72,9 +89,9 @@ internal sealed class Compositor : IDisposable
         Paint();
         var isWarming = false;
         // Not before the first frame, which should come as early as it can.
-        if (rasterizer is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
+        if (onCard is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
         {
-            rasterizer.Draw(canvas, [DrawCommand.Filter(material)]);
+            onCard.Draw(canvas, [DrawCommand.Filter(material)]);
             context.Flush();
             isWarming = true;
         }
@@ -106,7 +123,7 @@ internal sealed class Compositor : IDisposable
             damage.All(whole);
         if (!damage.IsEmpty)
         {
-            (rasterizer ??= new Rasterizer()).Draw(
+            For(canvas).Draw(
                 canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default,
                 IsResting);
         }
@@ -129,7 +146,7 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     public void DrawAhead(SKCanvas canvas)
     {
-        if (rasterizer is null)
+        if ((canvas.Context is null ? onProcessor : onCard) is not { } rasterizer)
             return;
         var developed = false;
         foreach (var (texture, frame) in painter.Captured)
@@ -148,7 +165,13 @@ internal sealed class Compositor : IDisposable
             cold.Enqueue(material);
     }
 
-    public void Dispose() => rasterizer?.Dispose();
+    public void Dispose()
+    {
+        onProcessor?.Dispose();
+        onCard?.Dispose();
+    }
+
+    private Rasterizer For(SKCanvas canvas) => canvas.Context is null ? onProcessor ??= new() : onCard ??= new();
 
     private void Paint()
     {

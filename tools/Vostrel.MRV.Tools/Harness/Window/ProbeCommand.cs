@@ -4,7 +4,8 @@ using Vostrel.MRV.Desktop;
 namespace Vostrel.MRV.Tools;
 
 /// <summary>
-/// Opens the window on a scene that prints what reaches it: the lower half takes the pointer, the top is a text field.
+/// Opens the window on a scene that prints what reaches it: the lower half takes the pointer, the top is a text field. A
+/// small square below the field turns from one colour to another every half second, so that something changes at rest.
 /// </summary>
 internal static class ProbeCommand
 {
@@ -25,6 +26,7 @@ internal static class ProbeCommand
         {
             new Canvas(camera),
             new Node("Pad") { Place.BottomBar(640), new Image(Color.White), new Reporter() },
+            new Node("Beacon") { Place.TopLeft(60, 260, 40, 40), new Image(Color.Black), new Beacon() },
             new Node("Field")
             {
                 Place.TopBar(200),
@@ -35,6 +37,15 @@ internal static class ProbeCommand
             },
         },
     };
+
+    /// <summary>The colours that the beacon takes in turn: any two whose red and blue swapped would be neither.</summary>
+    public static readonly uint[] BeaconColours = [0xE07020, 0x30C060];
+
+    private sealed class Beacon : Component
+    {
+        protected override void OnUpdate() =>
+            Node.Require<Image>().Color = Color.Hex(BeaconColours[(int)(Time.Real * 2) % BeaconColours.Length]);
+    }
 
     private sealed class Reporter : Component, IClickHandler, IDragHandler, IEndDragHandler
     {

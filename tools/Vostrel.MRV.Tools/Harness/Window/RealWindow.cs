@@ -53,6 +53,14 @@ public sealed class RealWindow : GameProcess
     /// <summary>The window's size as "width" x "height".</summary>
     public string Size => display.Xdotool("getwindowgeometry", Id).Split("Geometry: ").Last();
 
+    /// <summary>The colour that the display shows at a point given in screen units, with y up, as 0xRRGGBB.</summary>
+    public uint PixelAt(Vector2 point)
+    {
+        var corner = display.Xdotool("getwindowgeometry", Id).Split("Position: ")[1].Split(' ')[0].Split(',').Select(int.Parse).ToArray();
+        return display.PixelAt(
+            corner[0] + (int)(box.Picture.Left + point.X * box.Scale), corner[1] + (int)(box.Picture.Bottom - point.Y * box.Scale));
+    }
+
     /// <summary>Closes the window as its title bar's button would, and gives the exit code.</summary>
     public int Close()
     {

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Vostrel.MRV.Tools;
 
 /// <summary>An X server with no monitor, for as long as this object lives.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private readonly Process server = new()
     {
@@ -36,6 +37,47 @@ public sealed class VirtualDisplay : IDisposable
             .Select(match => match.Groups.Values.Skip(1).Select(group => int.Parse(group.Value)).ToArray())
             .Select(numbers => (numbers[2], numbers[3], numbers[0], numbers[1])),
     ];
+
+    /// <summary>The colour of a pixel of the screen as the display holds it, red, green and blue from the high byte down.</summary>
+    public uint PixelAt(int x, int y)
+    {
+        var display = XOpenDisplay(Name);
+        if (display == 0)
+            throw new InvalidOperationException($"The display {Name} could not be reached.");
+        try
+        {
+            var image = XGetImage(display, XDefaultRootWindow(display), x, y, 1, 1, nuint.MaxValue, ZPixmap);
+            if (image == 0)
+                throw new InvalidOperationException($"The display {Name} gave no pixel at {x},{y}.");
+            var pixel = XGetPixel(image, 0, 0);
+            XDestroyImage(image);
+            return (uint)pixel & 0xFFFFFF;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    private const int ZPixmap = 2;
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XGetPixel(nint image, int x, int y);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDestroyImage(nint image);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
 
     private string Run(string program, params string[] arguments)
     {
