@@ -18,16 +18,18 @@ internal sealed class DrawerChoice
     private const double SmallChange = 1 / 3.0;
 
     // A frame drawn for longer leaves too little of a sixtieth of a second for the rest of the frame. One such frame, as
-    // when a layer is drawn, is no sign; half of the last few are. The first frame, drawn whole, says nothing of the pace.
+    // when a layer is drawn, is no sign; half of the last few are, or half of them changing a large share of the window.
+    // The first frames, drawn before the game's layers are, say nothing of its pace.
     private static readonly TimeSpan LongestDraw = TimeSpan.FromMilliseconds(10);
     private const int DrawsWatched = 6;
-    private const int LongDrawsWatched = 3;
+    private const int DrawsOverWatched = 3;
+    private const int FramesBeforePace = 30;
 
     private int quietFrames;
     private int quietFramesNeeded = QuietFramesBeforeDrawing;
     private int framesDrawn;
-    // A bit for each of the last frames drawn, set where it was long, the latest lowest.
-    private int longDraws;
+    // A bit for each of the last frames drawn, set where it was long or large, the latest lowest.
+    private int longDraws, largeDraws;
 
     /// <summary>Whether the game draws the frame chosen for last.</summary>
     public bool IsGameDrawing { get; private set; }
@@ -37,7 +39,7 @@ internal sealed class DrawerChoice
     {
         if (IsGameDrawing)
         {
-            var isBehind = int.PopCount(longDraws) >= LongDrawsWatched;
+            var isBehind = int.PopCount(longDraws) >= DrawsOverWatched || int.PopCount(largeDraws) >= DrawsOverWatched;
             if (isBehind)
                 quietFramesNeeded = Math.Min(2 * quietFramesNeeded, MostQuietFramesBeforeDrawing);
             else if (framesDrawn >= FramesAtPace)
@@ -49,7 +51,7 @@ internal sealed class DrawerChoice
         {
             quietFrames = isHandAtWork ? 0 : quietFrames + 1;
             if (quietFrames >= quietFramesNeeded)
-                (IsGameDrawing, framesDrawn, longDraws) = (true, 0, 0);
+                (IsGameDrawing, framesDrawn, longDraws, largeDraws) = (true, 0, 0, 0);
         }
         return IsGameDrawing;
     }
@@ -61,10 +63,14 @@ internal sealed class DrawerChoice
             quietFrames = 0;
     }
 
-    /// <summary>Notes how long the game took to draw a frame that it chose to.</summary>
-    public void NoteGameDrew(TimeSpan took)
+    /// <summary>Notes how long the game took to draw a frame that it chose to, and the share of the window that it drew.</summary>
+    public void NoteGameDrew(TimeSpan took, double share)
     {
-        if (IsGameDrawing && ++framesDrawn > 1)
-            longDraws = (longDraws << 1 | (took > LongestDraw ? 1 : 0)) & ((1 << DrawsWatched) - 1);
+        if (!IsGameDrawing)
+            return;
+        var all = (1 << DrawsWatched) - 1;
+        largeDraws = (largeDraws << 1 | (share > SmallChange ? 1 : 0)) & all;
+        if (++framesDrawn > FramesBeforePace)
+            longDraws = (longDraws << 1 | (took > LongestDraw ? 1 : 0)) & all;
     }
 }

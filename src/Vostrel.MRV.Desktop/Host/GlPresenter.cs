@@ -129,12 +129,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         if (processor is not null && choice.IsGameDrawing)
         {
-            choice.NoteGameDrew(Stopwatch.GetElapsedTime(begunAt));
+            choice.NoteGameDrew(Stopwatch.GetElapsedTime(begunAt), Share(changes));
             processor.Show(changes);
         }
         else if (copy is not null && target is not null)
         {
-            choice.NoteDriverDrew(changes.Sum(change => (double)change.Width * change.Height) / ((double)target.Width * target.Height));
+            choice.NoteDriverDrew(Share(changes));
             // The back buffer is never swapped away, so it still holds the picture when the next frame changes a part of it.
             context.Flush(submit: true);
 
@@ -165,6 +165,15 @@ internal sealed unsafe class GlPresenter : IPresenter
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>The share of the window that the rectangles cover, counted as if they did not overlap.</summary>
+    private double Share(IReadOnlyList<SKRectI> changes)
+    {
+        var pixels = 0.0;
+        for (var i = 0; i < changes.Count; i++)
+            pixels += (double)changes[i].Width * changes[i].Height;
+        return target is null ? 1 : pixels / ((double)target.Width * target.Height);
     }
 
     private void DropSurface()

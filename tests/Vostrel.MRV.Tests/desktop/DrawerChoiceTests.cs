@@ -27,38 +27,43 @@ public class DrawerChoiceTests
     }
 
     /// <summary>
-    /// Half of the last six frames drawn long send the frames back to the driver, and the game then waits twice as long;
-    /// the first frame, drawn whole, is not timed.
+    /// Half of the last six frames drawn long, once the game has had half a second to draw its layers, or changing more
+    /// than a third of the window, send the frames back to the driver, and the game then waits twice as long.
     /// </summary>
     [Theory]
     [InlineData("SSS", true)]
     [InlineData("SQSQS", true)]
     [InlineData("SQSQQQQS", false)]
     [InlineData("SS", false)]
+    [InlineData("LQLQL", true)]
+    [InlineData("LLQQQQL", false)]
     public void FallingBehindGivesTheFramesBackForLonger(string draws, bool givesBack)
     {
         var choice = new DrawerChoice();
         Assert.Equal(29, Frames(choice, count: 29).Count(isGame => !isGame));
-        Assert.True(choice.Choose(isHandAtWork: false));
-        choice.NoteGameDrew(Slow);
+        // Slow at first, while its layers are drawn.
+        Assert.All(Frames(choice, Slow, 30), Assert.True);
 
         foreach (var draw in draws)
-            Assert.Single(Frames(choice, draw == 'S' ? Slow : Quick, 1), true);
+            Assert.Single(Frames(choice, draw == 'S' ? Slow : Quick, 1, share: draw == 'L' ? 0.5 : 0.1), true);
         Assert.Equal(!givesBack, choice.Choose(isHandAtWork: false));
         if (givesBack)
             Assert.Equal(59, Frames(choice).TakeWhile(isGame => !isGame).Count());
     }
 
-    /// <summary>Chooses for so many frames with the hand away, notes each drawn frame as taking so long, and says who drew each.</summary>
-    private static IEnumerable<bool> Frames(DrawerChoice choice, TimeSpan? took = null, int count = 100)
+    /// <summary>
+    /// Chooses for so many frames with the hand away, notes each drawn frame as taking so long and changing such a share of
+    /// the window, and says who drew each.
+    /// </summary>
+    private static IEnumerable<bool> Frames(DrawerChoice choice, TimeSpan? took = null, int count = 100, double share = 0.1)
     {
         for (var i = 0; i < count; i++)
         {
             var isGame = choice.Choose(isHandAtWork: false);
             if (isGame)
-                choice.NoteGameDrew(took ?? Quick);
+                choice.NoteGameDrew(took ?? Quick, share);
             else
-                choice.NoteDriverDrew(0.1);
+                choice.NoteDriverDrew(share);
             yield return isGame;
         }
     }

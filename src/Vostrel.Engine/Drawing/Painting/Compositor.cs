@@ -72,9 +72,6 @@ internal sealed class Compositor : IDisposable
     {
         if (keptOn is not null)
             keptOn = canvas;
-        // The processor's layers wait for it to draw again, but not those of a graphics context, which are its memory.
-        if (canvas.Context is null)
-            onCard?.ForgetLayers();
     }
 
     /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
