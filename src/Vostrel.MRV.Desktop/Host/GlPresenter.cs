@@ -153,9 +153,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             context.Flush();
             SDL_GL_SwapWindow(window);
         }
-        // While the game draws, the driver's copies of the pictures wait for it to draw again, and to draw at once.
-        if (processor is null || !choice.IsGameDrawing)
-            context.PurgeUnusedResources(UnusedMilliseconds);
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()
