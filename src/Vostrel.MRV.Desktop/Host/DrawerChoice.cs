@@ -14,8 +14,10 @@ internal sealed class DrawerChoice
     private const int MostQuietFramesBeforeDrawing = 640;
     private const int FramesAtPace = 240;
 
-    // The largest share of the window that the game draws again as quickly as a frame needs, most of it under layers.
-    private const double SmallChange = 1 / 3.0;
+    // The largest share of the window that the game draws again as quickly as a frame needs, most of it under layers: a
+    // screen's ambient motion, a sunburst's turn and a few lanterns' sway, stays well within it, and a page or a new
+    // screen goes far beyond it.
+    private const double SmallChange = 0.5;
 
     // A frame drawn for longer leaves too little of a sixtieth of a second for the rest of the frame. One such frame, as
     // when a layer is drawn, is no sign; half of the last few are, or half of them changing a large share of the window.

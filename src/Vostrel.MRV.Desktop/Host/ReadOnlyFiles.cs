@@ -9,74 +9,86 @@ namespace Vostrel.MRV.Desktop;
 /// megabytes. Such a page holds nothing but the file's bytes, so the system can have it back and read it again from the
 /// file, or from its cache of it, when it is needed again.
 /// </summary>
-internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps")
+internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps", int pieceBytes = 256 << 10)
 {
     private const int DontNeed = 4;
 
-    private byte[] listing = new byte[256 << 10];
+    private byte[] listing = new byte[pieceBytes];
     private bool isUnlisted;
 
     /// <summary>
     /// Lets the system have back the pages of every file mapped so that nothing can write to it, unless a page of the mapping
     /// was written before it was made read-only (a library's relocated constants). The listing is read anew each time, so
-    /// a mapping is judged as it is now. Once its buffer has grown to the listing's size, it allocates only a handle.
+    /// a mapping is judged as it is now, and a piece at a time through the same buffer, so that it allocates only a handle
+    /// however long the listing grows.
     /// </summary>
     /// <returns>The bytes that were resident in the mappings let go of.</returns>
     public long Release()
     {
         if (!NativeHeap.IsGlibc || isUnlisted)
             return 0;
-        ReadOnlySpan<byte> text;
+        var listed = new Listed();
         try
         {
-            text = Read();
+            using var file = File.OpenHandle(detailed);
+            var (offset, kept) = (0L, 0);
+            while (RandomAccess.Read(file, listing.AsSpan(kept), offset) is > 0 and var read)
+            {
+                offset += read;
+                var text = listing.AsSpan(0, kept + read);
+                var end = text.LastIndexOf((byte)'\n') + 1;
+                listed.Take(text[..end]);
+                // The start of a line that goes on in the next piece; a line longer than the buffer makes it grow.
+                text[end..].CopyTo(listing);
+                kept = text.Length - end;
+                if (kept == listing.Length)
+                    Array.Resize(ref listing, 2 * listing.Length);
+            }
+            listed.Take(listing.AsSpan(0, kept));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A system may keep the listing to itself; the pages then stay, as they would anyway.
             isUnlisted = true;
-            return 0;
         }
-        long released = 0;
-        (ulong Start, ulong End, bool IsFile) mapping = default;
-        long resident = 0;
-        while (text.Length > 0)
-        {
-            var end = text.IndexOf((byte)'\n');
-            var line = end < 0 ? text : text[..end];
-            text = end < 0 ? [] : text[(end + 1)..];
-            if (IsHeader(line, out var start, out var stop, out var isReadOnlyFile))
-            {
-                mapping = (start, stop, isReadOnlyFile);
-                resident = 0;
-            }
-            else if (mapping.IsFile && line.StartsWith("Rss:"u8))
-            {
-                resident = Kilobytes(line);
-            }
-            else if (mapping.IsFile && line.StartsWith("Anonymous:"u8))
-            {
-                // Judged by its own figures alone: a figure that does not read counts as written.
-                if (resident > 0 && Kilobytes(line) == 0
-                    && Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
-                    released += resident << 10;
-                mapping.IsFile = false;
-            }
-        }
-        return released;
+        return listed.Released;
     }
 
-    private ReadOnlySpan<byte> Read()
+    /// <summary>The mappings read so far, and what was let go of.</summary>
+    private struct Listed
     {
-        using var file = File.OpenHandle(detailed);
-        var length = 0;
-        while (RandomAccess.Read(file, listing.AsSpan(length), length) is > 0 and var read)
+        private (ulong Start, ulong End, bool IsFile) mapping;
+        private long resident;
+
+        public long Released { get; private set; }
+
+        /// <summary>Goes through whole lines of the listing.</summary>
+        public void Take(ReadOnlySpan<byte> text)
         {
-            length += read;
-            if (length == listing.Length)
-                Array.Resize(ref listing, 2 * listing.Length);
+            while (text.Length > 0)
+            {
+                var end = text.IndexOf((byte)'\n');
+                var line = end < 0 ? text : text[..end];
+                text = end < 0 ? [] : text[(end + 1)..];
+                if (IsHeader(line, out var start, out var stop, out var isReadOnlyFile))
+                {
+                    mapping = (start, stop, isReadOnlyFile);
+                    resident = 0;
+                }
+                else if (mapping.IsFile && line.StartsWith("Rss:"u8))
+                {
+                    resident = Kilobytes(line);
+                }
+                else if (mapping.IsFile && line.StartsWith("Anonymous:"u8))
+                {
+                    // Judged by its own figures alone: a figure that does not read counts as written.
+                    if (resident > 0 && Kilobytes(line) == 0
+                        && Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
+                        Released += resident << 10;
+                    mapping.IsFile = false;
+                }
+            }
         }
-        return listing.AsSpan(0, length);
     }
 
     // "7f81e93c9000-7f81e987a000 r-xp 00000000 08:01 1234    /usr/lib/libc.so.6"; a line of figures has no range.

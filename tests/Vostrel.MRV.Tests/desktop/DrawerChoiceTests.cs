@@ -12,7 +12,7 @@ public class DrawerChoiceTests
     /// </summary>
     [Theory]
     [InlineData(true, 0)]
-    [InlineData(false, 0.5)]
+    [InlineData(false, 0.6)]
     public void TheGameDrawsAfterHalfASecondOfSmallChangesAndTheDriverOnceTheHandIsBack(bool isHand, double share)
     {
         var choice = new DrawerChoice();
@@ -28,7 +28,7 @@ public class DrawerChoiceTests
 
     /// <summary>
     /// Half of the last six frames drawn long, once the game has had half a second to draw its layers, or changing more
-    /// than a third of the window, send the frames back to the driver, and the game then waits twice as long.
+    /// than half the window, send the frames back to the driver, and the game then waits twice as long.
     /// </summary>
     [Theory]
     [InlineData("SSS", true)]
@@ -45,7 +45,7 @@ public class DrawerChoiceTests
         Assert.All(Frames(choice, Slow, 30), Assert.True);
 
         foreach (var draw in draws)
-            Assert.Single(Frames(choice, draw == 'S' ? Slow : Quick, 1, share: draw == 'L' ? 0.5 : 0.1), true);
+            Assert.Single(Frames(choice, draw == 'S' ? Slow : Quick, 1, share: draw == 'L' ? 0.6 : 0.1), true);
         Assert.Equal(!givesBack, choice.Choose(isHandAtWork: false));
         if (givesBack)
             Assert.Equal(59, Frames(choice).TakeWhile(isGame => !isGame).Count());

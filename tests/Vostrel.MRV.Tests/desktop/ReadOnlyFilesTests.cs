@@ -90,6 +90,35 @@ public sealed class ReadOnlyFilesTests : IDisposable
         Assert.Equal(0, munmap(written, 2 * Page));
     }
 
+    /// <summary>The listing is read a piece at a time, and a line cut between two pieces still reads whole.</summary>
+    [Theory]
+    [InlineData(256 << 10)]
+    [InlineData(37)]
+    [InlineData(5)]
+    public void AListingReadInPiecesGivesWhatItGivesWhole(int pieceBytes)
+    {
+        var unchanged = folder["unchanged.bin"];
+        File.WriteAllBytes(unchanged, Enumerable.Repeat((byte)7, 2 * Page).ToArray());
+        using var file = File.OpenHandle(unchanged, FileMode.Open, FileAccess.Read);
+        var mapped = Map(file, Read, Private);
+        Assert.Equal(7, Marshal.ReadByte(mapped));
+        var listing = folder["smaps"];
+        File.WriteAllText(listing, string.Concat(Enumerable.Range(0, 40).Select(i => $"""
+            {0x1000 * i:x}-{0x1000 * i + 0x1000:x} rw-p 00000000 00:00 0
+            Rss:                   4 kB
+            Anonymous:             4 kB
+
+            """)) + $"""
+            {mapped:x}-{mapped + 2 * Page:x} r--p 00000000 08:01 1234    {unchanged}
+            Rss:                   8 kB
+            Anonymous:             0 kB
+            """);
+
+        Assert.Equal(8 << 10, new ReadOnlyFiles(listing, pieceBytes).Release());
+        Assert.Equal(7, Marshal.ReadByte(mapped));
+        Assert.Equal(0, munmap(mapped, 2 * Page));
+    }
+
     [Fact]
     public void WhereTheSystemListsNoMappingsNothingIsLetGoOf()
     {
