@@ -19,6 +19,7 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
     // The names by which Mesa, Windows and macOS call the drivers that draw on the processor.
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer", "GDI Generic", "Apple Software Renderer"];
 
+    private readonly Gl gl;
     private readonly nint display;
     private readonly nuint window;
     private readonly nint visual;
@@ -28,9 +29,9 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
     private SKSurface? surface;
     private XImage* image;
 
-    private ProcessorFrames(nint display, nuint window, nint visual, int depth)
+    private ProcessorFrames(Gl gl, nint display, nuint window, nint visual, int depth)
     {
-        (this.display, this.window, this.visual, this.depth) = (display, window, visual, depth);
+        (this.gl, this.display, this.window, this.visual, this.depth) = (gl, display, window, visual, depth);
         gc = XCreateGC(display, window, 0, 0);
     }
 
@@ -43,11 +44,12 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
 
     /// <summary>
     /// For a driver that draws on the processor, and a window whose pixels are laid out as Skia's blue-first ones are; null
-    /// for any other.
+    /// for any other. Made while the window's context is current, whose functions it keeps.
     /// </summary>
     public static ProcessorFrames? TryCreate(string renderer, nint display, nuint window)
     {
-        if (!SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        if (!SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
+            || Gl.TryLoad() is not { } gl)
             return null;
         // Only the depth and the visual of the attributes are read; the room is that of the whole structure and more.
         var attributes = stackalloc byte[256];
@@ -55,7 +57,7 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
             return null;
         var depth = *(int*)(attributes + 20);
         var visual = *(nint*)(attributes + 24);
-        return depth is 24 or 32 && visual != 0 ? new ProcessorFrames(display, window, visual, depth) : null;
+        return depth is 24 or 32 && visual != 0 ? new ProcessorFrames(gl, display, window, visual, depth) : null;
     }
 
     /// <summary>A canvas as large as the window, which keeps its picture from one frame to the next; null if none can be had.</summary>
@@ -81,7 +83,7 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
     /// </summary>
     public bool CopyToBackBuffer(GRContext context)
     {
-        if (pixels is null || Gl.TryLoad() is not { } gl)
+        if (pixels is null)
             return false;
         var (width, height) = (pixels.Width, pixels.Height);
         uint texture, framebuffer;
@@ -110,7 +112,7 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
     /// </summary>
     public bool CopyFromBackBuffer(GRContext context)
     {
-        if (pixels is null || surface is null || Gl.TryLoad() is not { } gl)
+        if (pixels is null || surface is null)
             return false;
         var (width, height, rowBytes) = (pixels.Width, pixels.Height, pixels.RowBytes);
         var start = (byte*)pixels.GetPixels();
