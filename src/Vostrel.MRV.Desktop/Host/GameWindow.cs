@@ -214,19 +214,13 @@ public sealed unsafe class GameWindow : IDisposable
             drawsBeforeIdleTrim = DrawsBeforeIdleTrim;
         if (drawsInRow >= DrawsBeforeTrim && drawsSinceTrim >= DrawsBeforeTrim)
             TrimHeap(isIdle: false);
-        if (isStale || !presenter.KeepsPicture)
+        if (isStale || !presenter.KeepsPicture || isOther)
         {
+            // A canvas that the game did not draw on last is drawn whole too, and kept from here on.
             (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
-            Draw(app, canvas, keep: false);
+            Draw(app, canvas, keep: isOther);
             presenter.Present([new SKRectI(0, 0, Box.Width, Box.Height)]);
             isStale = false;
-        }
-        else if (isOther)
-        {
-            // Drawn whole, as the game draws on a canvas it did not draw on last, and kept from here on.
-            (endpaper ??= new Endpaper(app.Content)).Draw(canvas, Box);
-            Draw(app, canvas, keep: true);
-            presenter.Present([new SKRectI(0, 0, Box.Width, Box.Height)]);
         }
         else if (Draw(app, canvas, keep: true) is { Count: > 0 } changes)
         {

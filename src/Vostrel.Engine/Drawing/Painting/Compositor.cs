@@ -143,7 +143,7 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     public void DrawAhead(SKCanvas canvas)
     {
-        if ((canvas.Context is null ? onProcessor : onCard) is not { } rasterizer)
+        if (RasterizerOf(canvas) is not { } rasterizer)
             return;
         var developed = false;
         foreach (var (texture, frame) in painter.Captured)
@@ -168,7 +168,9 @@ internal sealed class Compositor : IDisposable
         onCard?.Dispose();
     }
 
-    private Rasterizer For(SKCanvas canvas) => canvas.Context is null ? onProcessor ??= new() : onCard ??= new();
+    private Rasterizer For(SKCanvas canvas) => RasterizerOf(canvas) ??= new();
+
+    private ref Rasterizer? RasterizerOf(SKCanvas canvas) => ref canvas.Context is null ? ref onProcessor : ref onCard;
 
     private void Paint()
     {

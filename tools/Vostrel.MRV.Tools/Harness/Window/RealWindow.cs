@@ -57,8 +57,8 @@ public sealed class RealWindow : GameProcess
     public uint PixelAt(Vector2 point)
     {
         var corner = display.Xdotool("getwindowgeometry", Id).Split("Position: ")[1].Split(' ')[0].Split(',').Select(int.Parse).ToArray();
-        return display.PixelAt(
-            corner[0] + (int)(box.Picture.Left + point.X * box.Scale), corner[1] + (int)(box.Picture.Bottom - point.Y * box.Scale));
+        var (x, y) = InWindow(point);
+        return display.PixelAt(corner[0] + x, corner[1] + y);
     }
 
     /// <summary>Closes the window as its title bar's button would, and gives the exit code.</summary>
@@ -68,10 +68,13 @@ public sealed class RealWindow : GameProcess
         return WaitForExit();
     }
 
-    private string[] MoveTo(Vector2 point) =>
-    [
-        "mousemove", "--window", Id, $"{(int)(box.Picture.Left + point.X * box.Scale)}",
-        $"{(int)(box.Picture.Bottom - point.Y * box.Scale)}",
-        "sleep", "0.03",
-    ];
+    private string[] MoveTo(Vector2 point)
+    {
+        var (x, y) = InWindow(point);
+        return ["mousemove", "--window", Id, $"{x}", $"{y}", "sleep", "0.03"];
+    }
+
+    /// <summary>The window's pixel at a point given in screen units, with y up, counted from the window's top left.</summary>
+    private (int X, int Y) InWindow(Vector2 point) =>
+        ((int)(box.Picture.Left + point.X * box.Scale), (int)(box.Picture.Bottom - point.Y * box.Scale));
 }
