@@ -205,6 +205,79 @@ public class DamageTests
         Assert.InRange(shown, 29, 31);
     }
 
+    /// <summary>
+    /// A panel whose middle lets nothing through stands over a square that moves beneath it, another that moves under its
+    /// edge, and under a third that moves over it. Only what shows of them is drawn again: not the square beneath the
+    /// middle, and of the one under the edge only the part outside the middle. The picture is that of drawing all.
+    /// </summary>
+    [Fact]
+    public void ChangesThatAnUnchangedStrokeHidesAreNotDrawnAgain()
+    {
+        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
+        // Clear corners and a see-through rim six pixels wide, inside the border of the slices.
+        var panel = PixelTexture.Create(60, 60, (x, y) =>
+            Math.Min(Math.Min(x, 59 - x), Math.Min(y, 59 - y)) is var edge && edge < 2 ? default : edge < 6 ? new Color(1, 1, 0, 0.5f) : Yellow);
+        var moving = new List<(Node Node, Vector3 Step)>();
+        Node Moving(float x, float y, Vector3 step) =>
+            new Node { Place.Center(x, y, 40, 40), new Image(Square(Green)) }.As(out var node).AddRange(Node.With(_ => moving.Add((node, step))));
+        using var host = OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(checks)) },
+            Moving(0, 0, new Vector3(3, 0, 0)),
+            Moving(-200, 100, new Vector3(0, 3, 0)),
+            new Node { Place.Center(0, 0, 400, 600), new Image(new Sprite(panel) { Border = new(12, 12, 12, 12) }) },
+            Moving(0, -220, new Vector3(3, 0, 0)),
+        });
+        var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
+        using SKSurface kept = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
+        var scale = (float)Screen.PixelWidth / Screen.Width;
+        SKRectI Pixels(float left, float bottom, float right, float top) => SKRectI.Round(new SKRect(
+            (left + Screen.Width / 2f) * scale, (Screen.Height / 2f - top) * scale, (right + Screen.Width / 2f) * scale, (Screen.Height / 2f - bottom) * scale));
+        // Where the square beneath the middle goes, and the rows where the one under the edge goes.
+        var beneath = Pixels(-150, -100, 150, 250);
+        var underEdge = Pixels(-400, 60, 400, 140);
+        var middleStarts = Pixels(-185, 0, 0, 0).Left;
+
+        var drawn = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            foreach (var (node, step) in moving)
+                node.LocalPosition += frame < 40 ? Vector3.Zero : frame % 20 < 10 ? step : -step;
+            host.Step();
+            if (!host.App.PictureChanged())
+                continue;
+            var changes = host.App.DrawChanges(kept.Canvas);
+            if (frame < 40)
+                continue;
+            drawn++;
+            Assert.DoesNotContain(changes, change => change.IntersectsWith(beneath));
+            Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Right > middleStarts);
+            host.App.Draw(drawnWhole.Canvas);
+            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
+            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+        }
+        Assert.InRange(drawn, 30, 60);
+    }
+
+    [Theory]
+    [InlineData("opaque to its corners", 0.01f, 0.01f, 0.98f, 0.98f)]
+    [InlineData("a clear rim four pixels wide", 0.05f, 0.05f, 0.9f, 0.9f)]
+    [InlineData("a disc 80 pixels across", 0.23f, 0.23f, 0.54f, 0.54f)]
+    [InlineData("a clear middle", 0, 0, 0, 0)]
+    public void APictureHidesWhatLiesBeneathWithinItsOpaqueMiddle(string what, float left, float bottom, float width, float height)
+    {
+        Func<int, int, Color> pixel = what switch
+        {
+            "a clear rim four pixels wide" => (x, y) => Math.Min(Math.Min(x, 99 - x), Math.Min(y, 99 - y)) < 4 ? default : Red,
+            "a disc 80 pixels across" => (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50)) < 40 ? Red : default,
+            "a clear middle" => (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50)) < 10 ? default : Red,
+            _ => (_, _) => Red,
+        };
+        var opaque = PixelTexture.Create(100, 100, pixel).Opaque;
+        var distance = Vector4.Distance(new(left, bottom, width, height), new(opaque.X, opaque.Y, opaque.Width, opaque.Height));
+        Assert.True(distance < 0.03f, $"For {what}: {opaque}.");
+    }
+
     [Theory]
     [InlineData("a disc 80 pixels across in a picture 100 across", 0.82f, 0.87f)]
     [InlineData("a picture filled to its corners", 1.42f, 1.44f)]

@@ -24,6 +24,9 @@ internal sealed class Damage
     private const int Slack = 32 * 32;
 
     private readonly List<SKRectI> rects = [];
+
+    // The changes found so far, before a stroke above them that hides them is looked for.
+    private readonly List<SKRectI> hidden = [];
     private SKRectI area;
 
     public IReadOnlyList<SKRectI> Rects => rects;
@@ -44,11 +47,15 @@ internal sealed class Damage
     {
         area = whole;
         rects.Clear();
+        hidden.Clear();
         int before = 0, after = 0;
         while (before < shown.Length || after < next.Length)
         {
             if (before < shown.Length && after < next.Length && shown[before] == next[after])
             {
+                // A stroke that stays as it was and hides what lies beneath it hides the changes there too.
+                if (hidden.Count > 0)
+                    Hide(Inside(next[after].Hidden, toPixels));
                 (before, after) = (before + 1, after + 1);
                 continue;
             }
@@ -56,11 +63,13 @@ internal sealed class Damage
             // What came or went is found by looking a little ahead for the next stroke that both still share.
             var (gone, come) = Gap(shown[before..], next[after..]);
             for (var i = 0; i < gone; i++)
-                Add(Bounds(shown[before + i], toPixels));
+                Changed(Bounds(shown[before + i], toPixels));
             for (var i = 0; i < come; i++)
-                Add(Bounds(next[after + i], toPixels));
+                Changed(Bounds(next[after + i], toPixels));
             (before, after) = (before + gone, after + come);
         }
+        foreach (var rect in hidden)
+            Add(rect);
 
         // Each rectangle is a pass over the commands: when they cover much of the screen, one pass over all is quicker.
         long damaged = 0;
@@ -136,6 +145,54 @@ internal sealed class Damage
                 return (0, skip);
         }
         return (1, 1);
+    }
+
+    private void Changed(SKRectI rect)
+    {
+        if (!rect.IsEmpty)
+            hidden.Add(rect);
+    }
+
+    /// <summary>The whole pixels of an area of the screen, a pixel in from its edges, which a smooth stroke may blend.</summary>
+    private static SKRectI Inside(Rect units, in Homography toPixels)
+    {
+        if (units.IsEmpty)
+            return SKRectI.Empty;
+        var pixels = toPixels.Map(units);
+        return new SKRectI(
+            (int)MathF.Ceiling(pixels.Left) + 1, (int)MathF.Ceiling(pixels.Bottom) + 1,
+            (int)MathF.Floor(pixels.Right) - 1, (int)MathF.Floor(pixels.Top) - 1);
+    }
+
+    /// <summary>Lets go of the changes that a stroke above them hides, and of the part that it hides of those it crosses.</summary>
+    private void Hide(SKRectI cover)
+    {
+        if (cover.Width <= 0 || cover.Height <= 0)
+            return;
+        for (var i = hidden.Count - 1; i >= 0; i--)
+        {
+            var rect = hidden[i];
+            if (cover.Left <= rect.Left && cover.Right >= rect.Right)
+                (rect.Top, rect.Bottom) = Uncovered(rect.Top, rect.Bottom, cover.Top, cover.Bottom);
+            else if (cover.Top <= rect.Top && cover.Bottom >= rect.Bottom)
+                (rect.Left, rect.Right) = Uncovered(rect.Left, rect.Right, cover.Left, cover.Right);
+            if (rect.Width <= 0 || rect.Height <= 0)
+                hidden.RemoveAt(i);
+            else
+                hidden[i] = rect;
+        }
+    }
+
+    /// <summary>What a span keeps outside another that lies across one of its ends, or all of it: the span itself otherwise.</summary>
+    private static (int From, int To) Uncovered(int from, int to, int coverFrom, int coverTo)
+    {
+        if (coverFrom <= from && coverTo >= to)
+            return (from, from);
+        if (coverFrom <= from && coverTo > from)
+            return (coverTo, to);
+        if (coverTo >= to && coverFrom < to)
+            return (from, coverFrom);
+        return (from, to);
     }
 
     private void Add(SKRectI rect)

@@ -48,6 +48,59 @@ internal record struct DrawCommand
         && Color.A >= 1 && Blend == Blend.Normal && Transform.IsUpright
         && Transform.Map(Target).Grow(0.01f).Intersect(Clip) == View.Everything;
 
+    /// <summary>
+    /// The part of the screen, in its units, where it hides all that was drawn before it, whatever that was, though its own
+    /// edges may let a little through: empty where that is not known.
+    /// </summary>
+    public readonly Rect Hidden
+    {
+        get
+        {
+            if (Color.A < 1 || Blend != Blend.Normal || !Transform.IsUpright)
+                return default;
+            var whole = new Rect(0, 0, 1, 1);
+            var covered = Kind switch
+            {
+                DrawKind.Fill => Target,
+                DrawKind.Quad when Texture is { Opaque: { IsEmpty: false } opaque } && Source is { IsEmpty: false } =>
+                    Within(Target, Source, opaque.Intersect(Source)),
+                DrawKind.Sliced when Texture is { Opaque: { IsEmpty: false } opaque } && Source == whole =>
+                    Slices(Target, Texture.Size, Details, opaque),
+                _ => default,
+            };
+            return covered.IsEmpty ? default : Transform.Map(covered).Intersect(Clip);
+        }
+    }
+
+    /// <summary>Where a part of a picture lands when its part <paramref name="source"/> is laid over <paramref name="target"/>.</summary>
+    private static Rect Within(Rect target, Rect source, Rect part) => part.IsEmpty
+        ? default
+        : new Rect(target.Min + (part.Min - source.Min) / source.Size * target.Size, part.Size / source.Size * target.Size);
+
+    /// <summary>
+    /// Where a part of a picture lands when it is stretched over <paramref name="target"/> by its slices: its border, left,
+    /// top, right and bottom, keeps its size and the middle takes the rest.
+    /// </summary>
+    private static Rect Slices(Rect target, Vector2 size, Vector4 border, Rect part)
+    {
+        var (left, top, right, bottom) = (border.X, border.Y, border.Z, border.W);
+        if (size.X - left - right <= 0 || size.Y - bottom - top <= 0 || target.Width < left + right || target.Height < bottom + top)
+            return default;
+        var min = new Vector2(Along(part.Left * size.X, size.X, left, right, target.Width), Along(part.Bottom * size.Y, size.Y, bottom, top, target.Height));
+        var max = new Vector2(Along(part.Right * size.X, size.X, left, right, target.Width), Along(part.Top * size.Y, size.Y, bottom, top, target.Height));
+        return Rect.FromCorners(target.Min + min, target.Min + max);
+    }
+
+    /// <summary>Where a point so far along a picture's side lands on a side so long, its two ends keeping their size.</summary>
+    private static float Along(float at, float size, float low, float high, float length)
+    {
+        if (at <= low)
+            return at;
+        if (at >= size - high)
+            return length - (size - at);
+        return low + (at - low) / (size - low - high) * (length - low - high);
+    }
+
     /// <summary>Whether two strokes are one, drawn perhaps in another place or colour: all else is equal.</summary>
     public readonly bool IsSameStroke(in DrawCommand other) =>
         ReferenceEquals(Texture, other.Texture) && Kind == other.Kind && Blend == other.Blend && Grey == other.Grey

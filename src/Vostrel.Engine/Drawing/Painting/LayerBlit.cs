@@ -34,9 +34,25 @@ internal static class LayerBlit
         {
             var to = (uint*)((byte*)targetPixels + y * (long)targetRowBytes) + area.Left;
             var from = (uint*)((byte*)sourcePixels + (y - top) * (long)sourceRowBytes) + (area.Left - left);
+            // A layer is laid on a few rows at a time between other strokes, and is seldom in the cache: ask for the
+            // rows to come while this one is blended.
+            if (y + Ahead < area.Bottom)
+                Prefetch((byte*)to + Ahead * targetRowBytes, (byte*)from + Ahead * sourceRowBytes, area.Width * 4);
             Over(to, from, area.Width);
         }
         return true;
+    }
+
+    // How many rows ahead the pixels are asked for.
+    private const int Ahead = 2;
+
+    private static unsafe void Prefetch(byte* target, byte* source, int bytes)
+    {
+        for (var offset = 0; offset < bytes; offset += 64)
+        {
+            Sse.Prefetch0(target + offset);
+            Sse.Prefetch0(source + offset);
+        }
     }
 
     /// <summary>Skia's source-over of premultiplied pixels: each channel plus the target's times (256 - alpha) / 256.</summary>

@@ -22,7 +22,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private int sharpestShown = Rungs;
     private int sharpestShed = Rungs;
     private bool damaged;
-    private bool isReachKnown;
+    private bool isMeasured;
 
     public long LastUse { get; set; }
 
@@ -121,9 +121,12 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
 
     private Raster Keep(int rung, Raster raster)
     {
-        // Each rung spreads its pixels a little further: what shows of the picture reaches as far as the farthest.
-        var reach = raster.MeasureReach();
-        (Reach, isReachKnown) = (isReachKnown ? MathF.Max(Reach, reach) : reach, true);
+        // Each rung spreads its pixels a little further: what shows of the picture reaches as far as the farthest, and
+        // hides all beneath it only where every rung does.
+        var (reach, opaque) = (raster.MeasureReach(), raster.MeasureOpaque());
+        Reach = isMeasured ? MathF.Max(Reach, reach) : reach;
+        Opaque = isMeasured ? Opaque.Intersect(opaque) : opaque;
+        isMeasured = true;
         Bytes += raster.Bytes;
         return ladder[rung] = raster;
     }

@@ -74,6 +74,73 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
         return farthest;
     }
 
+    /// <summary>
+    /// A large rectangle about the middle in which every pixel is opaque, kept a pixel inside them, so that a bilinear sample
+    /// anywhere in it reads opaque pixels alone; as fractions from the bottom left, as <see cref="Texture.Opaque"/> says.
+    /// Empty when the middle is not opaque or its pixels cannot be read here.
+    /// </summary>
+    public Rect MeasureOpaque()
+    {
+        if (Image.AlphaType == SKAlphaType.Opaque)
+            return new Rect(0, 0, 1, 1);
+        using var pixels = Image.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || pixels.RowBytes < 4L * Width
+            || Width < 3 || Height < 3)
+            return default;
+        var all = pixels.GetPixelSpan<uint>();
+        var (middleX, middleY, stride) = (Width / 2, Height / 2, (int)(pixels.RowBytes / 4));
+        // Each row's run of opaque pixels through the middle column, from the middle row up and down while there is one.
+        var lefts = new int[Height];
+        var rights = new int[Height];
+        int first = middleY, last = middleY - 1;
+        for (var y = middleY; y < Height && Run(all.Slice(y * stride, Width), middleX, out lefts[y], out rights[y]); y++)
+            last = y;
+        for (var y = middleY - 1; y >= 0 && Run(all.Slice(y * stride, Width), middleX, out lefts[y], out rights[y]); y--)
+            first = y;
+        if (last < middleY)
+            return default;
+
+        // Narrowest run over the rows from the middle out, each way; the rectangle is the best of a few bands.
+        for (var y = middleY + 1; y <= last; y++)
+            (lefts[y], rights[y]) = (Math.Max(lefts[y], lefts[y - 1]), Math.Min(rights[y], rights[y - 1]));
+        for (var y = middleY - 2; y >= first; y--)
+            (lefts[y], rights[y]) = (Math.Max(lefts[y], lefts[y + 1]), Math.Min(rights[y], rights[y + 1]));
+        const int Steps = 48;
+        var best = (Area: 0L, Left: 0, Top: 0, Right: 0, Bottom: 0);
+        for (var up = 0; up <= Steps; up++)
+        {
+            var top = middleY - 1 - (middleY - 1 - first) * up / Steps;
+            for (var down = 0; down <= Steps; down++)
+            {
+                var bottom = middleY + (last - middleY) * down / Steps;
+                var (left, right) = top < middleY
+                    ? (Math.Max(lefts[top], lefts[bottom]), Math.Min(rights[top], rights[bottom]))
+                    : (lefts[bottom], rights[bottom]);
+                var area = (long)(right - left) * (bottom - Math.Min(top, middleY) + 1);
+                if (area > best.Area)
+                    best = (area, left, Math.Min(top, middleY), right, bottom + 1);
+            }
+        }
+        // A pixel in from each side: a sample there reaches the pixels beside it, all of them opaque.
+        var (l, t, r, b) = (best.Left + 1, best.Top + 1, best.Right - 1, best.Bottom - 1);
+        if (r - l < 2 || b - t < 2)
+            return default;
+        return new Rect((float)l / Width, (float)(Height - b) / Height, (float)(r - l) / Width, (float)(b - t) / Height);
+    }
+
+    /// <summary>The run of opaque pixels of a row through a column, from its first to past its last; false when there is none.</summary>
+    private static bool Run(ReadOnlySpan<uint> row, int column, out int from, out int to)
+    {
+        const uint Opaque = 0xFF000000;
+        (from, to) = (column, column);
+        if (row[column] < Opaque)
+            return false;
+        var before = row[..column].LastIndexOfAnyInRange(0u, Opaque - 1);
+        var after = row[column..].IndexOfAnyInRange(0u, Opaque - 1);
+        (from, to) = (before + 1, after < 0 ? row.Length : column + after);
+        return true;
+    }
+
     public Raster Halved()
     {
         var bitmap = new SKBitmap(Layout((Width + 1) / 2, (Height + 1) / 2, Image.AlphaType));

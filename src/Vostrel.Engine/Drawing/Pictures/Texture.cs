@@ -27,6 +27,12 @@ public abstract class Texture
     /// </summary>
     internal float Reach { get; private protected set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// A rectangle of it, as fractions from its bottom left, in which it lets nothing show through however it is sampled:
+    /// a stroke of it there hides all beneath. Empty while that is not known.
+    /// </summary>
+    internal Rect Opaque { get; private protected set; }
+
     /// <summary>Says that it may be drawn soon.</summary>
     internal virtual void Expect() { }
 
