@@ -157,7 +157,7 @@ internal sealed partial class Rasterizer
         }
         onLayer.RestoreToCount(unclipped);
         origin = SKMatrix.Identity;
-        layer.Image = surface.Surface.Snapshot();
+        layer.Image = Snapshot(surface.Surface);
     }
 
     /// <summary>Lets go of every layer and kept stroke, as when the pictures that they were drawn from got sharper.</summary>

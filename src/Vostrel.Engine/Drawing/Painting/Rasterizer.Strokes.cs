@@ -47,7 +47,7 @@ internal sealed partial class Rasterizer
     private void Filter(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Material material)
     {
         var area = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
-        if (material.Shader is null || canvas.Surface?.Snapshot(area) is not { } image)
+        if (material.Shader is null || canvas.Surface is not { } surface || Snapshot(surface, area) is not { } image)
             return;
         using var input = new Raster(image);
         using var shader = material.Shader.Bind(material, input, this);
@@ -195,11 +195,15 @@ internal sealed partial class Rasterizer
         if (clip.IsEmpty)
             return true;
         // Writing the pixels behind Skia's back would change a picture taken of them that they still share: a draw
-        // that leaves them as they are has Skia copy them first.
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawRect(new SKRect(clip.Left, clip.Top, clip.Left + 1, clip.Top + 1), brush.Untouching);
-        canvas.Restore();
+        // that leaves them as they are has Skia copy them first, once after each picture taken.
+        if (surface != unshared)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawRect(new SKRect(clip.Left, clip.Top, clip.Left + 1, clip.Top + 1), brush.Untouching);
+            canvas.Restore();
+            unshared = surface;
+        }
         if (!surface.PeekPixels(target))
             return false;
         clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));

@@ -15,6 +15,10 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly SKPixmap target = new(), source = new(), slice = new();
     private readonly List<Vector2> corners = [];
     private GRRecordingContext? context;
+
+    // The surface whose pixels are known to be its own, shared with no picture taken of them, so that the game may write
+    // them itself.
+    private SKSurface? unshared;
     private float pixelScale;
     private int draw;
     private bool isResting;
@@ -54,7 +58,7 @@ internal sealed partial class Rasterizer : IDisposable
         {
             using var surface = NewSurface();
             Play(surface.Canvas, frame.Commands);
-            entry.Raster = new Raster(surface.Snapshot());
+            entry.Raster = new Raster(Snapshot(surface));
         }
         developed[frame] = (entry.Raster, Math.Max(entry.LastDraw, draw));
         return entry.Raster;
@@ -81,9 +85,24 @@ internal sealed partial class Rasterizer : IDisposable
 
     private void Use(SKCanvas canvas)
     {
+        // What was done with the canvas's pixels since the last draw is not known.
+        unshared = null;
         if (pixelScale != Screen.PixelScale || context != canvas.Context)
             ForgetFrames();
         (pixelScale, context) = (Screen.PixelScale, canvas.Context);
+    }
+
+    /// <summary>A picture of a surface's pixels, which it shares with the surface until either is drawn on.</summary>
+    private SKImage Snapshot(SKSurface surface)
+    {
+        unshared = null;
+        return surface.Snapshot();
+    }
+
+    private SKImage? Snapshot(SKSurface surface, SKRectI area)
+    {
+        unshared = null;
+        return surface.Snapshot(area);
     }
 
     private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
@@ -218,7 +237,7 @@ internal sealed partial class Rasterizer : IDisposable
             if (frame.Commands.Length != drawn || developed.ContainsKey(frame))
                 continue;
             var area = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
-            if (canvas.Surface?.Snapshot(area) is { } image)
+            if (canvas.Surface is { } surface && Snapshot(surface, area) is { } image)
                 Keep(frame, new Raster(image));
         }
     }
