@@ -55,7 +55,7 @@ internal sealed class Damage
             {
                 // A stroke that stays as it was and hides what lies beneath it hides the changes there too.
                 if (hidden.Count > 0)
-                    Hide(Inside(next[after].Hidden, toPixels));
+                    Hide(Hidden(next[after], toPixels));
                 (before, after) = (before + 1, after + 1);
                 continue;
             }
@@ -153,9 +153,13 @@ internal sealed class Damage
             hidden.Add(rect);
     }
 
-    /// <summary>The whole pixels of an area of the screen, a pixel in from its edges, which a smooth stroke may blend.</summary>
-    private static SKRectI Inside(Rect units, in Homography toPixels)
+    /// <summary>
+    /// The whole pixels where a command hides all drawn before it (<see cref="DrawCommand.Hidden"/>), a pixel in from the
+    /// edges that a smooth stroke may blend.
+    /// </summary>
+    public static SKRectI Hidden(in DrawCommand command, in Homography toPixels)
     {
+        var units = command.Hidden;
         if (units.IsEmpty)
             return SKRectI.Empty;
         var pixels = toPixels.Map(units);

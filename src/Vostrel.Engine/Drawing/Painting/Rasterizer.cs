@@ -12,6 +12,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly Dictionary<CapturedFrame, (Raster Raster, int LastDraw)> developed = [];
     private readonly List<SKRectI> reaches = [];
     private readonly List<bool> whole = [];
+    private readonly List<SKRectI> hides = [];
     private readonly SKPixmap target = new(), source = new(), slice = new();
     private readonly List<Vector2> corners = [];
     private GRRecordingContext? context;
@@ -130,9 +131,11 @@ internal sealed partial class Rasterizer : IDisposable
         }
         reaches.Clear();
         whole.Clear();
+        hides.Clear();
         foreach (ref readonly var command in commands)
         {
             reaches.Add(damage.Bounds(command, toPixels));
+            hides.Add(Damage.Hidden(command, toPixels));
             whole.Add(IsCutUnevenly(command, command.Transform.Then(toPixels)));
         }
         // A draw that does not keep the picture leaves the layers be, for the next that does.
@@ -154,7 +157,8 @@ internal sealed partial class Rasterizer : IDisposable
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
             canvas.SetMatrix(placing);
-            Pass(canvas, commands, cover < 0, toPixels, only: rect);
+            var from = FirstShown(rect);
+            Pass(canvas, commands, cover < 0 && from == 0, toPixels, only: rect, from: from);
             canvas.RestoreToCount(outside);
         }
         if (isLayering)
@@ -169,9 +173,28 @@ internal sealed partial class Rasterizer : IDisposable
         return Homography.ScaleAndShift(size / Screen.Size * new Vector2(1, -1), bottomLeft);
     }
 
+    /// <summary>
+    /// The first command that shows in a rectangle: the last that hides all beneath it there, or the start of the layer that
+    /// holds it, whose pixels there are then its own.
+    /// </summary>
+    private int FirstShown(SKRectI rect)
+    {
+        var first = hides.Count - 1;
+        while (first > 0 && !hides[first].Contains(rect))
+            first--;
+        if (first <= 0)
+            return 0;
+        foreach (var (start, end, layer) in runs)
+        {
+            if (start <= first && first < end && layer is { Image: not null })
+                return start;
+        }
+        return first;
+    }
+
     private void Pass(
         SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, bool isBare, in Homography toPixels,
-        List<CapturedFrame>? beginnings = null, int skipped = 0, SKRectI? only = null)
+        List<CapturedFrame>? beginnings = null, int skipped = 0, SKRectI? only = null, int from = 0)
     {
         var outside = canvas.Save();
         canvas.ClipRect(Pixels);
@@ -180,7 +203,9 @@ internal sealed partial class Rasterizer : IDisposable
 
         var (unclipped, clip) = (canvas.Save(), View.Everything);
         var run = 0;
-        for (var i = 0; i < commands.Length; i++)
+        while (run < runs.Count && runs[run].Start < from)
+            run++;
+        for (var i = from; i < commands.Length; i++)
         {
             if (only is not null && run < runs.Count && runs[run].Start == i && runs[run].Layer is { Image: { } drawn } layer)
             {
