@@ -259,6 +259,48 @@ public class DamageTests
         Assert.InRange(drawn, 30, 60);
     }
 
+    /// <summary>
+    /// A lantern, a round body on a long thin string, swings over a checked backdrop: it is drawn again only where each
+    /// band of its rows shows something, the string's narrow strip and the body's box, not over its whole rectangle.
+    /// </summary>
+    [Fact]
+    public void AMovingPictureIsDrawnAgainWhereItsRowsShowSomething()
+    {
+        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
+        var lantern = PixelTexture.Create(100, 300, (x, y) =>
+            Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50, 50)) < 40 || y >= 100 && x is 49 or 50 ? Yellow : default);
+        Node swinging = null!;
+        using var host = OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(checks)) },
+            new Node { Place.Center(0, 0, 100, 300), new Image(new Sprite(lantern)) }.As(out var node),
+            Node.With(_ => swinging = node),
+        });
+        var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
+        using SKSurface kept = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
+        var scale = (float)Screen.PixelWidth / Screen.Width;
+
+        var drawn = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            swinging.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 1.3f : -1.3f, 0, 0);
+            host.Step();
+            if (!host.App.PictureChanged())
+                continue;
+            var changes = host.App.DrawChanges(kept.Canvas);
+            if (frame < 40)
+                continue;
+            drawn++;
+            // The whole rectangle, as it moves, would be some 105 by 304 pixels: the bands are under half of it.
+            var area = changes.Sum(change => (long)change.Width * change.Height);
+            Assert.InRange(area, 1, (long)(0.5f * 105 * 304 * scale * scale));
+            host.App.Draw(drawnWhole.Canvas);
+            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
+            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+        }
+        Assert.InRange(drawn, 20, 60);
+    }
+
     [Theory]
     [InlineData("opaque to its corners", 0.01f, 0.01f, 0.98f, 0.98f)]
     [InlineData("a clear rim four pixels wide", 0.05f, 0.05f, 0.9f, 0.9f)]

@@ -26,7 +26,7 @@ internal sealed class Damage
     private readonly List<SKRectI> rects = [];
 
     // The changes found so far, before a stroke above them that hides them is looked for.
-    private readonly List<SKRectI> hidden = [];
+    private readonly List<SKRectI> changes = [];
     private SKRectI area;
 
     public IReadOnlyList<SKRectI> Rects => rects;
@@ -47,14 +47,14 @@ internal sealed class Damage
     {
         area = whole;
         rects.Clear();
-        hidden.Clear();
+        changes.Clear();
         int before = 0, after = 0;
         while (before < shown.Length || after < next.Length)
         {
             if (before < shown.Length && after < next.Length && shown[before] == next[after])
             {
                 // A stroke that stays as it was and hides what lies beneath it hides the changes there too.
-                if (hidden.Count > 0)
+                if (changes.Count > 0)
                     Hide(Hidden(next[after], toPixels));
                 (before, after) = (before + 1, after + 1);
                 continue;
@@ -63,12 +63,12 @@ internal sealed class Damage
             // What came or went is found by looking a little ahead for the next stroke that both still share.
             var (gone, come) = Gap(shown[before..], next[after..]);
             for (var i = 0; i < gone; i++)
-                Changed(Bounds(shown[before + i], toPixels));
+                Changed(shown[before + i], toPixels);
             for (var i = 0; i < come; i++)
-                Changed(Bounds(next[after + i], toPixels));
+                Changed(next[after + i], toPixels);
             (before, after) = (before + gone, after + come);
         }
-        foreach (var rect in hidden)
+        foreach (var rect in changes)
             Add(rect);
 
         // Each rectangle is a pass over the commands: when they cover much of the screen, one pass over all is quicker.
@@ -147,10 +147,29 @@ internal sealed class Damage
         return (1, 1);
     }
 
+    /// <summary>Notes the pixels of a stroke that came or went: those of each band of its picture that shows something.</summary>
+    private void Changed(in DrawCommand command, in Homography toPixels)
+    {
+        var bounds = Bounds(command, toPixels);
+        var transform = command.Transform.Then(toPixels);
+        if (bounds.IsEmpty || command.Kind != DrawKind.Quad || command.Texture?.Bands is not { } bands || !transform.IsFlat)
+        {
+            Changed(bounds);
+            return;
+        }
+        foreach (var band in bands)
+        {
+            if (command.Landing(band) is not { IsEmpty: false } target)
+                continue;
+            var pixels = SKRectI.Inflate(SKRectI.Ceiling(transform.Map(target).ToSkia(), outwards: true), Bleed, Bleed);
+            Changed(SKRectI.Intersect(pixels, bounds));
+        }
+    }
+
     private void Changed(SKRectI rect)
     {
         if (!rect.IsEmpty)
-            hidden.Add(rect);
+            changes.Add(rect);
     }
 
     /// <summary>
@@ -173,17 +192,17 @@ internal sealed class Damage
     {
         if (cover.Width <= 0 || cover.Height <= 0)
             return;
-        for (var i = hidden.Count - 1; i >= 0; i--)
+        for (var i = changes.Count - 1; i >= 0; i--)
         {
-            var rect = hidden[i];
+            var rect = changes[i];
             if (cover.Left <= rect.Left && cover.Right >= rect.Right)
                 (rect.Top, rect.Bottom) = Uncovered(rect.Top, rect.Bottom, cover.Top, cover.Bottom);
             else if (cover.Top <= rect.Top && cover.Bottom >= rect.Bottom)
                 (rect.Left, rect.Right) = Uncovered(rect.Left, rect.Right, cover.Left, cover.Right);
             if (rect.Width <= 0 || rect.Height <= 0)
-                hidden.RemoveAt(i);
+                changes.RemoveAt(i);
             else
-                hidden[i] = rect;
+                changes[i] = rect;
         }
     }
 

@@ -62,8 +62,7 @@ internal record struct DrawCommand
             var covered = Kind switch
             {
                 DrawKind.Fill => Target,
-                DrawKind.Quad when Texture is { Opaque: { IsEmpty: false } opaque } && Source is { IsEmpty: false } =>
-                    Within(Target, Source, opaque.Intersect(Source)),
+                DrawKind.Quad when Texture is { Opaque: { IsEmpty: false } opaque } => Landing(opaque),
                 DrawKind.Sliced when Texture is { Opaque: { IsEmpty: false } opaque } && Source == whole =>
                     Slices(Target, Texture.Size, Details, opaque),
                 _ => default,
@@ -72,10 +71,17 @@ internal record struct DrawCommand
         }
     }
 
-    /// <summary>Where a part of a picture lands when its part <paramref name="source"/> is laid over <paramref name="target"/>.</summary>
-    private static Rect Within(Rect target, Rect source, Rect part) => part.IsEmpty
-        ? default
-        : new Rect(target.Min + (part.Min - source.Min) / source.Size * target.Size, part.Size / source.Size * target.Size);
+    /// <summary>
+    /// Where a part of its picture, as fractions from the bottom left, lands in the units of <see cref="Target"/>, laid
+    /// over it as <see cref="Source"/> is: empty where the part is not drawn.
+    /// </summary>
+    public readonly Rect Landing(Rect part)
+    {
+        part = part.Intersect(Source);
+        if (part.IsEmpty || Source.IsEmpty)
+            return default;
+        return new Rect(Target.Min + (part.Min - Source.Min) / Source.Size * Target.Size, part.Size / Source.Size * Target.Size);
+    }
 
     /// <summary>
     /// Where a part of a picture lands when it is stretched over <paramref name="target"/> by its slices: its border, left,

@@ -13,6 +13,7 @@ public sealed class PixelTexture : Texture
         // Smaller versions of a picture spread its pixels further than its own do.
         Reach = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureReach() : float.PositiveInfinity;
         Opaque = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureOpaque() : default;
+        Bands = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureBands(BandCount) : null;
     }
 
     /// <summary>The colour of a pixel, counted from the bottom left as on the screen.</summary>

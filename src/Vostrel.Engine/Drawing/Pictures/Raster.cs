@@ -141,6 +141,38 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
         return true;
     }
 
+    /// <summary>
+    /// For each of so many bands of its rows, top to bottom, the box that holds its pixels that are not clear, as far as
+    /// sampling spreads them, as <see cref="Texture.Bands"/> says; null when its pixels cannot be read here.
+    /// </summary>
+    public Rect[]? MeasureBands(int count)
+    {
+        using var pixels = Image.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || pixels.RowBytes < 4L * Width)
+            return null;
+        var all = pixels.GetPixelSpan<uint>();
+        var stride = (int)(pixels.RowBytes / 4);
+        var bands = new Rect[count];
+        for (var band = 0; band < count; band++)
+        {
+            // A bilinear sample takes a pixel's colour up to a pixel from its middle: a pixel beyond each side.
+            var (top, bottom) = (Height * band / count, Height * (band + 1) / count);
+            var (first, last) = (int.MaxValue, -1);
+            for (var y = Math.Max(top - 1, 0); y < Math.Min(bottom + 1, Height); y++)
+            {
+                var row = all.Slice(y * stride, Width);
+                if (row.IndexOfAnyExcept(0u) is var left and >= 0)
+                    (first, last) = (Math.Min(first, left), Math.Max(last, row.LastIndexOfAnyExcept(0u)));
+            }
+            if (last < 0)
+                continue;
+            var (from, to) = (Math.Max(first - 1, 0), Math.Min(last + 2, Width));
+            bands[band] = new Rect(
+                (float)from / Width, (float)(Height - bottom) / Height, (float)(to - from) / Width, (float)(bottom - top) / Height);
+        }
+        return bands;
+    }
+
     public Raster Halved()
     {
         var bitmap = new SKBitmap(Layout((Width + 1) / 2, (Height + 1) / 2, Image.AlphaType));

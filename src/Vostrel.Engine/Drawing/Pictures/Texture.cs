@@ -33,6 +33,16 @@ public abstract class Texture
     /// </summary>
     internal Rect Opaque { get; private protected set; }
 
+    /// <summary>
+    /// For each of <see cref="BandCount"/> bands of its rows, top to bottom, the box that holds what shows of them, as far
+    /// as sampling spreads it, as fractions from its bottom left (empty for a band that shows nothing): a stroke of it that
+    /// moves changes no pixel beyond them. Null while that is not known.
+    /// </summary>
+    internal Rect[]? Bands { get; private protected set; }
+
+    /// <summary>How many bands <see cref="Bands"/> cuts a picture into: a lantern's string above its body is one.</summary>
+    internal const int BandCount = 8;
+
     /// <summary>Says that it may be drawn soon.</summary>
     internal virtual void Expect() { }
 
