@@ -173,8 +173,9 @@ internal sealed class Damage
     }
 
     /// <summary>
-    /// The whole pixels where a command hides all drawn before it (<see cref="DrawCommand.Hidden"/>), a pixel in from the
-    /// edges that a smooth stroke may blend.
+    /// The whole pixels where a command hides all drawn before it (<see cref="DrawCommand.Hidden"/>), two pixels in from
+    /// its edges: a smooth stroke blends the one at its edge, and a coarser size of its picture, halved when it is first
+    /// drawn smaller, may let a little more through than the size it was measured on.
     /// </summary>
     public static SKRectI Hidden(in DrawCommand command, in Homography toPixels)
     {
@@ -183,8 +184,8 @@ internal sealed class Damage
             return SKRectI.Empty;
         var pixels = toPixels.Map(units);
         return new SKRectI(
-            (int)MathF.Ceiling(pixels.Left) + 1, (int)MathF.Ceiling(pixels.Bottom) + 1,
-            (int)MathF.Floor(pixels.Right) - 1, (int)MathF.Floor(pixels.Top) - 1);
+            (int)MathF.Ceiling(pixels.Left) + 2, (int)MathF.Ceiling(pixels.Bottom) + 2,
+            (int)MathF.Floor(pixels.Right) - 2, (int)MathF.Floor(pixels.Top) - 2);
     }
 
     /// <summary>Lets go of the changes that a stroke above them hides, and of the part that it hides of those it crosses.</summary>
