@@ -22,7 +22,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private int sharpestShown = Rungs;
     private int sharpestShed = Rungs;
     private bool damaged;
-    private bool isMeasured;
+    private PixelShape? shape;
 
     public long LastUse { get; set; }
 
@@ -121,26 +121,12 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
 
     private Raster Keep(int rung, Raster raster)
     {
-        // Each rung spreads its pixels a little further: what shows of the picture reaches as far as the farthest, and
-        // hides all beneath it only where every rung does.
-        var (reach, opaque, bands) = (raster.MeasureReach(), raster.MeasureOpaque(), raster.MeasureBands(BandCount));
-        Reach = isMeasured ? MathF.Max(Reach, reach) : reach;
-        Opaque = isMeasured ? Opaque.Intersect(opaque) : opaque;
-        Bands = isMeasured ? Joined(Bands, bands) : bands;
-        isMeasured = true;
+        // What shows of the picture is what every rung says of it.
+        var measured = raster.Measure(BandCount);
+        shape = shape is { } before ? before.With(measured) : measured;
+        (Reach, Opaque, Bands) = shape.Value;
         Bytes += raster.Bytes;
         return ladder[rung] = raster;
-    }
-
-    /// <summary>The bands of two sizes of a picture, each as far as the wider reaches; unknown if either is.</summary>
-    private static Rect[]? Joined(Rect[]? these, Rect[]? those)
-    {
-        if (these is null || those is null)
-            return null;
-        var joined = new Rect[these.Length];
-        for (var band = 0; band < joined.Length; band++)
-            joined[band] = these[band].IsEmpty ? those[band] : those[band].IsEmpty ? these[band] : these[band].Union(those[band]);
-        return joined;
     }
 
     private void StartDecoding(int rung)

@@ -11,9 +11,7 @@ public sealed class PixelTexture : Texture
     {
         this.raster = raster;
         // Smaller versions of a picture spread its pixels further than its own do.
-        Reach = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureReach() : float.PositiveInfinity;
-        Opaque = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureOpaque() : default;
-        Bands = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.MeasureBands(BandCount) : null;
+        (Reach, Opaque, Bands) = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.Measure(BandCount) : PixelShape.Unknown;
     }
 
     /// <summary>The colour of a pixel, counted from the bottom left as on the screen.</summary>

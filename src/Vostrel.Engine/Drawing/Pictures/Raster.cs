@@ -47,48 +47,79 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
     }
 
     /// <summary>
-    /// How far from the middle its pixels that are not clear reach, as <see cref="Texture.Reach"/> says; infinite when its
-    /// pixels cannot be read here.
+    /// What its pixels say of it, as <see cref="Texture.Reach"/>, <see cref="Texture.Opaque"/> and <see cref="Texture.Bands"/>
+    /// tell, with so many bands; of pixels that cannot be read here, nothing but that an opaque picture hides all.
     /// </summary>
-    public float MeasureReach()
+    public PixelShape Measure(int bandCount)
     {
+        if (Image.AlphaType == SKAlphaType.Opaque)
+            return PixelShape.Unknown with { Opaque = new Rect(0, 0, 1, 1) };
         using var pixels = Image.PeekPixels();
         // Only premultiplied pixels that are all naught are clear: in an opaque picture they are black.
         if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || pixels.RowBytes < 4L * Width)
-            return float.PositiveInfinity;
+            return PixelShape.Unknown;
         var all = pixels.GetPixelSpan<uint>();
-        var (half, stride) = (new Vector2(Width, Height) / 2, (int)(pixels.RowBytes / 4));
-        var farthest = 0f;
+        var stride = (int)(pixels.RowBytes / 4);
+        // Where each row's pixels that are not clear begin and end; -1 for a row that has none.
+        var (firsts, lasts) = (new int[Height], new int[Height]);
         for (var y = 0; y < Height; y++)
         {
             var row = all.Slice(y * stride, Width);
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0)
+            firsts[y] = row.IndexOfAnyExcept(0u);
+            lasts[y] = firsts[y] < 0 ? -1 : row.LastIndexOfAnyExcept(0u);
+        }
+        return new PixelShape(Reach(firsts, lasts), OpaqueMiddle(all, stride), Bands(firsts, lasts, bandCount));
+    }
+
+    /// <summary>How far from the middle the pixels that are not clear reach, as a share of the half width and height.</summary>
+    private float Reach(int[] firsts, int[] lasts)
+    {
+        var half = new Vector2(Width, Height) / 2;
+        var farthest = 0f;
+        for (var y = 0; y < Height; y++)
+        {
+            if (firsts[y] < 0)
                 continue;
-            var last = row.LastIndexOfAnyExcept(0u);
             // A bilinear sample takes a pixel's colour up to a pixel from its middle: half a pixel beyond its own edges.
-            var across = MathF.Max(Math.Abs(first - 0.5f - half.X), Math.Abs(last + 1.5f - half.X));
+            var across = MathF.Max(Math.Abs(firsts[y] - 0.5f - half.X), Math.Abs(lasts[y] + 1.5f - half.X));
             var down = MathF.Max(Math.Abs(y - 0.5f - half.Y), Math.Abs(y + 1.5f - half.Y));
             farthest = MathF.Max(farthest, (new Vector2(across, down) / half).Length());
         }
         return farthest;
     }
 
+    /// <summary>For each of so many bands of the rows, top to bottom, the box that holds what shows of them.</summary>
+    private Rect[] Bands(int[] firsts, int[] lasts, int count)
+    {
+        var bands = new Rect[count];
+        for (var band = 0; band < count; band++)
+        {
+            // A bilinear sample takes a pixel's colour up to a pixel from its middle: a pixel beyond each side.
+            var (top, bottom) = (Height * band / count, Height * (band + 1) / count);
+            var (first, last) = (int.MaxValue, -1);
+            for (var y = Math.Max(top - 1, 0); y < Math.Min(bottom + 1, Height); y++)
+            {
+                if (firsts[y] >= 0)
+                    (first, last) = (Math.Min(first, firsts[y]), Math.Max(last, lasts[y]));
+            }
+            if (last < 0)
+                continue;
+            var (from, to) = (Math.Max(first - 1, 0), Math.Min(last + 2, Width));
+            bands[band] = new Rect(
+                (float)from / Width, (float)(Height - bottom) / Height, (float)(to - from) / Width, (float)(bottom - top) / Height);
+        }
+        return bands;
+    }
+
     /// <summary>
     /// A large rectangle about the middle in which every pixel is opaque, kept a pixel inside them, so that a bilinear sample
-    /// anywhere in it reads opaque pixels alone; as fractions from the bottom left, as <see cref="Texture.Opaque"/> says.
-    /// Empty when the middle is not opaque or its pixels cannot be read here.
+    /// anywhere in it reads opaque pixels alone, as fractions from the bottom left; empty when the middle is not opaque.
     /// </summary>
-    public Rect MeasureOpaque()
+    private Rect OpaqueMiddle(ReadOnlySpan<uint> all, int stride)
     {
-        if (Image.AlphaType == SKAlphaType.Opaque)
-            return new Rect(0, 0, 1, 1);
-        using var pixels = Image.PeekPixels();
-        if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || pixels.RowBytes < 4L * Width
-            || Width < 3 || Height < 3)
+        if (Width < 3 || Height < 3)
             return default;
-        var all = pixels.GetPixelSpan<uint>();
-        var (middleX, middleY, stride) = (Width / 2, Height / 2, (int)(pixels.RowBytes / 4));
+        var (middleX, middleY) = (Width / 2, Height / 2);
         // Each row's run of opaque pixels through the middle column, from the middle row up and down while there is one.
         var lefts = new int[Height];
         var rights = new int[Height];
@@ -139,38 +170,6 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
         var after = row[column..].IndexOfAnyInRange(0u, Opaque - 1);
         (from, to) = (before + 1, after < 0 ? row.Length : column + after);
         return true;
-    }
-
-    /// <summary>
-    /// For each of so many bands of its rows, top to bottom, the box that holds its pixels that are not clear, as far as
-    /// sampling spreads them, as <see cref="Texture.Bands"/> says; null when its pixels cannot be read here.
-    /// </summary>
-    public Rect[]? MeasureBands(int count)
-    {
-        using var pixels = Image.PeekPixels();
-        if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || pixels.RowBytes < 4L * Width)
-            return null;
-        var all = pixels.GetPixelSpan<uint>();
-        var stride = (int)(pixels.RowBytes / 4);
-        var bands = new Rect[count];
-        for (var band = 0; band < count; band++)
-        {
-            // A bilinear sample takes a pixel's colour up to a pixel from its middle: a pixel beyond each side.
-            var (top, bottom) = (Height * band / count, Height * (band + 1) / count);
-            var (first, last) = (int.MaxValue, -1);
-            for (var y = Math.Max(top - 1, 0); y < Math.Min(bottom + 1, Height); y++)
-            {
-                var row = all.Slice(y * stride, Width);
-                if (row.IndexOfAnyExcept(0u) is var left and >= 0)
-                    (first, last) = (Math.Min(first, left), Math.Max(last, row.LastIndexOfAnyExcept(0u)));
-            }
-            if (last < 0)
-                continue;
-            var (from, to) = (Math.Max(first - 1, 0), Math.Min(last + 2, Width));
-            bands[band] = new Rect(
-                (float)from / Width, (float)(Height - bottom) / Height, (float)(to - from) / Width, (float)(bottom - top) / Height);
-        }
-        return bands;
     }
 
     public Raster Halved()
