@@ -43,9 +43,7 @@ public class DamageTests
                 continue;
             var changes = host.App.DrawChanges(kept.Canvas);
             partial += changes.Count > 1 || changes[0].Width < Screen.PixelWidth ? 1 : 0;
-            host.App.Draw(drawnWhole.Canvas);
-            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
-            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
         }
         Assert.InRange(partial, 30, 100);
     }
@@ -122,9 +120,7 @@ public class DamageTests
                 continue;
             shown++;
             reached = Math.Max(reached, changes.Aggregate(SKRectI.Union).Width);
-            host.App.Draw(drawnWhole.Canvas);
-            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
-            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
         }
         Assert.InRange(shown, 60 / shownEvery - 1, 60 / shownEvery + 1);
         Assert.InRange(reached, widest - 20, widest);
@@ -171,9 +167,7 @@ public class DamageTests
             var isWhole = changes.Count == 1 && changes[0] == new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
             if (frame % 40 == 0 && frame > 0)
                 Assert.Equal(!isGiven, isWhole);
-            host.App.Draw(drawnWhole.Canvas);
-            var difference = PictureDifference.Between(canvas, drawnWhole, Tolerance);
-            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+            AssertDrawnAsWhole(host, canvas, drawnWhole, frame, changes);
         }
     }
 
@@ -252,9 +246,7 @@ public class DamageTests
             drawn++;
             Assert.DoesNotContain(changes, change => change.IntersectsWith(beneath));
             Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Right > middleStarts);
-            host.App.Draw(drawnWhole.Canvas);
-            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
-            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
         }
         Assert.InRange(drawn, 30, 60);
     }
@@ -294,9 +286,7 @@ public class DamageTests
             // The whole rectangle, as it moves, would be some 105 by 304 pixels: the bands are under half of it.
             var area = changes.Sum(change => (long)change.Width * change.Height);
             Assert.InRange(area, 1, (long)(0.5f * 105 * 304 * scale * scale));
-            host.App.Draw(drawnWhole.Canvas);
-            var difference = PictureDifference.Between(kept, drawnWhole, Tolerance);
-            Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
+            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
         }
         Assert.InRange(drawn, 20, 60);
     }
@@ -330,6 +320,14 @@ public class DamageTests
             ? (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50)) < 40 ? Red : default
             : what.StartsWith("a clear", StringComparison.Ordinal) ? (_, _) => default : (_, _) => Red;
         Assert.InRange(PixelTexture.Create(100, 100, pixel).Reach, least, most);
+    }
+
+    /// <summary>Draws the frame whole beside the one drawn in part, and finds them the same.</summary>
+    private static void AssertDrawnAsWhole(HeadlessHost host, SKSurface drawn, SKSurface drawnWhole, int frame, IReadOnlyList<SKRectI> changes)
+    {
+        host.App.Draw(drawnWhole.Canvas);
+        var difference = PictureDifference.Between(drawn, drawnWhole, Tolerance);
+        Assert.True(difference.Channels == 0, $"In frame {frame}, drawn in {string.Join(' ', changes)}: {difference}.");
     }
 
     private static INodePart[] Stretched(Texture texture, float y, List<Node> moving) =>
