@@ -39,6 +39,15 @@ public sealed partial class App
     /// </summary>
     public void PictureMovedTo(SKCanvas canvas) => Compositor.Current.MoveKept(canvas);
 
-    /// <summary>In a frame that leaves the window alone, prepares on the canvas's context what later frames will show.</summary>
-    public void DrawAhead(SKCanvas canvas) => Compositor.Current.DrawAhead(canvas);
+    /// <summary>
+    /// In a frame that leaves the window alone, prepares on the canvas's context what later frames will show. Gives whether
+    /// there was anything to prepare.
+    /// </summary>
+    public bool DrawAhead(SKCanvas canvas) => Compositor.Current.DrawAhead(canvas);
+
+    /// <summary>
+    /// Whether all that changed in the last step was slow ambient motion, with the player's hand away: a window may then
+    /// spend a frame that draws nothing on its own chores.
+    /// </summary>
+    public bool IsAtRest => Compositor.Current.IsResting;
 }

@@ -32,6 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
     private int drawsSinceTrim;
     private int drawsInRow;
     private int drawsBeforeIdleTrim = DrawsBeforeIdleTrim;
+
+    // Whether the frame before showed only slow ambient motion, with the player's hand away.
+    private bool wasAtRest;
     private long allocatedAtCollection;
 
     public GameWindow()
@@ -201,14 +204,18 @@ public sealed unsafe class GameWindow : IDisposable
             app.PictureMovedTo(canvas);
             (isOther, shownOn) = (false, canvas);
         }
+        var isAtRest = app.IsAtRest;
         if (!changed && !isOther)
         {
-            app.DrawAhead(canvas);
+            var wasBusy = app.DrawAhead(canvas);
             drawsInRow = 0;
-            if (drawsSinceTrim >= drawsBeforeIdleTrim)
+            // A pause in a page turn or a walk, which goes on in the next frame, has no time for a collection to spare.
+            if (!wasBusy && isAtRest && wasAtRest && drawsSinceTrim >= drawsBeforeIdleTrim)
                 TrimHeap(isIdle: true);
+            wasAtRest = isAtRest;
             return;
         }
+        wasAtRest = isAtRest;
         drawsSinceTrim++;
         if (++drawsInRow >= DrawsInRowOfWork)
             drawsBeforeIdleTrim = DrawsBeforeIdleTrim;

@@ -200,6 +200,48 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A window spends a frame that draws nothing on chores of its own only at rest: while a square turns slowly, not while
+    /// another moves quickly, nor for a second after a tap. And drawing ahead says when it had nothing to do.
+    /// </summary>
+    [Fact]
+    public void TheGameIsAtRestOnlyWhileSlowMotionGoesOnWithTheHandAway()
+    {
+        Node slow = null!, fast = null!;
+        using var driver = Driver.OnCanvas(() => new Node
+        {
+            new Node { Place.Center(-200, 0, 100, 100), new Image(Square(Red)) }.As(out var turning),
+            new Node { Place.Center(200, 0, 100, 100), new Image(Square(Blue)) }.As(out var moving),
+            Node.With(_ => (slow, fast) = (turning, moving)),
+        });
+        using var canvas = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888));
+        var app = driver.Host.App;
+
+        Assert.True(AtRestAfter(30, speed: 0));
+        Assert.False(AtRestAfter(5, speed: 20));
+        Assert.True(AtRestAfter(10, speed: 0));
+        driver.Tap(new Vector2(-200, -400));
+        Assert.False(AtRestAfter(30, speed: 0));
+        Assert.True(AtRestAfter(40, speed: 0));
+        Assert.False(app.DrawAhead(canvas.Canvas));
+
+        // At each frame the slow square turns a third of a degree, and the other moves so many units.
+        bool AtRestAfter(int frames, float speed)
+        {
+            var isAtRest = true;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                slow.LocalAngles += new Vector3(0, 0, 0.3f);
+                fast.LocalPosition += new Vector3(0, speed, 0);
+                driver.Step();
+                if (app.PictureChanged())
+                    app.DrawChanges(canvas.Canvas);
+                isAtRest = app.IsAtRest;
+            }
+            return isAtRest;
+        }
+    }
+
+    /// <summary>
     /// A panel whose middle lets nothing through stands over a square that moves beneath it, another that moves under its
     /// edge, and under a third that moves over it. Only what shows of them is drawn again: not the square beneath the
     /// middle, and of the one under the edge only the part outside the middle. The picture is that of drawing all.

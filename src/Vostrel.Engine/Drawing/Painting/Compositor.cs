@@ -65,7 +65,7 @@ internal sealed class Compositor : IDisposable
     }
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
-    private bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
+    public bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
 
     /// <summary>Says that the picture kept last has been copied to another canvas, on which the next draws go on.</summary>
     public void MoveKept(SKCanvas canvas)
@@ -139,12 +139,12 @@ internal sealed class Compositor : IDisposable
 
     /// <summary>
     /// Uses a frame that shows nothing new for what a later draw would otherwise have to do: it develops the frames that
-    /// effects kept and no draw has shown, such as a page turn's next page.
+    /// effects kept and no draw has shown, such as a page turn's next page. Gives whether it had any to develop.
     /// </summary>
-    public void DrawAhead(SKCanvas canvas)
+    public bool DrawAhead(SKCanvas canvas)
     {
         if (RasterizerOf(canvas) is not { } rasterizer)
-            return;
+            return false;
         var developed = false;
         foreach (var (texture, frame) in painter.Captured)
         {
@@ -154,6 +154,7 @@ internal sealed class Compositor : IDisposable
         painter.Captured.Clear();
         if (developed)
             (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
+        return developed;
     }
 
     public void WarmUp(Material material)

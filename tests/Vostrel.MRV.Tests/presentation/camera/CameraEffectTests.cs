@@ -92,7 +92,10 @@ public sealed class CameraEffectTests : IDisposable
         host.Step();
         Assert.False(host.App.PictureChanged());
         using (var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight)))
-            host.App.DrawAhead(surface.Canvas);
+        {
+            Assert.True(host.App.DrawAhead(surface.Canvas));
+            Assert.False(host.App.DrawAhead(surface.Canvas));
+        }
 
         var picture = ShowSideBySide(before, after, apart: 400);
         Assert.Equal([Red, blue, Green, Grey], [picture[160, 640], picture[360, 640], picture[560, 640], picture[100, 100]]);
