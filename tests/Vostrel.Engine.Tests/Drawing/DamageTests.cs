@@ -107,21 +107,11 @@ public class DamageTests
         var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
         using SKSurface kept = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
 
-        var (shown, reached) = (0, 0);
-        for (var frame = 0; frame < 120; frame++)
-        {
+        var reached = 0;
+        var shown = DrawShownFrames(host, kept, drawnWhole, frames: 120, warmUp: 60,
             // A third of a degree a frame: the round middle moves some 0.8 pixels, the square's corners some 1.2.
-            turning.LocalAngles += new Vector3(0, 0, 0.3f);
-            host.Step();
-            if (!host.App.PictureChanged())
-                continue;
-            var changes = host.App.DrawChanges(kept.Canvas);
-            if (frame < 60)
-                continue;
-            shown++;
-            reached = Math.Max(reached, changes.Aggregate(SKRectI.Union).Width);
-            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
-        }
+            move: _ => turning.LocalAngles += new Vector3(0, 0, 0.3f),
+            check: changes => reached = Math.Max(reached, changes.Aggregate(SKRectI.Union).Width));
         Assert.InRange(shown, 60 / shownEvery - 1, 60 / shownEvery + 1);
         Assert.InRange(reached, widest - 20, widest);
     }
@@ -274,22 +264,17 @@ public class DamageTests
         var underEdge = Pixels(-400, 60, 400, 140);
         var middleStarts = Pixels(-185, 0, 0, 0).Left;
 
-        var drawn = 0;
-        for (var frame = 0; frame < 100; frame++)
-        {
-            foreach (var (node, step) in moving)
-                node.LocalPosition += frame < 40 ? Vector3.Zero : frame % 20 < 10 ? step : -step;
-            host.Step();
-            if (!host.App.PictureChanged())
-                continue;
-            var changes = host.App.DrawChanges(kept.Canvas);
-            if (frame < 40)
-                continue;
-            drawn++;
-            Assert.DoesNotContain(changes, change => change.IntersectsWith(beneath));
-            Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Right > middleStarts);
-            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
-        }
+        var drawn = DrawShownFrames(host, kept, drawnWhole, frames: 100, warmUp: 40,
+            move: frame =>
+            {
+                foreach (var (node, step) in moving)
+                    node.LocalPosition += frame < 40 ? Vector3.Zero : frame % 20 < 10 ? step : -step;
+            },
+            check: changes =>
+            {
+                Assert.DoesNotContain(changes, change => change.IntersectsWith(beneath));
+                Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Right > middleStarts);
+            });
         Assert.InRange(drawn, 30, 60);
     }
 
@@ -314,22 +299,11 @@ public class DamageTests
         using SKSurface kept = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
         var scale = (float)Screen.PixelWidth / Screen.Width;
 
-        var drawn = 0;
-        for (var frame = 0; frame < 100; frame++)
-        {
-            swinging.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 1.3f : -1.3f, 0, 0);
-            host.Step();
-            if (!host.App.PictureChanged())
-                continue;
-            var changes = host.App.DrawChanges(kept.Canvas);
-            if (frame < 40)
-                continue;
-            drawn++;
+        var drawn = DrawShownFrames(host, kept, drawnWhole, frames: 100, warmUp: 40,
+            move: frame => swinging.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 1.3f : -1.3f, 0, 0),
             // The whole rectangle, as it moves, would be some 105 by 304 pixels: the bands are under half of it.
-            var area = changes.Sum(change => (long)change.Width * change.Height);
-            Assert.InRange(area, 1, (long)(0.5f * 105 * 304 * scale * scale));
-            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
-        }
+            check: changes => Assert.InRange(
+                changes.Sum(change => (long)change.Width * change.Height), 1, (long)(0.5f * 105 * 304 * scale * scale)));
         Assert.InRange(drawn, 20, 60);
     }
 
@@ -362,6 +336,31 @@ public class DamageTests
             ? (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50)) < 40 ? Red : default
             : what.StartsWith("a clear", StringComparison.Ordinal) ? (_, _) => default : (_, _) => Red;
         Assert.InRange(PixelTexture.Create(100, 100, pixel).Reach, least, most);
+    }
+
+    /// <summary>
+    /// Runs so many frames, each after moving what it moves, and draws those that changed into <paramref name="kept"/> in
+    /// part. Each shown from the warm-up on is checked for what was drawn and found the same as drawing it whole. Gives how
+    /// many were.
+    /// </summary>
+    private static int DrawShownFrames(HeadlessHost host, SKSurface kept, SKSurface drawnWhole, int frames, int warmUp,
+        Action<int> move, Action<IReadOnlyList<SKRectI>> check)
+    {
+        var shown = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            move(frame);
+            host.Step();
+            if (!host.App.PictureChanged())
+                continue;
+            var changes = host.App.DrawChanges(kept.Canvas);
+            if (frame < warmUp)
+                continue;
+            shown++;
+            check(changes);
+            AssertDrawnAsWhole(host, kept, drawnWhole, frame, changes);
+        }
+        return shown;
     }
 
     /// <summary>Draws the frame whole beside the one drawn in part, and finds them the same.</summary>
