@@ -92,6 +92,19 @@ public class AffineBlitTests
         Assert.Equal(whole.Pixels, pieces.Pixels);
     }
 
+    [Fact]
+    public void ALargePictureSharedAmongTheCoresGivesThePixelsOfOneCore()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = Picture();
+        var toTarget = Place(23, 1.3f, 0.4f, 0.1f) * Matrix3x2.CreateScale(7.5f);
+        Matrix3x2.Invert(toTarget, out var toSource);
+        var tint = new Vector4(0.9f, 0.7f, 1, 0.8f);
+        AssertSharingChangesNoPixel(680, 760, (target, clip) =>
+            AffineBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), Area, toSource, tint, true, mayShare: true));
+    }
+
     [Theory]
     [InlineData(SKColorType.Rgba8888, SKAlphaType.Premul)]
     [InlineData(SKColorType.Bgra8888, SKAlphaType.Unpremul)]

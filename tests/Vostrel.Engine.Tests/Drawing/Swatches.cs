@@ -39,6 +39,28 @@ internal static class Swatches
         return target;
     }
 
+    /// <summary>
+    /// Draws on a large target whole, from four threads at once so that one shares its rows among the cores while the
+    /// others draw alone, and again in pieces too small to share: all give the same pixels.
+    /// </summary>
+    public static void AssertSharingChangesNoPixel(int width, int height, Func<SKBitmap, SKRectI, bool> draw)
+    {
+        using var pieces = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        pieces.Erase(new SKColor(30, 60, 90));
+        for (var top = 0; top < height; top += 37)
+            for (var left = 0; left < width; left += 41)
+                Assert.True(draw(pieces, new SKRectI(left, top, Math.Min(left + 41, width), Math.Min(top + 37, height))));
+        var wholes = Enumerable.Range(0, 4).Select(_ => pieces.Copy()).ToArray();
+        foreach (var whole in wholes)
+            whole.Erase(new SKColor(30, 60, 90));
+        System.Threading.Tasks.Parallel.ForEach(wholes, whole => Assert.True(draw(whole, new SKRectI(0, 0, width, height))));
+        foreach (var whole in wholes)
+        {
+            Assert.Equal(pieces.Pixels, whole.Pixels);
+            whole.Dispose();
+        }
+    }
+
     /// <summary>The most that any channel of two colours differs by.</summary>
     public static int Difference(SKColor a, SKColor b) => new[]
     {

@@ -90,6 +90,18 @@ public class TriangleBlitTests
             }
     }
 
+    [Fact]
+    public void ALargeMeshSharedAmongTheCoresGivesThePixelsOfOneCore()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = Picture();
+        var (points, uvs, colors, indices) = Sheet(1.2f, bend: 11);
+        points = Array.ConvertAll(points, point => new SKPoint(point.X * 7, point.Y * 7));
+        AssertSharingChangesNoPixel(640, 720, (target, clip) =>
+            Draw(target, clip, source, points, uvs, colors, indices, new SKColor(0xE0FFC0A0), mayShare: true));
+    }
+
     /// <summary>Two triangles side by side are drawn together, but where one folds back over the other, both show.</summary>
     [Fact]
     public void ATriangleFoldedOverItsNeighbourIsLaidOverIt()
@@ -128,9 +140,9 @@ public class TriangleBlitTests
     }
 
     private static bool Draw(SKBitmap target, SKRectI clip, SKBitmap source, SKPoint[] points, SKPoint[] uvs, SKColor[] colors,
-        ushort[] indices, SKColor tint) =>
+        ushort[] indices, SKColor tint, bool mayShare = false) =>
         TriangleBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), hasSmallerVersions: false, Corners(points), uvs,
-            colors, indices, new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255);
+            colors, indices, new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255, mayShare);
 
     private static Vector2[] Corners(SKPoint[] points) => Array.ConvertAll(points, point => new Vector2(point.X, point.Y));
 

@@ -20,9 +20,11 @@ internal static class AffineBlit
     /// to source pixel coordinates; samples are bilinear, their taps kept to the picture's pixels as Skia keeps them
     /// when drawing a part of a picture, and multiplied by <paramref name="tint"/> (red, green, blue, alpha). With
     /// <paramref name="smoothEdges"/> the edges are anti-aliased, otherwise a pixel is drawn when its centre is inside.
-    /// Returns false, drawing nothing, when it cannot draw this.
+    /// Returns false, drawing nothing, when it cannot draw this. <paramref name="mayShare"/> lets a large picture's rows be
+    /// shared among the cores, which is sooner done but costs more of them all told.
     /// </summary>
-    public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect area, Matrix3x2 toSource, Vector4 tint, bool smoothEdges)
+    public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect area, Matrix3x2 toSource, Vector4 tint, bool smoothEdges,
+        bool mayShare = false)
     {
         if (!IsSupported)
             return false;
@@ -65,15 +67,46 @@ internal static class AffineBlit
             Edges = edges,
             ToSource = toSource,
         };
-        for (var y = top; y < bottom; y++)
+        if (top >= bottom)
+            return true;
+        var quad = new Quad
         {
-            var (from, to) = Span(corners, y);
-            from = Math.Max(from, clip.Left);
-            to = Math.Min(to, clip.Right);
-            if (from < to)
-                state.Draw((uint*)((byte*)targetPixels + y * (long)targetRowBytes), y, from, to);
-        }
+            State = state,
+            Clip = clip,
+            TargetPixels = targetPixels,
+            TargetRowBytes = targetRowBytes,
+            A = corners[0],
+            B = corners[1],
+            C = corners[2],
+            D = corners[3],
+        };
+        var width = Math.Min(clip.Right, Max(corners, c => c.X)) - Math.Max(clip.Left, Min(corners, c => c.X));
+        var reached = (long)(bottom - top) * (long)Math.Clamp(MathF.Ceiling(width), 0, clip.Width);
+        SharedRows.Draw(ref quad, top, bottom, mayShare ? reached : 0);
         return true;
+    }
+
+    /// <summary>A picture being drawn, its rows shared out among the cores.</summary>
+    private unsafe struct Quad : IRowDrawing
+    {
+        public Row State;
+        public SKRectI Clip;
+        public nint TargetPixels, TargetRowBytes;
+        public Vector2 A, B, C, D;
+
+        public readonly void Draw(int top, int bottom)
+        {
+            Span<Vector2> corners = [A, B, C, D];
+            var state = State;
+            for (var y = top; y < bottom; y++)
+            {
+                var (from, to) = Span(corners, y);
+                from = Math.Max(from, Clip.Left);
+                to = Math.Min(to, Clip.Right);
+                if (from < to)
+                    state.Draw((uint*)((byte*)TargetPixels + y * (long)TargetRowBytes), y, from, to);
+            }
+        }
     }
 
     /// <summary>The fixed-point one of weights and factors: a fraction of 32768, kept under it.</summary>

@@ -130,7 +130,8 @@ internal sealed partial class Rasterizer
         var toSource = new Matrix3x2(
             inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
             inverse.ScaleY / inverse.Persp2, inverse.TransX / inverse.Persp2, inverse.TransY / inverse.Persp2);
-        return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, Tint(command), smoothEdges);
+        return clip.IsEmpty
+            || AffineBlit.TryDraw(target, clip, source, area, toSource, Tint(command), smoothEdges, mayShare: !isResting);
     }
 
     /// <summary>
@@ -178,7 +179,7 @@ internal sealed partial class Rasterizer
             corners.Add(new Vector2(placed.X, placed.Y));
         }
         return clip.IsEmpty || TriangleBlit.TryDraw(target, clip, source, raster.Sampling.Mipmap != SKMipmapMode.None,
-            CollectionsMarshal.AsSpan(corners), batch.Uvs, batch.Colors, batch.Indices, Tint(command));
+            CollectionsMarshal.AsSpan(corners), batch.Uvs, batch.Colors, batch.Indices, Tint(command), mayShare: !isResting);
     }
 
     private bool PeekPixels(SKCanvas canvas, Raster raster, out SKRectI clip) => PeekPixels(canvas, raster.Image, out clip);

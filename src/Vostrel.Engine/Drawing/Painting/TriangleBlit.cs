@@ -21,11 +21,12 @@ internal static class TriangleBlit
     /// Draws the triangles, their corners given in target pixels and their picture coordinates in fractions of the
     /// picture (y down), onto <paramref name="target"/> within <paramref name="clip"/>. Each corner's colour, times
     /// <paramref name="tint"/> (red, green, blue, alpha), multiplies the picture. Returns false, drawing nothing, when it
-    /// cannot draw these.
+    /// cannot draw these. <paramref name="mayShare"/> lets a large mesh's rows be shared among the cores, which is sooner
+    /// done but costs more of them all told.
     /// </summary>
     public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, bool hasSmallerVersions,
         ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs, ReadOnlySpan<SKColor> colors, ReadOnlySpan<ushort> indices,
-        Vector4 tint)
+        Vector4 tint, bool mayShare = false)
     {
         if (!AffineBlit.IsSupported || points.Length != uvs.Length || points.Length != colors.Length)
             return false;
@@ -52,45 +53,100 @@ internal static class TriangleBlit
         if (clip.IsEmpty)
             return true;
 
-        var row = AffineBlit.Row.Over(sourceInfo, (uint*)sourcePixels, (int)(sourceRowBytes / 4));
-        Span<int> next = stackalloc int[3];
-        for (var i = 0; i < count; i++)
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var point in points)
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        var top = Math.Max(clip.Top, (int)MathF.Floor(low.Y));
+        var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(high.Y));
+        var width = Math.Min(clip.Right, high.X) - Math.Max(clip.Left, low.X);
+        if (top >= bottom || !(width > 0))
+            return true;
+        fixed (Vector2* pointsAt = points)
+        fixed (SKPoint* uvsAt = uvs)
+        fixed (SKColor* colorsAt = colors)
+        fixed (ushort* indicesAt = indices)
         {
-            Corners(i, indices, corners, points.Length);
-            // Two triangles side by side, as a mesh's cells are made of, are drawn together, eight pixels at a time
-            // across both: each alone would leave most of those eight empty.
-            var isPair = i + 1 < count && Corners(i + 1, indices, next, points.Length) && Shared(corners, next) >= 2;
-            // Only those that reach the clip are made: drawn in pieces, most of a mesh lies outside each.
-            if (!Reaches(corners, points, clip) && !(isPair && Reaches(next, points, clip)))
+            var mesh = new Mesh
             {
-                i += isPair ? 1 : 0;
-                continue;
-            }
-            var one = Triangle.Of(corners, points, uvs, colors, size, tint);
-            var other = one;
-            if (isPair)
-                (other, i) = (Triangle.Of(next, points, uvs, colors, size, tint), i + 1);
-            if (one.IsEmpty || other.IsEmpty)
-                (one, other, isPair) = one.IsEmpty ? (other, other, false) : (one, one, false);
-            if (one.IsEmpty)
-                continue;
-            var top = Math.Max(clip.Top, (int)MathF.Floor(MathF.Min(one.Top, other.Top)));
-            var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(MathF.Max(one.Bottom, other.Bottom)));
-            for (var y = top; y < bottom; y++)
-            {
-                var (from, to) = one.Span(y + 0.5f);
-                if (isPair && other.Span(y + 0.5f) is var (otherFrom, otherTo) && otherFrom < otherTo)
-                    (from, to) = from >= to ? (otherFrom, otherTo) : (Math.Min(from, otherFrom), Math.Max(to, otherTo));
-                from = Math.Max(from, clip.Left);
-                to = Math.Min(to, clip.Right);
-                if (from < to)
-                {
-                    var pixels = (uint*)((byte*)targetPixels + y * (long)targetRowBytes);
-                    Triangle.Draw(one, other, isPair, row, pixels, y, from, to);
-                }
-            }
+                Points = pointsAt,
+                Uvs = uvsAt,
+                Colors = colorsAt,
+                Indices = indicesAt,
+                PointCount = points.Length,
+                IndexCount = indices.Length,
+                Count = count,
+                Size = size,
+                Tint = tint,
+                Clip = clip,
+                Row = AffineBlit.Row.Over(sourceInfo, (uint*)sourcePixels, (int)(sourceRowBytes / 4)),
+                TargetPixels = targetPixels,
+                TargetRowBytes = targetRowBytes,
+            };
+            SharedRows.Draw(ref mesh, top, bottom, mayShare ? (long)(bottom - top) * (long)MathF.Ceiling(width) : 0);
         }
         return true;
+    }
+
+    /// <summary>A mesh being drawn, its rows shared out among the cores.</summary>
+    private unsafe struct Mesh : IRowDrawing
+    {
+        public Vector2* Points;
+        public SKPoint* Uvs;
+        public SKColor* Colors;
+        public ushort* Indices;
+        public int PointCount, IndexCount, Count;
+        public Vector2 Size;
+        public Vector4 Tint;
+        public SKRectI Clip;
+        public AffineBlit.Row Row;
+        public nint TargetPixels, TargetRowBytes;
+
+        public readonly void Draw(int top, int bottom)
+        {
+            ReadOnlySpan<Vector2> points = new(Points, PointCount);
+            ReadOnlySpan<SKPoint> uvs = new(Uvs, PointCount);
+            ReadOnlySpan<SKColor> colors = new(Colors, PointCount);
+            ReadOnlySpan<ushort> indices = new(Indices, IndexCount);
+            var clip = new SKRectI(Clip.Left, top, Clip.Right, bottom);
+            Span<int> corners = stackalloc int[3];
+            Span<int> next = stackalloc int[3];
+            for (var i = 0; i < Count; i++)
+            {
+                Corners(i, indices, corners, points.Length);
+                // Two triangles side by side, as a mesh's cells are made of, are drawn together, eight pixels at a time
+                // across both: each alone would leave most of those eight empty.
+                var isPair = i + 1 < Count && Corners(i + 1, indices, next, points.Length) && Shared(corners, next) >= 2;
+                // Only those that reach the clip are made: drawn in pieces, most of a mesh lies outside each.
+                if (!Reaches(corners, points, clip) && !(isPair && Reaches(next, points, clip)))
+                {
+                    i += isPair ? 1 : 0;
+                    continue;
+                }
+                var one = Triangle.Of(corners, points, uvs, colors, Size, Tint);
+                var other = one;
+                if (isPair)
+                    (other, i) = (Triangle.Of(next, points, uvs, colors, Size, Tint), i + 1);
+                if (one.IsEmpty || other.IsEmpty)
+                    (one, other, isPair) = one.IsEmpty ? (other, other, false) : (one, one, false);
+                if (one.IsEmpty)
+                    continue;
+                var from = Math.Max(clip.Top, (int)MathF.Floor(MathF.Min(one.Top, other.Top)));
+                var to = Math.Min(clip.Bottom, (int)MathF.Ceiling(MathF.Max(one.Bottom, other.Bottom)));
+                for (var y = from; y < to; y++)
+                    DrawRow(one, other, isPair, clip, y);
+            }
+        }
+
+        private readonly void DrawRow(in Triangle one, in Triangle other, bool isPair, SKRectI clip, int y)
+        {
+            var (from, to) = one.Span(y + 0.5f);
+            if (isPair && other.Span(y + 0.5f) is var (otherFrom, otherTo) && otherFrom < otherTo)
+                (from, to) = from >= to ? (otherFrom, otherTo) : (Math.Min(from, otherFrom), Math.Max(to, otherTo));
+            from = Math.Max(from, clip.Left);
+            to = Math.Min(to, clip.Right);
+            if (from < to)
+                Triangle.Draw(one, other, isPair, Row, (uint*)((byte*)TargetPixels + y * (long)TargetRowBytes), y, from, to);
+        }
     }
 
     private static bool IsFinite(ReadOnlySpan<int> corners, ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs)
