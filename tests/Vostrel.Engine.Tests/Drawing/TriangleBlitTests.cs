@@ -102,6 +102,22 @@ public class TriangleBlitTests
             Draw(target, clip, source, points, uvs, colors, indices, new SKColor(0xE0FFC0A0), mayShare: true));
     }
 
+    /// <summary>A corner that no triangle has, however far off or undefined, changes nothing that is drawn.</summary>
+    [Fact]
+    public void ACornerThatNoTriangleHasIsNotLookedAt()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = Picture();
+        var (points, uvs, colors, indices) = Sheet(1.2f, bend: 6);
+        using SKBitmap plain = Background(), spare = Background();
+        var clip = new SKRectI(0, 0, 90, 100);
+        Assert.True(Draw(plain, clip, source, points, uvs, colors, indices, SKColors.White));
+        Assert.True(Draw(spare, clip, source, [.. points, new SKPoint(float.NaN, 1e9f)], [.. uvs, default], [.. colors, default],
+            indices, SKColors.White));
+        Assert.Equal(plain.Pixels, spare.Pixels);
+    }
+
     /// <summary>Two triangles side by side are drawn together, but where one folds back over the other, both show.</summary>
     [Fact]
     public void ATriangleFoldedOverItsNeighbourIsLaidOverIt()

@@ -40,6 +40,7 @@ internal static class TriangleBlit
         var size = new Vector2(sourceInfo.Width, sourceInfo.Height);
         var count = indices.IsEmpty ? Math.Max(0, points.Length - 2) : indices.Length / 3;
         Span<int> corners = stackalloc int[3];
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         // All or nothing: the whole mesh is looked over before anything is drawn. A triangle is made only to draw it,
         // rather than held, since a page has hundreds, unless its picture's density must be known first.
         for (var i = 0; i < count; i++)
@@ -48,14 +49,13 @@ internal static class TriangleBlit
                 return false;
             if (hasSmallerVersions && Triangle.Of(corners, points, uvs, colors, size, tint).TexelsPerPixel > MostTexelsPerPixel)
                 return false;
+            foreach (var corner in corners)
+                (low, high) = (Vector2.Min(low, points[corner]), Vector2.Max(high, points[corner]));
         }
         clip.Intersect(new SKRectI(0, 0, targetInfo.Width, targetInfo.Height));
-        if (clip.IsEmpty)
+        if (clip.IsEmpty || count == 0)
             return true;
 
-        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var point in points)
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
         var top = Math.Max(clip.Top, (int)MathF.Floor(low.Y));
         var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(high.Y));
         var width = Math.Min(clip.Right, high.X) - Math.Max(clip.Left, low.X);
