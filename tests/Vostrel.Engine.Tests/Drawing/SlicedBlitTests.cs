@@ -66,6 +66,21 @@ public class SlicedBlitTests
     }
 
     [Fact]
+    public void ALargePanelSharedAmongTheCoresGivesThePixelsOfOneCore()
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var source = Picture();
+        var (placing, area) = (SKMatrix.CreateScaleTranslation(6.3f, 7.1f, 3.1f, 2.3f), SKRect.Create(90, 95));
+        AssertSharingChangesNoPixel(600, 700, (target, clip) =>
+        {
+            using var slice = new SKPixmap();
+            return SlicedBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), slice, Middle, area, placing,
+                new Vector4(1, 0.9f, 0.8f, 0.9f), mayShare: true);
+        });
+    }
+
+    [Fact]
     public void LeavesToSkiaWhatItCannotSlice()
     {
         using var source = Picture();

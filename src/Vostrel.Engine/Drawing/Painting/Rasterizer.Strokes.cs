@@ -249,7 +249,8 @@ internal sealed partial class Rasterizer
     private bool BlitSliced(
         SKCanvas canvas, in DrawCommand command, SKMatrix placing, Raster raster, SKRectI middle, SKRect area) =>
         PeekPixels(canvas, raster, out var clip)
-        && (clip.IsEmpty || SlicedBlit.TryDraw(target, clip, source, slice, middle, area, placing, Tint(command)));
+        && (clip.IsEmpty
+            || SlicedBlit.TryDraw(target, clip, source, slice, middle, area, placing, Tint(command), mayShare: !isResting));
 
     private void Sector(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster raster)
     {

@@ -14,10 +14,11 @@ internal static class SlicedBlit
     /// Draws <paramref name="source"/>, sliced around <paramref name="middle"/>, over <paramref name="area"/>, which
     /// <paramref name="placing"/> lays on <paramref name="target"/> upright, source-over within <paramref name="clip"/>.
     /// <paramref name="slice"/> is lent to show one slice at a time. Returns false, drawing nothing, when a slice is too
-    /// narrow for the resampler or the layout is one that Skia does not slice.
+    /// narrow for the resampler or the layout is one that Skia does not slice. <paramref name="mayShare"/> lets a large
+    /// slice's rows be shared among the cores.
     /// </summary>
     public static bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKPixmap slice, SKRectI middle, SKRect area,
-        SKMatrix placing, Vector4 tint)
+        SKMatrix placing, Vector4 tint, bool mayShare = false)
     {
         if (!AffineBlit.IsSupported || placing.SkewX != 0 || placing.SkewY != 0 || placing.Persp0 != 0 || placing.Persp1 != 0)
             return false;
@@ -59,7 +60,7 @@ internal static class SlicedBlit
                 var (growX, growY) = (Math.Abs(inverse.ScaleX) + 1, Math.Abs(inverse.ScaleY) + 1);
                 var toSource = new Matrix3x2(inverse.ScaleX, 0, 0, inverse.ScaleY, inverse.TransX, inverse.TransY);
                 AffineBlit.TryDraw(target, reach, slice, new SKRect(-growX, -growY, to.Width + growX, to.Height + growY),
-                    toSource, tint, smoothEdges: false);
+                    toSource, tint, smoothEdges: false, mayShare);
             }
         }
         return true;
