@@ -82,9 +82,10 @@ internal static unsafe class SharedRows
             // not come yet, as when every thread of the pool is busy, is not waited for.
             isOpen = false;
             Interlocked.MemoryBarrier();
+            // A helper is at most a piece from done: sleeping a whole millisecond for it would hold the frame up.
             var wait = new SpinWait();
             while (Volatile.Read(ref inside) > 0)
-                wait.SpinOnce();
+                wait.SpinOnce(sleep1Threshold: -1);
             drawing = null;
             job = null;
         }
