@@ -45,20 +45,24 @@ internal static class Swatches
     /// </summary>
     public static void AssertSharingChangesNoPixel(int width, int height, Func<SKBitmap, SKRectI, bool> draw)
     {
-        using var pieces = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        pieces.Erase(new SKColor(30, 60, 90));
+        var wholes = Enumerable.Range(0, 4).Select(_ => Blank(width, height)).ToArray();
+        using var pieces = Blank(width, height);
         for (var top = 0; top < height; top += 37)
             for (var left = 0; left < width; left += 41)
                 Assert.True(draw(pieces, new SKRectI(left, top, Math.Min(left + 41, width), Math.Min(top + 37, height))));
-        var wholes = Enumerable.Range(0, 4).Select(_ => pieces.Copy()).ToArray();
-        foreach (var whole in wholes)
-            whole.Erase(new SKColor(30, 60, 90));
         System.Threading.Tasks.Parallel.ForEach(wholes, whole => Assert.True(draw(whole, new SKRectI(0, 0, width, height))));
         foreach (var whole in wholes)
         {
             Assert.Equal(pieces.Pixels, whole.Pixels);
             whole.Dispose();
         }
+    }
+
+    private static SKBitmap Blank(int width, int height)
+    {
+        var blank = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        blank.Erase(new SKColor(30, 60, 90));
+        return blank;
     }
 
     /// <summary>The most that any channel of two colours differs by.</summary>
