@@ -58,7 +58,8 @@ internal sealed partial class Rasterizer : IDisposable
         if (!developed.TryGetValue(frame, out var entry))
         {
             using var surface = NewSurface();
-            Play(surface.Canvas, frame.Commands);
+            if (!TryPlayInBands(surface, frame.Commands))
+                Play(surface.Canvas, frame.Commands);
             entry.Raster = new Raster(Snapshot(surface));
         }
         developed[frame] = (entry.Raster, Math.Max(entry.LastDraw, draw));
@@ -78,6 +79,7 @@ internal sealed partial class Rasterizer : IDisposable
     public void Dispose()
     {
         ForgetFrames();
+        DisposeBandDrawers();
         brush.Dispose();
         target.Dispose();
         source.Dispose();
@@ -112,9 +114,7 @@ internal sealed partial class Rasterizer : IDisposable
         SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
         ReadOnlySpan<bool> still = default)
     {
-        var cover = commands.Length - 1;
-        while (cover >= 0 && !commands[cover].CoversScreen)
-            cover--;
+        var cover = LastCover(commands);
         var skipped = Math.Max(0, cover);
         commands = commands[skipped..];
         still = still.IsEmpty ? still : still[skipped..];
@@ -230,7 +230,7 @@ internal sealed partial class Rasterizer : IDisposable
             if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
             else
-                Stroke(canvas, command, command.Transform.Then(toPixels));
+                Stroke(canvas, command, command.Transform.Then(toPixels), lent is null ? command.Texture : null, lent?[i]);
             if (beginnings is { Count: > 0 })
                 CopyKept(canvas, beginnings, skipped + i + 1, toPixels);
         }
