@@ -42,14 +42,17 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
         return getString is null ? "" : Marshal.PtrToStringUTF8(getString(Renderer)) ?? "";
     }
 
+    /// <summary>Whether a driver of that name draws on the processor, its textures in the game's own memory.</summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>
     /// For a driver that draws on the processor, and a window whose pixels are laid out as Skia's blue-first ones are; null
     /// for any other. Made while the window's context is current, whose functions it keeps.
     /// </summary>
     public static ProcessorFrames? TryCreate(string renderer, nint display, nuint window)
     {
-        if (!SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
-            || Gl.TryLoad() is not { } gl)
+        if (!IsSoftware(renderer) || Gl.TryLoad() is not { } gl)
             return null;
         // Only the depth and the visual of the attributes are read; the room is that of the whole structure and more.
         var attributes = stackalloc byte[256];
