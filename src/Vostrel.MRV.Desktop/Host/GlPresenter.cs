@@ -34,13 +34,13 @@ internal sealed unsafe class GlPresenter : IPresenter
     // The same canvas each frame, which the game knows as the one that holds its last picture.
     private SKCanvas? canvas;
 
-    private GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    private GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, string renderer)
     {
         this.window = window;
         this.gl = gl;
         this.context = context;
         copy = SubBufferCopy.TryCreate(window);
-        Renderer = ProcessorFrames.RendererName();
+        Renderer = renderer;
         // Where the driver shows a part of its buffer, the display takes a part of the game's pixels as well.
         processor = copy is null ? null : ProcessorFrames.TryCreate(Renderer, copy.Target.Display, copy.Target.Window);
     }
@@ -76,10 +76,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         // GLX hands out an address for any name at all, and Skia crashes calling the EGL functions it then believes in.
         var functions =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions, Options(ProcessorFrames.RendererName())) is { } context)
+        var renderer = ProcessorFrames.RendererName();
+        if (functions is not null && GRContext.CreateGl(functions, Options(renderer)) is { } context)
         {
             SDL_GL_SetSwapInterval(1);
-            return new GlPresenter(window, gl, context);
+            return new GlPresenter(window, gl, context, renderer);
         }
         SDL_GL_DestroyContext(gl);
         return null;

@@ -113,10 +113,12 @@ internal sealed class Damage
     }
 
     /// <summary>The pixels that a command may touch, or all of them for one that reads the picture.</summary>
-    public SKRectI Bounds(in DrawCommand command, in Homography toPixels)
+    public SKRectI Bounds(in DrawCommand command, in Homography toPixels) =>
+        command.Kind == DrawKind.Filter ? area : SKRectI.Intersect(Reach(command, toPixels), area);
+
+    /// <summary>The pixels that a stroke may touch, wherever they lie; not those that a filter reads.</summary>
+    public static SKRectI Reach(in DrawCommand command, in Homography toPixels)
     {
-        if (command.Kind == DrawKind.Filter)
-            return area;
         var clip = toPixels.Map(command.Clip);
         var transform = command.Transform.Then(toPixels);
         var reach = transform.IsFlat ? transform.Map(command.Target).Intersect(clip) : clip;
@@ -126,10 +128,7 @@ internal sealed class Damage
             var half = new Vector2(new Vector2(across.X, up.X).Length(), new Vector2(across.Y, up.Y).Length());
             reach = reach.Intersect(Rect.Around(middle, 2 * half));
         }
-        if (reach.IsEmpty)
-            return SKRectI.Empty;
-        var pixels = SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);
-        return SKRectI.Intersect(pixels, area);
+        return reach.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);
     }
 
     /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>

@@ -34,8 +34,7 @@ internal sealed partial class Rasterizer
             // frame drawn in this one is developed on the way.
             var skipped = Math.Max(0, LastCover(commands));
             var played = commands[skipped..].ToArray();
-            foreach (ref readonly var command in played.AsSpan())
-                command.Texture?.Prepare(command.Magnification * pixelScale);
+            Prepare(played);
             var rasters = new Raster?[played.Length];
             for (var i = 0; i < played.Length; i++)
             {
@@ -89,13 +88,9 @@ internal sealed partial class Rasterizer
         var uncut = new List<(int Top, int Bottom)>();
         foreach (ref readonly var command in commands)
         {
-            var placing = command.Transform.Then(toPixels);
-            if (!IsCutUnevenly(command, placing))
-                continue;
-            var clip = toPixels.Map(command.Clip);
-            var reach = placing.IsFlat ? placing.Map(command.Target).Intersect(clip) : clip;
-            if (!reach.IsEmpty)
-                uncut.Add(((int)MathF.Floor(reach.Min.Y) - 2, (int)MathF.Ceiling(reach.Max.Y) + 2));
+            if (IsCutUnevenly(command, command.Transform.Then(toPixels))
+                && Damage.Reach(command, toPixels) is { IsEmpty: false } reach)
+                uncut.Add((reach.Top, reach.Bottom));
         }
         var cuts = new List<int> { 0 };
         for (var cut = rows; cut < height; cut += rows)

@@ -9,13 +9,10 @@ internal sealed partial class Rasterizer
     private const int LeastBlitted = 8;
 
     // Smoothing the edges of upright shapes would only open seams between neighbours.
-    private void Stroke(SKCanvas canvas, in DrawCommand command, in Homography toPixels) =>
-        Stroke(canvas, command, toPixels, command.Texture, null);
-
-    /// <summary>Draws a stroke with the picture of a texture, or with a picture looked up for it before.</summary>
-    private void Stroke(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Texture? texture, Raster? given)
+    // A picture looked up for the stroke before may be given; otherwise its texture's is looked up here.
+    private void Stroke(SKCanvas canvas, in DrawCommand command, in Homography toPixels, Raster? given = null)
     {
-        var raster = given ?? texture?.Rasterize(this, command.Magnification * pixelScale);
+        var raster = given ?? command.Texture?.Rasterize(this, command.Magnification * pixelScale);
         switch (command.Kind)
         {
             case DrawKind.Fill:

@@ -108,6 +108,13 @@ internal sealed partial class Rasterizer : IDisposable
         return surface.Snapshot(area);
     }
 
+    /// <summary>Asks for all pictures before waiting for any: the decoder is then at work on the next while one is drawn.</summary>
+    private void Prepare(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+            command.Texture?.Prepare(command.Magnification * pixelScale);
+    }
+
     private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
 
     private void Play(
@@ -119,9 +126,7 @@ internal sealed partial class Rasterizer : IDisposable
         commands = commands[skipped..];
         still = still.IsEmpty ? still : still[skipped..];
 
-        // Asking for all pictures before waiting for any keeps the decoder at work on the next while one is drawn.
-        foreach (ref readonly var command in commands)
-            command.Texture?.Prepare(command.Magnification * pixelScale);
+        Prepare(commands);
 
         var toPixels = ToPixels(canvas);
         if (damage is null)
@@ -230,7 +235,7 @@ internal sealed partial class Rasterizer : IDisposable
             if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
             else
-                Stroke(canvas, command, command.Transform.Then(toPixels), lent is null ? command.Texture : null, lent?[i]);
+                Stroke(canvas, command, command.Transform.Then(toPixels), lent?[i]);
             if (beginnings is { Count: > 0 })
                 CopyKept(canvas, beginnings, skipped + i + 1, toPixels);
         }
