@@ -11,7 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     // Trimming the C heap takes up to a millisecond or two, so it waits for a frame that draws nothing, unless none comes.
     // While only slow things move, every other frame draws nothing and little is freed: the wait then doubles at each
-    // trim, up to some ten seconds, until a few frames in a row draw again.
+    // trim, up to some ten seconds, until a few frames in a row draw again for the player's hand or for what allocates,
+    // such as a new screen. A figure that waves now and then on the title does neither, and finding the resident pages
+    // anew after each wave cost that screen more than drawing the wave did.
     private const int DrawsBeforeIdleTrim = 10;
     private const int MostDrawsBeforeIdleTrim = 320;
     private const int DrawsInRowOfWork = 4;
@@ -20,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Once the game has allocated this much more, as a new screen does, a frame that draws nothing also has the managed
     // heap compacted and its free memory given back: that takes several milliseconds, which such a frame can spare.
     private const long AllocatedBeforeCollecting = 4 << 20;
+    private const long AllocatedByWork = 1 << 20;
 
     // At 405 by 720, the smallest captions of the game are eleven pixels high.
     private const int MinimumWidth = 405;
@@ -35,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     // Whether the frame before showed only slow ambient motion, with the player's hand away.
     private bool wasAtRest;
-    private long allocatedAtCollection;
+    private long allocatedAtCollection, allocatedAtTrim;
 
     public GameWindow()
     {
@@ -217,8 +220,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
         wasAtRest = isAtRest;
         drawsSinceTrim++;
-        if (++drawsInRow >= DrawsInRowOfWork)
+        if (++drawsInRow >= DrawsInRowOfWork
+            && (app.IsHandDown || GC.GetTotalAllocatedBytes() - allocatedAtTrim > AllocatedByWork))
+        {
             drawsBeforeIdleTrim = DrawsBeforeIdleTrim;
+        }
         if (drawsInRow >= DrawsBeforeTrim && drawsSinceTrim >= DrawsBeforeTrim)
             TrimHeap(isIdle: false);
         if (isStale || !presenter.KeepsPicture || isOther)
@@ -255,7 +261,7 @@ public sealed unsafe class GameWindow : IDisposable
             allocatedAtCollection = GC.GetTotalAllocatedBytes();
         }
         NativeHeap.Trim();
-        drawsSinceTrim = 0;
+        (drawsSinceTrim, allocatedAtTrim) = (0, GC.GetTotalAllocatedBytes());
         if (isIdle)
         {
             // Finding which pages are resident takes some five milliseconds, which only a frame that draws nothing can spare.

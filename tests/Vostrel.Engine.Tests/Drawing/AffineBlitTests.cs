@@ -105,6 +105,45 @@ public class AffineBlitTests
             AffineBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), Area, toSource, tint, true, mayShare: true));
     }
 
+    public static TheoryData<float, float, bool> Lanterns => new()
+    {
+        { 7, 1, true },
+        { 33, 3.2f, true },
+        { -12, 2.5f, false },
+        { 0, 0.4f, true },
+        { 61, 0.35f, true },
+        { 90, 1.7f, false },
+    };
+
+    /// <summary>
+    /// A picture drawn only within the boxes of its bands, as they were measured, gives every pixel of drawing it all: a
+    /// lantern on a string, which touches the picture's edges, where the taps are clamped, turned and scaled up and down.
+    /// </summary>
+    [Theory, MemberData(nameof(Lanterns))]
+    public void DrawingWithinItsBoxesGivesThePixelsOfDrawingAll(float degrees, float scale, bool smooth)
+    {
+        if (!AffineBlit.IsSupported)
+            return;
+        using var lantern = Lantern();
+        using var raster = new Raster(SKImage.FromBitmap(lantern));
+        var bands = raster.Measure(Texture.BandCount).Bands;
+        var area = new SKRect(0, 0, lantern.Width, lantern.Height);
+        var toTarget = Matrix3x2.CreateTranslation(-area.MidX, -area.MidY) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(130.3f, 130.6f);
+        Matrix3x2.Invert(toTarget, out var toSource);
+        var clip = new SKRectI(0, 0, 260, 260);
+        var tint = new Vector4(1, 0.9f, 0.8f, 0.9f);
+        using SKBitmap all = new(260, 260), boxed = new(260, 260);
+        all.Erase(SKColors.SteelBlue);
+        boxed.Erase(SKColors.SteelBlue);
+
+        var boxes = AffineBlit.Boxes(bands, raster.Width, raster.Height, stackalloc SKRect[AffineBlit.MostBoxes]);
+        Assert.InRange(boxes.Length, 2, AffineBlit.MostBoxes);
+        Assert.True(AffineBlit.TryDraw(all.PeekPixels(), clip, lantern.PeekPixels(), area, toSource, tint, smooth));
+        Assert.True(AffineBlit.TryDraw(boxed.PeekPixels(), clip, lantern.PeekPixels(), area, toSource, tint, smooth, shows: boxes));
+        Assert.Equal(all.Pixels, boxed.Pixels);
+    }
+
     [Theory]
     [InlineData(SKColorType.Rgba8888, SKAlphaType.Premul)]
     [InlineData(SKColorType.Bgra8888, SKAlphaType.Unpremul)]
@@ -147,6 +186,22 @@ public class AffineBlitTests
     private static Matrix3x2 Place(float degrees, float scale, float dx, float dy) =>
         Matrix3x2.CreateTranslation(-Area.MidX, -Area.MidY) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
         * Matrix3x2.CreateTranslation(45 + dx, 50 + dy);
+
+    /// <summary>A string from the top edge, a body below it that reaches the bottom and right edges, clear all around.</summary>
+    private static SKBitmap Lantern()
+    {
+        var picture = new SKBitmap(new SKImageInfo(40, 64, SKColorType.Bgra8888, SKAlphaType.Premul));
+        picture.Erase(SKColors.Transparent);
+        for (var y = 0; y < 64; y++)
+            for (var x = 0; x < 40; x++)
+            {
+                var isString = y < 22 && x is 19 or 20;
+                var isBody = y >= 24 && MathF.Pow((x - 26) / 14f, 2) + MathF.Pow((y - 44) / 20f, 2) <= 1.05f;
+                if (isString || isBody)
+                    picture.SetPixel(x, y, new SKColor((byte)(x * 6), (byte)(y * 4), 90, (byte)(isString ? 255 : 120 + y * 2)));
+            }
+        return picture;
+    }
 
     /// <summary>Opaque, clear and see-through blocks of changing colour, in a frame of another colour that only shows where samples leave the area.</summary>
     private static SKBitmap Picture()

@@ -21,10 +21,12 @@ internal static class AffineBlit
     /// when drawing a part of a picture, and multiplied by <paramref name="tint"/> (red, green, blue, alpha). With
     /// <paramref name="smoothEdges"/> the edges are anti-aliased, otherwise a pixel is drawn when its centre is inside.
     /// Returns false, drawing nothing, when it cannot draw this. <paramref name="mayShare"/> lets a large picture's rows be
-    /// shared among the cores, which is sooner done but costs more of them all told.
+    /// shared among the cores, which is sooner done but costs more of them all told. <paramref name="shows"/>, where given,
+    /// are boxes of source pixels outside which the picture is clear, as far as its taps reach: pixels that land outside
+    /// all of them are passed over, which changes none of them.
     /// </summary>
     public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect area, Matrix3x2 toSource, Vector4 tint, bool smoothEdges,
-        bool mayShare = false)
+        bool mayShare = false, ReadOnlySpan<SKRect> shows = default)
     {
         if (!IsSupported)
             return false;
@@ -82,6 +84,9 @@ internal static class AffineBlit
         };
         var width = Math.Min(clip.Right, Max(corners, c => c.X)) - Math.Max(clip.Left, Min(corners, c => c.X));
         var reached = (long)(bottom - top) * (long)Math.Clamp(MathF.Ceiling(width), 0, clip.Width);
+        // A small picture's rows are found sooner than its boxes' would be.
+        if (reached >= LeastBoxed && !quad.TakeBoxes(shows, area, toTarget))
+            return true;
         SharedRows.Draw(ref quad, top, bottom, mayShare ? reached : 0);
         return true;
     }
@@ -94,19 +99,100 @@ internal static class AffineBlit
         public nint TargetPixels, TargetRowBytes;
         public Vector2 A, B, C, D;
 
+        /// <summary>The corners, on the target, of the boxes outside which the picture is clear, and the rows they reach.</summary>
+        public BoxCorners Boxes;
+        public BoxRows Rows;
+        public int BoxCount;
+
+        /// <summary>
+        /// Takes the boxes in which the picture shows, each grown by a pixel, so that a tap clamped to the picture's edge
+        /// lies within one too, and those that the area's taps can reach. False when none can: nothing is to be drawn.
+        /// </summary>
+        public bool TakeBoxes(ReadOnlySpan<SKRect> shows, SKRect area, Matrix3x2 toTarget)
+        {
+            if (shows.IsEmpty || shows.Length > MostBoxes)
+                return true;
+            var reach = SKRect.Inflate(area, 2, 2);
+            foreach (var box in shows)
+            {
+                var grown = SKRect.Intersect(SKRect.Inflate(box, 1, 1), reach);
+                if (grown.IsEmpty)
+                    continue;
+                var at = 4 * BoxCount;
+                Boxes[at] = Vector2.Transform(new(grown.Left, grown.Top), toTarget);
+                Boxes[at + 1] = Vector2.Transform(new(grown.Right, grown.Top), toTarget);
+                Boxes[at + 2] = Vector2.Transform(new(grown.Right, grown.Bottom), toTarget);
+                Boxes[at + 3] = Vector2.Transform(new(grown.Left, grown.Bottom), toTarget);
+                ReadOnlySpan<Vector2> corners = Boxes[at..(at + 4)];
+                Rows[BoxCount++] = (Min(corners, c => c.Y) - 2, Max(corners, c => c.Y) + 2);
+            }
+            return BoxCount > 0;
+        }
+
         public readonly void Draw(int top, int bottom)
         {
             Span<Vector2> corners = [A, B, C, D];
+            ReadOnlySpan<Vector2> boxes = Boxes;
             var state = State;
             for (var y = top; y < bottom; y++)
             {
                 var (from, to) = Span(corners, y);
+                if (BoxCount > 0)
+                {
+                    // A picture clear about its middle, such as a lantern below its string, is drawn within its boxes.
+                    var (first, last) = (int.MaxValue, int.MinValue);
+                    for (var box = 0; box < BoxCount; box++)
+                    {
+                        if (y < Rows[box].Top || y > Rows[box].Bottom)
+                            continue;
+                        var (boxFrom, boxTo) = Span(boxes.Slice(4 * box, 4), y);
+                        if (boxFrom < boxTo)
+                            (first, last) = (Math.Min(first, boxFrom), Math.Max(last, boxTo));
+                    }
+                    (from, to) = (Math.Max(from, first), Math.Min(to, last));
+                }
                 from = Math.Max(from, Clip.Left);
                 to = Math.Min(to, Clip.Right);
                 if (from < to)
                     state.Draw((uint*)((byte*)TargetPixels + y * (long)TargetRowBytes), y, from, to);
             }
         }
+    }
+
+    /// <summary>How many boxes of a picture's pixels a draw takes at most.</summary>
+    public const int MostBoxes = 8;
+
+    private const long LeastBoxed = 96 * 96;
+
+    [InlineArray(4 * MostBoxes)]
+    private struct BoxCorners
+    {
+        private Vector2 first;
+    }
+
+    /// <summary>The rows that each box reaches, with a margin.</summary>
+    [InlineArray(MostBoxes)]
+    private struct BoxRows
+    {
+        private (float Top, float Bottom) first;
+    }
+
+    /// <summary>
+    /// The boxes of pixels, in a picture of that size, outside which it is clear: the bands that a picture's pixels were
+    /// measured in (<see cref="Texture.Bands"/>), as fractions from its bottom left; none where they are not known.
+    /// </summary>
+    public static Span<SKRect> Boxes(Rect[]? bands, int width, int height, Span<SKRect> boxes)
+    {
+        if (bands is not { Length: > 0 } || bands.Length > Math.Min(boxes.Length, MostBoxes))
+            return [];
+        var count = 0;
+        foreach (var band in bands)
+        {
+            // A band that shows nothing is empty.
+            if (!band.IsEmpty)
+                boxes[count++] = new SKRect(band.Left * width, (1 - band.Top) * height, band.Right * width, (1 - band.Bottom) * height);
+        }
+        return boxes[..count];
     }
 
     /// <summary>The fixed-point one of weights and factors: a fraction of 32768, kept under it.</summary>
@@ -118,7 +204,7 @@ internal static class AffineBlit
         info.ColorType == SKColorType.Bgra8888 && (info.AlphaType == SKAlphaType.Premul || orOpaque && info.AlphaType == SKAlphaType.Opaque)
         && pixels != 0 && rowBytes >= info.Width * 4L;
 
-    private static float Min(Span<Vector2> points, Func<Vector2, float> of)
+    private static float Min(ReadOnlySpan<Vector2> points, Func<Vector2, float> of)
     {
         var min = float.PositiveInfinity;
         foreach (var point in points)
@@ -126,7 +212,7 @@ internal static class AffineBlit
         return min;
     }
 
-    private static float Max(Span<Vector2> points, Func<Vector2, float> of)
+    private static float Max(ReadOnlySpan<Vector2> points, Func<Vector2, float> of)
     {
         var max = float.NegativeInfinity;
         foreach (var point in points)
@@ -135,7 +221,7 @@ internal static class AffineBlit
     }
 
     /// <summary>The columns of row <paramref name="y"/> that the shape, grown by a pixel, can reach.</summary>
-    private static (int From, int To) Span(Span<Vector2> corners, int y)
+    private static (int From, int To) Span(ReadOnlySpan<Vector2> corners, int y)
     {
         float low = y - 1, high = y + 2, min = float.PositiveInfinity, max = float.NegativeInfinity;
         for (var i = 0; i < 4; i++)

@@ -131,8 +131,9 @@ internal sealed partial class Rasterizer
         var toSource = new Matrix3x2(
             inverse.ScaleX / inverse.Persp2, inverse.SkewY / inverse.Persp2, inverse.SkewX / inverse.Persp2,
             inverse.ScaleY / inverse.Persp2, inverse.TransX / inverse.Persp2, inverse.TransY / inverse.Persp2);
-        return clip.IsEmpty
-            || AffineBlit.TryDraw(target, clip, source, area, toSource, Tint(command), smoothEdges, mayShare: !isResting);
+        Span<SKRect> boxes = stackalloc SKRect[AffineBlit.MostBoxes];
+        return clip.IsEmpty || AffineBlit.TryDraw(target, clip, source, area, toSource, Tint(command), smoothEdges,
+            mayShare: !isResting, shows: AffineBlit.Boxes(command.Texture?.Bands, raster.Width, raster.Height, boxes));
     }
 
     /// <summary>

@@ -14,8 +14,9 @@ internal sealed class Settling
     private const float SlightestShift = 1.0f;
     private const float SlightestTint = 3f / 255;
 
-    // The longest a stroke is held back, in frames.
-    private const int LongestHold = 4;
+    // The longest a stroke is held back, in frames: a quarter of a second, within which the eye cannot tell where a stroke
+    // that moved by less than a pixel came to rest, and well before it would count as still.
+    private const int LongestHold = 15;
 
     // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
     private const int LookAhead = 8;
