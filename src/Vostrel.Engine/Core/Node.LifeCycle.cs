@@ -43,6 +43,7 @@ public partial class Node
     internal void Attach(Component component)
     {
         components.Add(component);
+        drawingComponents = null;
         App?.NoteHierarchyChange();
         component.Sync();
     }
@@ -50,6 +51,7 @@ public partial class Node
     internal void Detach(Component component)
     {
         components.Remove(component);
+        drawingComponents = null;
         App?.NoteHierarchyChange();
     }
 

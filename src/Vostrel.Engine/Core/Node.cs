@@ -10,6 +10,7 @@ public partial class Node : INodePart, IEnumerable
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
+    private Component[]? drawingComponents;
     private bool active = true;
     private int? layer;
 
@@ -43,6 +44,13 @@ public partial class Node : INodePart, IEnumerable
     public IReadOnlyList<Component> Components => components;
 
     internal List<Component> ComponentList => components;
+
+    /// <summary>
+    /// The components that the draw order reads, in their order: canvases, their groups, masks and drawables. Every frame
+    /// walks the whole tree, and most of a node's components are none of these.
+    /// </summary>
+    internal Component[] DrawingComponents =>
+        drawingComponents ??= [.. components.Where(static c => c is Canvas or CanvasGroup or RectMask or Drawable)];
 
     /// <summary>The layer that the node sets for itself, if it sets one.</summary>
     internal int? OwnLayer => layer;

@@ -69,14 +69,14 @@ public sealed class DrawOrder
         if (!node.ActiveInHierarchy)
             return;
         layer = node.OwnLayer ?? layer;
-        var components = node.ComponentList;
+        var components = node.DrawingComponents;
         if (FirstCanvas(components) is { } canvas)
         {
             if (!canvas.Enabled)
                 return;
             Enter(canvas, ref context);
         }
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is CanvasGroup { IsRunning: true } group)
             {
@@ -88,7 +88,7 @@ public sealed class DrawOrder
                 context.Clip = context.Clip.Intersect(mask.Recompute(context.View ?? View.Of(node)));
             }
         }
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is Drawable { IsRunning: true } drawable)
                 Add(drawable, context, layer);
@@ -98,9 +98,9 @@ public sealed class DrawOrder
             Visit(children[i], context, layer);
     }
 
-    private static Canvas? FirstCanvas(List<Component> components)
+    private static Canvas? FirstCanvas(Component[] components)
     {
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is Canvas canvas)
                 return canvas;

@@ -23,6 +23,8 @@ internal sealed class Compositor : IDisposable
     // One for the processor and one for a graphics context, each with its own layers, for a window that draws on both.
     private Rasterizer? onProcessor, onCard;
     private bool isPainted;
+    // Whether the frame to be drawn, and the one shown last, were shown for slow motion at rest.
+    private bool isPaced, isShownPaced;
     private bool hadEffects;
     private float shownScale;
 
@@ -46,6 +48,16 @@ internal sealed class Compositor : IDisposable
 
     public bool HasChanged()
     {
+        // The frame after one that slow motion at rest had shown waits for the next, unless something in it began to
+        // move fast, which is then shown a frame later: it is not painted, and painting the whole tree every sixtieth of
+        // a second is much of what a screen at rest costs.
+        var wasPaced = isShownPaced;
+        (isShownPaced, isPaced) = (false, false);
+        if (wasPaced && !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale)
+        {
+            settling.Skip();
+            return false;
+        }
         Paint();
         // A sharper picture changes pixels that no command tells of.
         var isSharper = PictureCache.Current.Pump();
@@ -61,7 +73,10 @@ internal sealed class Compositor : IDisposable
             return false;
 
         // Slow ambient motion waits for a later frame, unless the player's hand is at work.
-        return !IsResting || settling.FramesSinceShown >= (settling.IsCalm ? CalmEvery : SlowEvery);
+        if (!IsResting)
+            return true;
+        isPaced = settling.FramesSinceShown >= (settling.IsCalm ? CalmEvery : SlowEvery);
+        return isPaced;
     }
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
@@ -126,6 +141,7 @@ internal sealed class Compositor : IDisposable
         }
         painter.NoteShown();
         settling.NoteShown();
+        (isShownPaced, isPaced) = (isPaced, false);
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {

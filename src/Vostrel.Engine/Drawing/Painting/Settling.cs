@@ -120,6 +120,9 @@ internal sealed class Settling
         }
     }
 
+    /// <summary>Counts a frame that was not painted, so that holds and waits still count the frames that went by.</summary>
+    public void Skip() => frame++;
+
     /// <summary>Says that the frame settled last is the one shown now.</summary>
     public void NoteShown()
     {
