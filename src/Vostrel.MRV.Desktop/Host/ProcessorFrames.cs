@@ -28,6 +28,7 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
     private SKBitmap? pixels;
     private SKSurface? surface;
     private XImage* image;
+    private SharedImage? shared;
 
     private ProcessorFrames(Gl gl, nint display, nuint window, nint visual, int depth)
     {
@@ -70,8 +71,21 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
         {
             DropPixels();
             // Blue first in memory: Skia's other byte order is four times slower on the processor.
-            pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-            image = XCreateImage(display, visual, (uint)depth, ZPixmap, 0, pixels.GetPixels(), (uint)width, (uint)height, 32, pixels.RowBytes);
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            pixels = new SKBitmap();
+            if ((shared = SharedImage.TryCreate(display, visual, depth, width, height)) is { } memory
+                && pixels.InstallPixels(info, memory.Image->Data, memory.Image->BytesPerLine))
+            {
+                image = memory.Image;
+            }
+            else
+            {
+                shared?.Dispose();
+                shared = null;
+                pixels.Dispose();
+                pixels = new SKBitmap(info);
+                image = XCreateImage(display, visual, (uint)depth, ZPixmap, 0, pixels.GetPixels(), (uint)width, (uint)height, 32, pixels.RowBytes);
+            }
             // The display must read the pixels as they lie: four bytes each, blue first.
             if (image is not null && image->BitsPerPixel == 32 && image->ByteOrder == LeastSignificantFirst
                 && image->RedMask == 0xFF0000 && image->GreenMask == 0xFF00 && image->BlueMask == 0xFF)
@@ -145,10 +159,18 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
         var room = new SKRectI(0, 0, pixels.Width, pixels.Height);
         foreach (var rect in changes)
         {
-            if (SKRectI.Intersect(rect, room) is { IsEmpty: false } change)
+            if (SKRectI.Intersect(rect, room) is not { IsEmpty: false } change)
+                continue;
+            if (shared is not null)
+                shared.Put(window, gc, change.Left, change.Top, change.Width, change.Height);
+            else
                 XPutImage(display, window, gc, image, change.Left, change.Top, change.Left, change.Top, (uint)change.Width, (uint)change.Height);
         }
-        XFlush(display);
+        // The display reads shared pixels as it gets to them, and the next frame is drawn on the same ones.
+        if (shared is not null)
+            shared.Finish();
+        else
+            XFlush(display);
     }
 
     public void Dispose()
@@ -159,15 +181,14 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
 
     private void DropPixels()
     {
-        if (image is not null)
-        {
-            // The pixels are the bitmap's, so only the description of them goes.
+        // The pixels are the bitmap's or the shared memory's, so only the description of them goes, and the memory last.
+        if (image is not null && shared is null)
             XFree(image);
-            image = null;
-        }
+        image = null;
         surface?.Dispose();
         pixels?.Dispose();
-        (surface, pixels) = (null, null);
+        shared?.Dispose();
+        (surface, pixels, shared) = (null, null, null);
     }
 
     /// <summary>The few OpenGL functions that copying the pixels into the back buffer takes.</summary>
@@ -216,7 +237,7 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
 
     /// <summary>The start of Xlib's description of an image, as far as it is read here.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct XImage
+    internal struct XImage
     {
         public int Width, Height, XOffset, Format;
         public nint Data;
