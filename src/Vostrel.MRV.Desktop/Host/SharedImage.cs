@@ -4,7 +4,7 @@ namespace Vostrel.MRV.Desktop;
 
 /// <summary>
 /// Pixels in memory that the display shares with the game (X11's shared memory extension), so that the rectangles shown
-/// are read from there rather than copied through the display's socket, which at rest cost the game more than a tenth
+/// are read from there rather than copied through the display's socket, which at rest cost the game some tenth
 /// of what it spent drawing them. Where the display is another machine's, or refuses, there is none.
 /// </summary>
 internal sealed unsafe partial class SharedImage : IDisposable
