@@ -266,5 +266,5 @@ internal sealed unsafe partial class ProcessorFrames : IDisposable
     private static partial int XFlush(nint display);
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XFree(void* data);
+    internal static partial int XFree(void* data);
 }

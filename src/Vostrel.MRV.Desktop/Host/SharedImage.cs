@@ -45,10 +45,10 @@ internal sealed unsafe partial class SharedImage : IDisposable
             // The display says only by an error, sent later, that it cannot reach the memory, and Xlib's own answer to
             // an error is to end the program: the game hears it instead, and asks at once.
             wasRefused = false;
-            var before = x.SetErrorHandler(&Refused);
+            var before = XSetErrorHandler(&Refused);
             x.Attach(display, segment);
-            x.Sync(display, 0);
-            x.SetErrorHandler(before);
+            XSync(display, 0);
+            XSetErrorHandler(before);
             isAttached = !wasRefused;
         }
         // Marked to go once neither holds it, which the system then sees to even if the game ends abruptly.
@@ -65,12 +65,12 @@ internal sealed unsafe partial class SharedImage : IDisposable
         Functions!.Value.PutImage(display, window, gc, Image, left, top, left, top, (uint)width, (uint)height, 0);
 
     /// <summary>Waits until the display has read what it was given, so that the pixels may be drawn on again.</summary>
-    public void Finish() => Functions!.Value.Sync(display, 0);
+    public void Finish() => XSync(display, 0);
 
     public void Dispose()
     {
         Functions!.Value.Detach(display, segment);
-        Functions.Value.Sync(display, 0);
+        XSync(display, 0);
         Release(Image, segment);
     }
 
@@ -80,7 +80,7 @@ internal sealed unsafe partial class SharedImage : IDisposable
             SharedMemoryDetach(segment->Address);
         // The pixels are the segment's, so only the description of them goes.
         if (image is not null)
-            Functions!.Value.Free(image);
+            ProcessorFrames.XFree(image);
         NativeMemory.Free(segment);
     }
 
@@ -101,7 +101,7 @@ internal sealed unsafe partial class SharedImage : IDisposable
         public int IsReadOnly;
     }
 
-    /// <summary>The extension's functions, from its library where the system has one.</summary>
+    /// <summary>The extension's functions, from its own library, which a system with X11 may lack.</summary>
     private readonly struct Extension
     {
         public delegate* unmanaged<nint, int> QueryExtension { get; init; }
@@ -109,13 +109,10 @@ internal sealed unsafe partial class SharedImage : IDisposable
         public delegate* unmanaged<nint, Segment*, int> Attach { get; init; }
         public delegate* unmanaged<nint, Segment*, int> Detach { get; init; }
         public delegate* unmanaged<nint, nuint, nint, ProcessorFrames.XImage*, int, int, int, int, uint, uint, int, int> PutImage { get; init; }
-        public delegate* unmanaged<nint, int, int> Sync { get; init; }
-        public delegate* unmanaged<void*, int> Free { get; init; }
-        public delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>> SetErrorHandler { get; init; }
 
         public static Extension? TryLoad()
         {
-            if (!NativeLibrary.TryLoad("libXext.so.6", out var extension) || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            if (!NativeLibrary.TryLoad("libXext.so.6", out var extension))
                 return null;
             var functions = new Extension
             {
@@ -124,19 +121,21 @@ internal sealed unsafe partial class SharedImage : IDisposable
                 Attach = (delegate* unmanaged<nint, Segment*, int>)Export(extension, "XShmAttach"),
                 Detach = (delegate* unmanaged<nint, Segment*, int>)Export(extension, "XShmDetach"),
                 PutImage = (delegate* unmanaged<nint, nuint, nint, ProcessorFrames.XImage*, int, int, int, int, uint, uint, int, int>)Export(extension, "XShmPutImage"),
-                Sync = (delegate* unmanaged<nint, int, int>)Export(x11, "XSync"),
-                Free = (delegate* unmanaged<void*, int>)Export(x11, "XFree"),
-                SetErrorHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>>)Export(x11, "XSetErrorHandler"),
             };
             return functions.QueryExtension is null || functions.CreateImage is null || functions.Attach is null
-                || functions.Detach is null || functions.PutImage is null || functions.Sync is null || functions.Free is null
-                || functions.SetErrorHandler is null
+                || functions.Detach is null || functions.PutImage is null
                 ? null
                 : functions;
         }
 
         private static nint Export(nint library, string name) => NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
     }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [LibraryImport("libc.so.6", EntryPoint = "shmget")]
     private static partial int SharedMemoryGet(int key, nuint size, int flags);
