@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Vostrel.MRV.Desktop;
 
 namespace Vostrel.MRV.Tools;
@@ -7,6 +8,8 @@ namespace Vostrel.MRV.Tools;
 internal static class Idle
 {
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
 
     // Mesa's software OpenGL offers too old a version when asked to, and the window then draws on the processor.
@@ -81,19 +84,30 @@ internal static class Idle
         }
     }
 
-    /// <summary>Runs the host in real time for a while, and measures the last ten seconds of it.</summary>
+    /// <summary>
+    /// Runs the host in real time until it has settled, and then for ten seconds more, which it measures. In the first
+    /// seconds that a screen shows, the runtime compiles the code that it runs often anew, optimised, on a thread of its own:
+    /// a cost paid once in a run (on the title, half a second of a core), not one of the screen at rest. So the screen has
+    /// settled once two seconds went by and the compiler has been quiet for one, or twenty seconds at most.
+    /// </summary>
     private static List<(string, double)> Rest(string screen, HeadlessHost host)
     {
         var pacer = new FramePacer();
         var process = Process.GetCurrentProcess();
         var (started, cpu) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
-        var settled = false;
-        while (Stopwatch.GetElapsedTime(started) < Watching || !settled)
+        var (compiling, compiled) = (JitInfo.GetCompilationTime(), Stopwatch.GetTimestamp());
+        var settledAfter = TimeSpan.Zero;
+        while (settledAfter == TimeSpan.Zero || Stopwatch.GetElapsedTime(started) < Watching)
         {
             host.StepBy(pacer.Wait(isPaused: false).TotalSeconds);
             pacer.Ran();
-            if (!settled && Stopwatch.GetElapsedTime(started) >= Settling)
-                (settled, started, cpu) = (true, Stopwatch.GetTimestamp(), process.TotalProcessorTime);
+            if (settledAfter != TimeSpan.Zero)
+                continue;
+            if (JitInfo.GetCompilationTime() is var now && now != compiling)
+                (compiling, compiled) = (now, Stopwatch.GetTimestamp());
+            var waited = Stopwatch.GetElapsedTime(started);
+            if (waited >= Settling && Stopwatch.GetElapsedTime(compiled) >= Quiet || waited >= LongestSettling)
+                (settledAfter, started, cpu) = (waited, Stopwatch.GetTimestamp(), process.TotalProcessorTime);
         }
         var wall = Stopwatch.GetElapsedTime(started);
         process.Refresh();
@@ -101,6 +115,7 @@ internal static class Idle
         [
             ($"idle_cpu_percent {screen}", (process.TotalProcessorTime - cpu) / wall * 100),
             ($"idle_rss_mb {screen}", process.WorkingSet64 / 1048576.0),
+            ($"idle_settled_s {screen}", settledAfter.TotalSeconds),
         ];
     }
 }
