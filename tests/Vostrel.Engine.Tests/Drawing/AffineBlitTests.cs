@@ -126,7 +126,7 @@ public class AffineBlitTests
             return;
         using var lantern = Lantern();
         using var raster = new Raster(SKImage.FromBitmap(lantern));
-        var bands = raster.Measure(Texture.BandCount).Bands;
+        var bands = raster.Measure(Texture.BandCount, 1).Bands;
         var area = new SKRect(0, 0, lantern.Width, lantern.Height);
         var toTarget = Matrix3x2.CreateTranslation(-area.MidX, -area.MidY) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(130.3f, 130.6f);

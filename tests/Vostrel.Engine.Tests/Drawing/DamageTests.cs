@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Vostrel.Engine.Tests.Swatches;
 
@@ -285,22 +286,15 @@ public class DamageTests
     [Fact]
     public void AMovingPictureIsDrawnAgainWhereItsRowsShowSomething()
     {
-        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
         var lantern = PixelTexture.Create(100, 300, (x, y) =>
             Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50, 50)) < 40 || y >= 100 && x is 49 or 50 ? Yellow : default);
-        Node swinging = null!;
-        using var host = OnCanvas(() => new Node
-        {
-            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(checks)) },
-            new Node { Place.Center(0, 0, 100, 300), new Image(new Sprite(lantern)) }.As(out var node),
-            Node.With(_ => swinging = node),
-        });
-        var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
-        using SKSurface kept = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
+        var swinging = new StrongBox<Node>();
+        using var host = OverChecks(lantern, 100, 300, swinging);
+        using SKSurface kept = WindowSized(), drawnWhole = WindowSized();
         var scale = (float)Screen.PixelWidth / Screen.Width;
 
         var drawn = DrawShownFrames(host, kept, drawnWhole, frames: 100, warmUp: 40,
-            move: frame => swinging.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 1.3f : -1.3f, 0, 0),
+            move: frame => swinging.Value!.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 1.3f : -1.3f, 0, 0),
             // The whole rectangle, as it moves, would be some 105 by 304 pixels: the bands are under half of it.
             check: changes => Assert.InRange(
                 changes.Sum(change => (long)change.Width * change.Height), 1, (long)(0.5f * 105 * 304 * scale * scale)));
@@ -326,6 +320,48 @@ public class DamageTests
         Assert.True(distance < 0.03f, $"For {what}: {opaque}.");
     }
 
+    /// <summary>
+    /// A soft glow drifting slowly over a checked picture is held back until it moved three pixels, where a sharp disc that
+    /// drifts as slowly is shown as soon as it moved one; both give the picture of drawing everything.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 6, 9)]
+    [InlineData(false, 19, 21)]
+    public void ASoftGlowIsShownLessOftenThanASharpPictureMovingAsSlowly(bool isSoft, int least, int most)
+    {
+        var picture = PixelTexture.Create(200, 200, (x, y) =>
+        {
+            var distance = Vector2.Distance(new(x + 0.5f, y + 0.5f), new(100));
+            return new Color(1, 0.8f, 0.3f, isSoft ? Math.Max(0, 1 - distance / 95) : distance < 80 ? 1 : 0);
+        });
+        var drifting = new StrongBox<Node>();
+        using var host = OverChecks(picture, 200, 200, drifting);
+        using SKSurface kept = WindowSized(), drawnWhole = WindowSized();
+
+        var step = 0.4f / ((float)Screen.PixelWidth / Screen.Width);
+        var shown = DrawShownFrames(host, kept, drawnWhole, frames: 120, warmUp: 60,
+            // Four tenths of a pixel a frame: a sharp picture is shown every third frame, as calm motion is.
+            move: _ => drifting.Value!.LocalPosition += new Vector3(step, 0, 0), check: _ => { });
+        Assert.InRange(shown, least, most);
+    }
+
+    [Theory]
+    [InlineData("a glow fading over 50 pixels", 5f / 255, 6f / 255)]
+    [InlineData("a disc with a sharp edge", float.PositiveInfinity, float.PositiveInfinity)]
+    [InlineData("a soft picture cut off at its edges", float.PositiveInfinity, float.PositiveInfinity)]
+    [InlineData("a clear picture", 0, 0)]
+    public void APictureIsAsSteepAsItsSharpestStep(string what, float least, float most)
+    {
+        Func<int, int, Color> pixel = what switch
+        {
+            "a glow fading over 50 pixels" => (x, y) => Red with { A = Math.Max(0, 1 - Vector2.Distance(new(x, y), new(50)) / 50) },
+            "a disc with a sharp edge" => (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(50)) < 40 ? Red : default,
+            "a soft picture cut off at its edges" => (x, y) => Red with { A = 0.3f + 0.002f * x },
+            _ => (_, _) => default,
+        };
+        Assert.InRange(PixelTexture.Create(100, 100, pixel).Steepness, least, most);
+    }
+
     [Theory]
     [InlineData("a disc 80 pixels across in a picture 100 across", 0.82f, 0.87f)]
     [InlineData("a picture filled to its corners", 1.42f, 1.44f)]
@@ -337,6 +373,20 @@ public class DamageTests
             : what.StartsWith("a clear", StringComparison.Ordinal) ? (_, _) => default : (_, _) => Red;
         Assert.InRange(PixelTexture.Create(100, 100, pixel).Reach, least, most);
     }
+
+    /// <summary>A picture of that size in the middle of a checked backdrop, held in <paramref name="holder"/> once it runs.</summary>
+    private static HeadlessHost OverChecks(PixelTexture picture, float width, float height, StrongBox<Node> holder)
+    {
+        var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
+        return OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(checks)) },
+            new Node { Place.Center(0, 0, width, height), new Image(new Sprite(picture)) }.As(out var node),
+            Node.With(_ => holder.Value = node),
+        });
+    }
+
+    private static SKSurface WindowSized() => SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888));
 
     /// <summary>
     /// Runs so many frames, each after moving what it moves, and draws those that changed into <paramref name="kept"/> in

@@ -3,16 +3,21 @@ using System.Runtime.InteropServices;
 namespace Vostrel.Engine;
 
 /// <summary>
-/// Holds back changes too slight for the eye: a stroke that moved by less than a pixel, or changed its colour by less than
-/// three steps, since it was last shown is shown as it was, for a few frames at most. A slow sway or glow is then drawn
-/// only as often as its pixels change, and what comes to rest is shown exactly where it rests. It also says when all that
-/// changed is slow, so that the window may show such a frame only every other time, or calm, every third.
+/// Holds back changes too slight for the eye: a stroke that moved by less than a pixel (a soft glow by up to three), or
+/// changed its colour by less than three steps, since it was last shown is shown as it was, for a few frames at most. A
+/// slow sway or glow is then drawn only as often as its pixels change, and what comes to rest is shown exactly where it
+/// rests. It also says when all that changed is slow, so that the window may show such a frame only every other time, or
+/// calm, every third.
 /// </summary>
 internal sealed class Settling
 {
     // What the eye cannot tell from one frame to the next, in pixels and in steps of a colour channel.
     private const float SlightestShift = 1.0f;
     private const float SlightestTint = 3f / 255;
+
+    // A soft picture may move by an eighth of its shortest ramp from naught to full, three times as far as a sharp one at most.
+    private const float RampShare = 1f / 8;
+    private const float SoftestShift = 3;
 
     // The longest a stroke is held back, in frames: a quarter of a second, within which the eye cannot tell where a stroke
     // that moved by less than a pixel came to rest, and well before it would count as still.
@@ -70,7 +75,8 @@ internal sealed class Settling
             if (before < shown.Length && shown[before].IsSameStroke(next[after]))
             {
                 var isEqual = shown[before] == next[after];
-                var isSlight = isEqual || IsSlight(shown[before], next[after], most);
+                var soft = isEqual ? 1 : Softness(shown[before], next[after], pixelScale);
+                var isSlight = isEqual || IsSlight(shown[before], next[after], soft * most);
 
                 // Among strokes alike, as the particles of a system are, one that went or came shifts the others along.
                 if (!isSlight && Gap(shown[before..], next[after..], most) is { } gap && gap != (1, 1))
@@ -82,8 +88,8 @@ internal sealed class Settling
                 var isHeld = isEqual || isSlight && frame - held[before] < LongestHold;
                 var frames = frame - held[before];
                 IsSlow &= isHeld || ambient[after]
-                    || IsSlight(shown[before], next[after], frames * SlowShift / pixelScale, frames * SlowTint);
-                IsCalm &= isHeld || IsSlight(shown[before], next[after], CalmShift / pixelScale, CalmTint)
+                    || IsSlight(shown[before], next[after], soft * frames * SlowShift / pixelScale, frames * SlowTint);
+                IsCalm &= isHeld || IsSlight(shown[before], next[after], soft * CalmShift / pixelScale, CalmTint)
                     || IsGlint(shown[before], next[after], ambient[after] ? float.PositiveInfinity : CalmShift / pixelScale, pixelScale);
                 if (isHeld)
                     next[after] = shown[before];
@@ -145,6 +151,27 @@ internal sealed class Settling
     {
         var reach = command.Transform.IsFlat ? command.Transform.Map(command.Target) : command.Clip;
         return reach.Width * reach.Height * pixelScale * pixelScale <= SmallestCome;
+    }
+
+    /// <summary>
+    /// How many times further than a sharp picture a stroke may move before the eye can tell: a picture that changes
+    /// nowhere faster than over a ramp of so many pixels, as a soft glow does, is placed by the eye no closer than a
+    /// share of that ramp (<see cref="RampShare"/>), up to <see cref="SoftestShift"/>. One for a part of a picture, whose
+    /// cut may be sharp, and where the steepness is not known.
+    /// </summary>
+    private static float Softness(in DrawCommand shown, in DrawCommand next, float pixelScale) =>
+        MathF.Min(Softness(shown, pixelScale), Softness(next, pixelScale));
+
+    private static float Softness(in DrawCommand stroke, float pixelScale)
+    {
+        if (stroke.Kind != DrawKind.Quad || stroke.Texture is not { Steepness: < float.PositiveInfinity and var steepness } texture
+            || stroke.Source != new Rect(0, 0, 1, 1) || !stroke.Transform.IsFlat)
+        {
+            return 1;
+        }
+        var scale = stroke.Transform.Scale * stroke.Target.Size / texture.Size;
+        var ramp = MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * pixelScale / steepness;
+        return float.IsNaN(ramp) ? 1 : Math.Clamp(ramp * RampShare, 1, SoftestShift);
     }
 
     private static bool IsSlight(in DrawCommand shown, in DrawCommand next, float most, float tinted = SlightestTint)

@@ -122,9 +122,9 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private Raster Keep(int rung, Raster raster)
     {
         // What shows of the picture is what every rung says of it.
-        var measured = raster.Measure(BandCount);
+        var measured = raster.Measure(BandCount, MathF.Max(raster.Width / Width, raster.Height / Height));
         shape = shape is { } before ? before.With(measured) : measured;
-        (Reach, Opaque, Bands) = shape.Value;
+        (Reach, Opaque, Bands, Steepness) = shape.Value;
         Bytes += raster.Bytes;
         return ladder[rung] = raster;
     }

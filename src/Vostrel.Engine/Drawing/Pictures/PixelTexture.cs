@@ -11,7 +11,7 @@ public sealed class PixelTexture : Texture
     {
         this.raster = raster;
         // Smaller versions of a picture spread its pixels further than its own do.
-        (Reach, Opaque, Bands) = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.Measure(BandCount) : PixelShape.Unknown;
+        (Reach, Opaque, Bands, Steepness) = raster.Sampling.Mipmap == SKMipmapMode.None ? raster.Measure(BandCount, 1) : PixelShape.Unknown;
     }
 
     /// <summary>The colour of a pixel, counted from the bottom left as on the screen.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -47,10 +48,11 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
     }
 
     /// <summary>
-    /// What its pixels say of it, as <see cref="Texture.Reach"/>, <see cref="Texture.Opaque"/> and <see cref="Texture.Bands"/>
-    /// tell, with so many bands; of pixels that cannot be read here, nothing but that an opaque picture hides all.
+    /// What its pixels say of it, as <see cref="Texture.Reach"/>, <see cref="Texture.Opaque"/>, <see cref="Texture.Bands"/>
+    /// and <see cref="Texture.Steepness"/> tell, with so many bands and so many of its pixels to a canvas pixel; of pixels
+    /// that cannot be read here, nothing but that an opaque picture hides all.
     /// </summary>
-    public PixelShape Measure(int bandCount)
+    public PixelShape Measure(int bandCount, float pixelsPerUnit)
     {
         if (Image.AlphaType == SKAlphaType.Opaque)
             return PixelShape.Unknown with { Opaque = new Rect(0, 0, 1, 1) };
@@ -68,7 +70,69 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
             firsts[y] = row.IndexOfAnyExcept(0u);
             lasts[y] = firsts[y] < 0 ? -1 : row.LastIndexOfAnyExcept(0u);
         }
-        return new PixelShape(Reach(firsts, lasts), OpaqueMiddle(all, stride), Bands(firsts, lasts, bandCount));
+        return new PixelShape(Reach(firsts, lasts), OpaqueMiddle(all, stride), Bands(firsts, lasts, bandCount),
+            Steepness(all, stride, firsts) * pixelsPerUnit);
+    }
+
+    // Past this many steps from one pixel to the next a picture is no softer than a sharp edge for what steepness tells.
+    private const int SteepStep = 32;
+
+    /// <summary>
+    /// The largest change of a channel from a pixel to the one beside or below it, or at the edges to the clear beyond,
+    /// as a share of 255; infinite once it passes <see cref="SteepStep"/>, where the search stops.
+    /// </summary>
+    private float Steepness(ReadOnlySpan<uint> all, int stride, int[] firsts)
+    {
+        var steepest = 0;
+        for (var y = 0; y <= Height; y++)
+        {
+            // A clear row changes nothing across it, nor from another clear row; the rows beyond the picture are clear.
+            var row = y < Height && firsts[y] >= 0 ? all.Slice(y * stride, Width) : default;
+            var above = y > 0 && firsts[y - 1] >= 0 ? all.Slice((y - 1) * stride, Width) : default;
+            if (!row.IsEmpty)
+                steepest = Math.Max(steepest, Math.Max(Step(row[0], 0), Math.Max(Step(row[^1], 0), Steps(row[..^1], row[1..]))));
+            if (!row.IsEmpty && !above.IsEmpty)
+                steepest = Math.Max(steepest, Steps(row, above));
+            else if (!row.IsEmpty || !above.IsEmpty)
+                steepest = Math.Max(steepest, Brightest(row.IsEmpty ? above : row));
+            if (steepest > SteepStep)
+                return float.PositiveInfinity;
+        }
+        return steepest / 255f;
+    }
+
+    /// <summary>The largest change of a byte from each pixel of one run to the same pixel of another.</summary>
+    private static int Steps(ReadOnlySpan<uint> these, ReadOnlySpan<uint> those)
+    {
+        var most = Vector256<byte>.Zero;
+        var x = 0;
+        for (; x + Vector256<uint>.Count <= these.Length; x += Vector256<uint>.Count)
+        {
+            var (a, b) = (Vector256.Create(these[x..]).AsByte(), Vector256.Create(those[x..]).AsByte());
+            most = Vector256.Max(most, Vector256.Max(a, b) - Vector256.Min(a, b));
+        }
+        var steepest = 0;
+        for (var i = 0; i < Vector256<byte>.Count; i++)
+            steepest = Math.Max(steepest, most[i]);
+        for (; x < these.Length; x++)
+            steepest = Math.Max(steepest, Step(these[x], those[x]));
+        return steepest;
+    }
+
+    private static int Brightest(ReadOnlySpan<uint> row)
+    {
+        var brightest = 0;
+        foreach (var pixel in row)
+            brightest = Math.Max(brightest, Step(pixel, 0));
+        return brightest;
+    }
+
+    private static int Step(uint a, uint b)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            most = Math.Max(most, Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)));
+        return most;
     }
 
     /// <summary>How far from the middle the pixels that are not clear reach, as a share of the half width and height.</summary>

@@ -40,6 +40,13 @@ public abstract class Texture
     /// </summary>
     internal Rect[]? Bands { get; private protected set; }
 
+    /// <summary>
+    /// The most that a channel of its premultiplied pixels changes from one pixel to the next, or from a pixel at its edge
+    /// to the clear beyond, as a share of the whole range, for each of its canvas pixels: a soft glow changes by a few
+    /// hundredths, a sharp edge by up to one. Infinite while it is not known.
+    /// </summary>
+    internal float Steepness { get; private protected set; } = float.PositiveInfinity;
+
     /// <summary>How many bands <see cref="Bands"/> cuts a picture into: a lantern's string above its body is one.</summary>
     internal const int BandCount = 8;
 
