@@ -234,8 +234,9 @@ public class DamageTests
 
     /// <summary>
     /// A panel whose middle lets nothing through stands over a square that moves beneath it, another that moves under its
-    /// edge, and under a third that moves over it. Only what shows of them is drawn again: not the square beneath the
-    /// middle, and of the one under the edge only the part outside the middle. The picture is that of drawing all.
+    /// edge, a large one beneath it all that reaches past it on every side, and under a fourth that moves over it. Only
+    /// what shows of them is drawn again: not the square beneath the middle, of the one under the edge only the part
+    /// outside the middle, and of the large one only the ring about the middle. The picture is that of drawing all.
     /// </summary>
     [Fact]
     public void ChangesThatAnUnchangedStrokeHidesAreNotDrawnAgain()
@@ -245,11 +246,13 @@ public class DamageTests
         var panel = PixelTexture.Create(60, 60, (x, y) =>
             Math.Min(Math.Min(x, 59 - x), Math.Min(y, 59 - y)) is var edge && edge < 2 ? default : edge < 6 ? new Color(1, 1, 0, 0.5f) : Yellow);
         var moving = new List<(Node Node, Vector3 Step)>();
-        Node Moving(float x, float y, Vector3 step) =>
-            new Node { Place.Center(x, y, 40, 40), new Image(Square(Green)) }.As(out var node).AddRange(Node.With(_ => moving.Add((node, step))));
+        Node Moving(float x, float y, Vector3 step, float size = 40, Color? color = null) =>
+            new Node { Place.Center(x, y, size, size), new Image(Square(color ?? Green)) }.As(out var node)
+                .AddRange(Node.With(_ => moving.Add((node, step))));
         using var host = OnCanvas(() => new Node
         {
             new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(checks)) },
+            Moving(0, 0, new Vector3(3, 3, 0), size: 640, color: Blue),
             Moving(0, 0, new Vector3(3, 0, 0)),
             Moving(-200, 100, new Vector3(0, 3, 0)),
             new Node { Place.Center(0, 0, 400, 600), new Image(new Sprite(panel) { Border = new(12, 12, 12, 12) }) },
@@ -274,7 +277,7 @@ public class DamageTests
             check: changes =>
             {
                 Assert.DoesNotContain(changes, change => change.IntersectsWith(beneath));
-                Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Right > middleStarts);
+                Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Left < middleStarts && change.Right > middleStarts);
             });
         Assert.InRange(drawn, 30, 60);
     }

@@ -23,6 +23,10 @@ internal sealed class Damage
     // Two rectangles are drawn as one when that draws few pixels more.
     private const int Slack = 32 * 32;
 
+    // A change is cut about a cover in its middle only when that spares a good many pixels, and an eighth of it at
+    // least: each rectangle costs a pass.
+    private const int LeastSplit = 64 * 64;
+
     private readonly List<SKRectI> rects = [];
 
     // The changes found so far, before a stroke above them that hides them is looked for.
@@ -187,7 +191,11 @@ internal sealed class Damage
             (int)MathF.Floor(pixels.Right) - 2, (int)MathF.Floor(pixels.Top) - 2);
     }
 
-    /// <summary>Lets go of the changes that a stroke above them hides, and of the part that it hides of those it crosses.</summary>
+    /// <summary>
+    /// Lets go of the changes that a stroke above them hides, and of the part that it hides of those it crosses. What is
+    /// left of a change about a cover within it, as of a picture turning behind a medallion, is kept in up to four
+    /// rectangles, when the cover hides enough of it to pay for drawing them apart.
+    /// </summary>
     private void Hide(SKRectI cover)
     {
         if (cover.Width <= 0 || cover.Height <= 0)
@@ -195,27 +203,27 @@ internal sealed class Damage
         for (var i = changes.Count - 1; i >= 0; i--)
         {
             var rect = changes[i];
-            if (cover.Left <= rect.Left && cover.Right >= rect.Right)
-                (rect.Top, rect.Bottom) = Uncovered(rect.Top, rect.Bottom, cover.Top, cover.Bottom);
-            else if (cover.Top <= rect.Top && cover.Bottom >= rect.Bottom)
-                (rect.Left, rect.Right) = Uncovered(rect.Left, rect.Right, cover.Left, cover.Right);
-            if (rect.Width <= 0 || rect.Height <= 0)
-                changes.RemoveAt(i);
-            else
-                changes[i] = rect;
+            if (!rect.IntersectsWith(cover))
+                continue;
+            var hidden = SKRectI.Intersect(rect, cover);
+            Span<SKRectI> around =
+            [
+                new(rect.Left, rect.Top, rect.Right, hidden.Top), new(rect.Left, hidden.Bottom, rect.Right, rect.Bottom),
+                new(rect.Left, hidden.Top, hidden.Left, hidden.Bottom), new(hidden.Right, hidden.Top, rect.Right, hidden.Bottom),
+            ];
+            var pieces = 0;
+            foreach (var piece in around)
+                pieces += piece.Width > 0 && piece.Height > 0 ? 1 : 0;
+            if (pieces > 1 && Area(hidden) < Math.Max(LeastSplit, Area(rect) / 8))
+                continue;
+            changes.RemoveAt(i);
+            // Those added lie outside the cover: it need not look at them again.
+            foreach (var piece in around)
+            {
+                if (piece.Width > 0 && piece.Height > 0)
+                    changes.Add(piece);
+            }
         }
-    }
-
-    /// <summary>What a span keeps outside another that lies across one of its ends, or all of it: the span itself otherwise.</summary>
-    private static (int From, int To) Uncovered(int from, int to, int coverFrom, int coverTo)
-    {
-        if (coverFrom <= from && coverTo >= to)
-            return (from, from);
-        if (coverFrom <= from && coverTo > from)
-            return (coverTo, to);
-        if (coverTo >= to && coverFrom < to)
-            return (from, coverFrom);
-        return (from, to);
     }
 
     private void Add(SKRectI rect)
