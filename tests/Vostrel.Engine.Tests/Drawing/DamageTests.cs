@@ -164,11 +164,12 @@ public class DamageTests
 
     /// <summary>
     /// Small glints that come, swell and go in their places are told apart only by their order in the system: the frames
-    /// of them alone are calm, and shown every third one.
+    /// of them alone are calm, and shown every third one. The two between are not even painted.
     /// </summary>
     [Fact]
     public void GlintsThatComeAndGoAreShownEveryThirdFrame()
     {
+        var counted = new CountedImage(Square(Red));
         using var host = OnCanvas(() => new Node
         {
             new ParticleSystem(Square(Green))
@@ -176,11 +177,13 @@ public class DamageTests
                 Loop = true, Prewarm = true, Rate = 40, Lifetime = (0.3f, 0.6f), Area = new(400, 400), Size = (20, 40),
                 Spin = (-25, 25), SizeOverLife = Curve.Between(0.3f, 1),
             },
+            new Node { Place.Center(300, 500, 40, 40), counted },
         });
         using var kept = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888));
-        var shown = 0;
+        var (shown, paintedBefore) = (0, 0);
         for (var frame = 0; frame < 150; frame++)
         {
+            paintedBefore = frame == 60 ? counted.Painted : paintedBefore;
             host.Step();
             if (!host.App.PictureChanged())
                 continue;
@@ -188,6 +191,7 @@ public class DamageTests
             host.App.DrawChanges(kept.Canvas);
         }
         Assert.InRange(shown, 29, 31);
+        Assert.InRange(counted.Painted - paintedBefore, 29, 32);
     }
 
     /// <summary>
@@ -430,6 +434,18 @@ public class DamageTests
         new Node { Place.Center(-300, y, 20, 20), new Image(Square(Green)) }.As(out var square),
         Node.With(_ => moving.Add(square)),
     ];
+
+    /// <summary>Counts the times that the frame is painted, as each painting paints it.</summary>
+    private sealed class CountedImage(Sprite sprite) : Image(sprite)
+    {
+        public int Painted { get; private set; }
+
+        protected internal override void Paint(Painter painter)
+        {
+            Painted++;
+            base.Paint(painter);
+        }
+    }
 
     /// <summary>Counts the times that its pixels are asked for, as each draw of it asks.</summary>
     private sealed class CountedTexture(Texture inner) : Texture(inner.Size)

@@ -23,8 +23,10 @@ internal sealed class Compositor : IDisposable
     // One for the processor and one for a graphics context, each with its own layers, for a window that draws on both.
     private Rasterizer? onProcessor, onCard;
     private bool isPainted;
-    // Whether the frame to be drawn, and the one shown last, were shown for slow motion at rest.
-    private bool isPaced, isShownPaced;
+    // Whether the frame to be drawn is shown for slow motion at rest, and how many frames may go by unpainted after the
+    // one shown last, which was.
+    private bool isPaced;
+    private int unpainted;
     private bool hadEffects;
     private float shownScale;
 
@@ -48,12 +50,12 @@ internal sealed class Compositor : IDisposable
 
     public bool HasChanged()
     {
-        // The frame after one that slow motion at rest had shown waits for the next, unless something in it began to
-        // move fast, which is then shown a frame later: it is not painted, and painting the whole tree every sixtieth of
-        // a second is much of what a screen at rest costs.
-        var wasPaced = isShownPaced;
-        (isShownPaced, isPaced) = (false, false);
-        if (wasPaced && !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale)
+        // The frames after one that slow motion at rest had shown wait until the next is due, unless something in them
+        // began to move fast, which is then shown when that one comes, two frames later at most: they are not painted,
+        // and painting the whole tree every sixtieth of a second is much of what a screen at rest costs.
+        var mayWait = unpainted > 0 && !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale;
+        (unpainted, isPaced) = (mayWait ? unpainted - 1 : 0, false);
+        if (mayWait)
         {
             settling.Skip();
             return false;
@@ -141,7 +143,7 @@ internal sealed class Compositor : IDisposable
         }
         painter.NoteShown();
         settling.NoteShown();
-        (isShownPaced, isPaced) = (isPaced, false);
+        (unpainted, isPaced) = (isPaced ? (settling.IsCalm ? CalmEvery : SlowEvery) - 1 : 0, false);
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {
