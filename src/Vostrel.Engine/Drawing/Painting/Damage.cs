@@ -200,29 +200,28 @@ internal sealed class Damage
     {
         if (cover.Width <= 0 || cover.Height <= 0)
             return;
+        Span<SKRectI> around = stackalloc SKRectI[4];
         for (var i = changes.Count - 1; i >= 0; i--)
         {
             var rect = changes[i];
             if (!rect.IntersectsWith(cover))
                 continue;
             var hidden = SKRectI.Intersect(rect, cover);
-            Span<SKRectI> around =
+            var pieces = 0;
+            foreach (var piece in (ReadOnlySpan<SKRectI>)
             [
                 new(rect.Left, rect.Top, rect.Right, hidden.Top), new(rect.Left, hidden.Bottom, rect.Right, rect.Bottom),
                 new(rect.Left, hidden.Top, hidden.Left, hidden.Bottom), new(hidden.Right, hidden.Top, rect.Right, hidden.Bottom),
-            ];
-            var pieces = 0;
-            foreach (var piece in around)
-                pieces += piece.Width > 0 && piece.Height > 0 ? 1 : 0;
+            ])
+            {
+                if (piece.Width > 0 && piece.Height > 0)
+                    around[pieces++] = piece;
+            }
             if (pieces > 1 && Area(hidden) < Math.Max(LeastSplit, Area(rect) / 8))
                 continue;
             changes.RemoveAt(i);
             // Those added lie outside the cover: it need not look at them again.
-            foreach (var piece in around)
-            {
-                if (piece.Width > 0 && piece.Height > 0)
-                    changes.Add(piece);
-            }
+            changes.AddRange(around[..pieces]);
         }
     }
 
