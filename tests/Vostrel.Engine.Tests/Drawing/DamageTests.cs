@@ -267,10 +267,10 @@ public class DamageTests
         var scale = (float)Screen.PixelWidth / Screen.Width;
         SKRectI Pixels(float left, float bottom, float right, float top) => SKRectI.Round(new SKRect(
             (left + Screen.Width / 2f) * scale, (Screen.Height / 2f - top) * scale, (right + Screen.Width / 2f) * scale, (Screen.Height / 2f - bottom) * scale));
-        // Where the square beneath the middle goes, and the rows where the one under the edge goes.
+        // Where the square beneath the middle goes, the rows where the one under the edge goes, and the middle's columns.
         var beneath = Pixels(-150, -100, 150, 250);
         var underEdge = Pixels(-400, 60, 400, 140);
-        var middleStarts = Pixels(-185, 0, 0, 0).Left;
+        var (middleStarts, middleEnds) = (Pixels(-185, 0, 0, 0).Left, Pixels(0, 0, 185, 0).Right);
 
         var drawn = DrawShownFrames(host, kept, drawnWhole, frames: 100, warmUp: 40,
             move: frame =>
@@ -281,7 +281,7 @@ public class DamageTests
             check: changes =>
             {
                 Assert.DoesNotContain(changes, change => change.IntersectsWith(beneath));
-                Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Left < middleStarts && change.Right > middleStarts);
+                Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Left < middleEnds && change.Right > middleStarts);
             });
         Assert.InRange(drawn, 30, 60);
     }
