@@ -77,9 +77,12 @@ internal sealed class Compositor : IDisposable
         // Slow ambient motion waits for a later frame, unless the player's hand is at work.
         if (!IsResting)
             return true;
-        isPaced = settling.FramesSinceShown >= (settling.IsCalm ? CalmEvery : SlowEvery);
+        isPaced = settling.FramesSinceShown >= Pace;
         return isPaced;
     }
+
+    /// <summary>How many frames apart motion at rest is shown, as the frame settled last moved.</summary>
+    private int Pace => settling.IsCalm ? CalmEvery : SlowEvery;
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
     public bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
@@ -143,7 +146,7 @@ internal sealed class Compositor : IDisposable
         }
         painter.NoteShown();
         settling.NoteShown();
-        (unpainted, isPaced) = (isPaced ? (settling.IsCalm ? CalmEvery : SlowEvery) - 1 : 0, false);
+        (unpainted, isPaced) = (isPaced ? Pace - 1 : 0, false);
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {
