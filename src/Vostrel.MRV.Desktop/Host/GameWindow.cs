@@ -262,7 +262,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
         NativeHeap.Trim();
         (drawsSinceTrim, allocatedAtTrim) = (0, GC.GetTotalAllocatedBytes());
-        if (isIdle)
+        if (!isIdle)
+            files.ReleaseCompiler();
+        else
         {
             // Finding which pages are resident takes some five milliseconds, which only a frame that draws nothing can spare.
             files.Release();

@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vostrel.MRV.Desktop;
 
@@ -12,9 +13,12 @@ namespace Vostrel.MRV.Desktop;
 internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps", int pieceBytes = 256 << 10)
 {
     private const int DontNeed = 4;
+    private const int LoadedOnly = 0x4 | 0x1;
 
+    // The compiler's mappings, of which those in its code were never written.
+    private readonly List<(ulong Start, ulong End)> held = [], compilerCode = [];
     private byte[] listing = new byte[pieceBytes];
-    private bool isUnlisted;
+    private bool isUnlisted, canHold = true;
 
     /// <summary>
     /// Lets the system have back the pages of every file mapped so that nothing can write to it, unless a page of the mapping
@@ -27,7 +31,7 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
     {
         if (!NativeHeap.IsGlibc || isUnlisted)
             return 0;
-        var listed = new Listed();
+        var listed = new Listed(this);
         try
         {
             using var file = File.OpenHandle(detailed);
@@ -54,10 +58,47 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
         return listed.Released;
     }
 
-    /// <summary>The mappings read so far, and what was let go of.</summary>
-    private struct Listed
+    /// <summary>
+    /// Lets the system have back the pages of the graphics driver's shader compiler, as <see cref="Release"/> found them,
+    /// without reading the listing, which takes tens of milliseconds in a busy frame. The compiler runs in bursts, when a
+    /// screen first draws in a new way, and each burst leaves some twenty megabytes of its code resident until the next frame
+    /// that draws nothing. It is held loaded from when it is first found, so that its mappings stay where they were found.
+    /// </summary>
+    public void ReleaseCompiler()
     {
-        private (ulong Start, ulong End, bool IsFile) mapping;
+        foreach (var (start, end) in compilerCode)
+            _ = Advise((nint)start, (nuint)(end - start), DontNeed);
+    }
+
+    /// <summary>
+    /// Whether a mapping is of the compiler, which is then held loaded, so that the mapping stays where it is; naming one
+    /// that is not loaded loads nothing.
+    /// </summary>
+    private bool IsCompiler(ReadOnlySpan<byte> path, ulong start, ulong end)
+    {
+        if (!path[(path.LastIndexOf((byte)'/') + 1)..].StartsWith("libLLVM"u8) || !canHold)
+            return false;
+        if (held.Contains((start, end)))
+            return true;
+        try
+        {
+            if (OpenLoaded(Encoding.UTF8.GetString(path), LoadedOnly) == 0)
+                return false;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // An older C library keeps the loader's calls apart; the compiler's pages then wait for a frame at rest.
+            canHold = false;
+            return false;
+        }
+        held.Add((start, end));
+        return true;
+    }
+
+    /// <summary>The mappings read so far, and what was let go of.</summary>
+    private struct Listed(ReadOnlyFiles files)
+    {
+        private (ulong Start, ulong End, bool IsFile, bool IsCompiler) mapping;
         private long resident;
 
         public long Released { get; private set; }
@@ -70,9 +111,9 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
                 var end = text.IndexOf((byte)'\n');
                 var line = end < 0 ? text : text[..end];
                 text = end < 0 ? [] : text[(end + 1)..];
-                if (IsHeader(line, out var start, out var stop, out var isReadOnlyFile))
+                if (IsHeader(line, out var start, out var stop, out var path))
                 {
-                    mapping = (start, stop, isReadOnlyFile);
+                    mapping = (start, stop, !path.IsEmpty, !path.IsEmpty && files.IsCompiler(path, start, stop));
                     resident = 0;
                 }
                 else if (mapping.IsFile && line.StartsWith("Rss:"u8))
@@ -82,9 +123,12 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
                 else if (mapping.IsFile && line.StartsWith("Anonymous:"u8))
                 {
                     // Judged by its own figures alone: a figure that does not read counts as written.
-                    if (resident > 0 && Kilobytes(line) == 0
+                    var isClean = Kilobytes(line) == 0;
+                    if (isClean && resident > 0
                         && Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
                         Released += resident << 10;
+                    if (isClean && mapping.IsCompiler && !files.compilerCode.Contains((mapping.Start, mapping.End)))
+                        files.compilerCode.Add((mapping.Start, mapping.End));
                     mapping.IsFile = false;
                 }
             }
@@ -92,9 +136,11 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
     }
 
     // "7f81e93c9000-7f81e987a000 r-xp 00000000 08:01 1234    /usr/lib/libc.so.6"; a line of figures has no range.
-    private static bool IsHeader(ReadOnlySpan<byte> line, out ulong start, out ulong end, out bool isReadOnlyFile)
+    // The path is given only of a file mapped so that nothing can write to it.
+    private static bool IsHeader(ReadOnlySpan<byte> line, out ulong start, out ulong end, out ReadOnlySpan<byte> readOnlyFile)
     {
-        (start, end, isReadOnlyFile) = (0, 0, false);
+        (start, end) = (0, 0);
+        readOnlyFile = default;
         var dash = line.IndexOf((byte)'-');
         var space = line.IndexOf((byte)' ');
         if (dash <= 0 || space <= dash)
@@ -105,7 +151,8 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
             return true;
         var access = line[(space + 1)..];
         var path = line.IndexOf((byte)'/');
-        isReadOnlyFile = access.Length >= 4 && access[0] == 'r' && access[1] == '-' && path > 0 && IsPlainFile(line[path..]);
+        if (access.Length >= 4 && access[0] == 'r' && access[1] == '-' && path > 0 && IsPlainFile(line[path..]))
+            readOnlyFile = line[path..];
         return true;
     }
 
@@ -122,4 +169,7 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
 
     [LibraryImport("libc.so.6", EntryPoint = "madvise")]
     private static partial int Advise(nint start, nuint length, int advice);
+
+    [LibraryImport("libc.so.6", EntryPoint = "dlopen", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint OpenLoaded(string path, int flags);
 }

@@ -39,6 +39,36 @@ public sealed class ReadOnlyFilesTests : IDisposable
     }
 
     [Fact]
+    public void TheCompilersCodeIsLetGoOfWithoutTheListingAndStaysLoadedForIt()
+    {
+        var (compiler, other) = (folder["libLLVM-test.so"], folder["libother.so"]);
+        var zlib = new[] { "/usr/lib/x86_64-linux-gnu", "/usr/lib64", "/lib" }
+            .Select(directory => Path.Combine(directory, "libz.so.1")).First(File.Exists);
+        File.Copy(zlib, compiler);
+        File.Copy(zlib, other);
+        var (handle, otherHandle) = (NativeLibrary.Load(compiler), NativeLibrary.Load(other));
+        var version = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(handle, "zlibVersion"));
+        var otherVersion = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(otherHandle, "zlibVersion"));
+        var expected = Marshal.PtrToStringUTF8(version());
+        var files = new ReadOnlyFiles();
+        files.Release();
+
+        // Freed by whoever loaded it, it stays mapped where the listing found it.
+        NativeLibrary.Free(handle);
+        var written = Resident(compiler, "r--p", isWritten: true);
+        Assert.True(written > 0);
+        Assert.Equal(expected, Marshal.PtrToStringUTF8(version()));
+        Assert.Equal(expected, Marshal.PtrToStringUTF8(otherVersion()));
+        Assert.True(Resident(compiler, "r-xp") > 0);
+        files.ReleaseCompiler();
+        Assert.Equal(0, Resident(compiler, "r-xp"));
+        Assert.Equal(written, Resident(compiler, "r--p", isWritten: true));
+        Assert.True(Resident(other, "r-xp") > 0);
+        Assert.Equal(expected, Marshal.PtrToStringUTF8(version()));
+        NativeLibrary.Free(otherHandle);
+    }
+
+    [Fact]
     public void APageWrittenBeforeItsMappingWasMadeReadOnlyKeepsWhatWasWritten()
     {
         var (plain, changed) = (folder["plain.bin"], folder["changed.bin"]);
