@@ -13,6 +13,7 @@ namespace Vostrel.MRV.Desktop;
 internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps", int pieceBytes = 256 << 10)
 {
     private const int DontNeed = 4;
+    // For the loader: a library already loaded, or none; never one loaded for this.
     private const int LoadedOnly = 0x4 | 0x1;
 
     // The compiler's mappings, of which those in its code were never written.
@@ -60,7 +61,7 @@ internal sealed partial class ReadOnlyFiles(string detailed = "/proc/self/smaps"
 
     /// <summary>
     /// Lets the system have back the pages of the graphics driver's shader compiler, as <see cref="Release"/> found them,
-    /// without reading the listing, which takes tens of milliseconds in a busy frame. The compiler runs in bursts, when a
+    /// without reading the listing, which took some twenty milliseconds in a busy tour. The compiler runs in bursts, when a
     /// screen first draws in a new way, and each burst leaves some twenty megabytes of its code resident until the next frame
     /// that draws nothing. It is held loaded from when it is first found, so that its mappings stay where they were found.
     /// </summary>

@@ -20,8 +20,7 @@ public sealed class ReadOnlyFilesTests : IDisposable
     {
         // A copy of its own, so that its pages are this process's alone.
         var library = folder["libcompress.so"];
-        File.Copy(new[] { "/usr/lib/x86_64-linux-gnu", "/usr/lib64", "/lib" }
-            .Select(directory => Path.Combine(directory, "libz.so.1")).First(File.Exists), library);
+        File.Copy(Zlib, library);
         var handle = NativeLibrary.Load(library);
         var version = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(handle, "zlibVersion"));
         var expected = Marshal.PtrToStringUTF8(version());
@@ -42,10 +41,8 @@ public sealed class ReadOnlyFilesTests : IDisposable
     public void TheCompilersCodeIsLetGoOfWithoutTheListingAndStaysLoadedForIt()
     {
         var (compiler, other) = (folder["libLLVM-test.so"], folder["libother.so"]);
-        var zlib = new[] { "/usr/lib/x86_64-linux-gnu", "/usr/lib64", "/lib" }
-            .Select(directory => Path.Combine(directory, "libz.so.1")).First(File.Exists);
-        File.Copy(zlib, compiler);
-        File.Copy(zlib, other);
+        File.Copy(Zlib, compiler);
+        File.Copy(Zlib, other);
         var (handle, otherHandle) = (NativeLibrary.Load(compiler), NativeLibrary.Load(other));
         var version = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(handle, "zlibVersion"));
         var otherVersion = Marshal.GetDelegateForFunctionPointer<Version>(NativeLibrary.GetExport(otherHandle, "zlibVersion"));
@@ -158,6 +155,10 @@ public sealed class ReadOnlyFilesTests : IDisposable
     }
 
     private delegate nint Version();
+
+    // A small library that every system has, of which a test loads copies of its own.
+    private static string Zlib => new[] { "/usr/lib/x86_64-linux-gnu", "/usr/lib64", "/lib" }
+        .Select(directory => Path.Combine(directory, "libz.so.1")).First(File.Exists);
 
     private static nint Map(Microsoft.Win32.SafeHandles.SafeFileHandle file, int access, int sharing)
     {
