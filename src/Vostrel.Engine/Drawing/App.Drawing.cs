@@ -8,13 +8,13 @@ public sealed partial class App
     public bool PictureChanged() => Compositor.Current.HasChanged();
 
     /// <summary>
-    /// Whether decoded pictures stay in memory rather than go over to the graphics card, for a window that draws some
-    /// frames on the processor and others through the card's driver.
+    /// Whether the graphics card's driver draws on the processor itself, for a window that draws some frames on the
+    /// processor and others through that driver. Its frames then gather no layers of their own.
     /// </summary>
-    public bool KeepsPicturesInMemory
+    public bool DriverDrawsOnProcessor
     {
-        get => Compositor.Current.KeepsPicturesInMemory;
-        set => Compositor.Current.KeepsPicturesInMemory = value;
+        get => Compositor.Current.DriverDrawsOnProcessor;
+        set => Compositor.Current.DriverDrawsOnProcessor = value;
     }
 
     /// <summary>Whether the player has a finger or a button down, or pressed one in this frame.</summary>

@@ -195,8 +195,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the game's picture, unless the window shows it already; then it prepares what is to come.</summary>
     public void Show(App app)
     {
-        // Pictures handed to the driver could not be drawn on the processor.
-        app.KeepsPicturesInMemory = SoftwareDriver is not null;
+        app.DriverDrawsOnProcessor = SoftwareDriver is not null;
         var changed = app.PictureChanged() | isStale;
         if (presenter.Begin(Box.Width, Box.Height, app.IsHandDown) is not { } canvas)
             return;

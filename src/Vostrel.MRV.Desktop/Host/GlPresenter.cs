@@ -14,7 +14,6 @@ internal sealed unsafe class GlPresenter : IPresenter
     // Pictures are the engine's to keep. This is room for glyphs and for the effects' copies of the screen.
     private const long LeastScratchBytes = 16 << 20;
     private const int ScratchScreens = 4;
-    private const long PicturesOnDriverBytes = 96 << 20;
 
     private const int SoftwareGlyphBytes = 1 << 20;
 
@@ -103,9 +102,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             if (target is not null && copy is not null)
                 SDL_GL_SwapWindow(window);
             DropSurface();
-            // Pictures that stay in memory are copied to the driver's textures as they are drawn, and need room there too.
-            var pictures = processor is null ? 0 : PicturesOnDriverBytes;
-            context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens) + pictures);
+            context.SetResourceCacheLimit(Math.Max(LeastScratchBytes, 4L * width * height * ScratchScreens));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;

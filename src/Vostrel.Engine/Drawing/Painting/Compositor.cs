@@ -37,8 +37,8 @@ internal sealed class Compositor : IDisposable
 
     public DrawOrder Order { get; } = new();
 
-    /// <summary>Whether pictures stay in memory when drawn through a graphics context, for a window that draws on both.</summary>
-    public bool KeepsPicturesInMemory { get; set; }
+    /// <summary>Whether the graphics card's driver draws on the processor itself, for a window that draws on both.</summary>
+    public bool DriverDrawsOnProcessor { get; set; }
 
     public void EndFrame()
     {

@@ -83,7 +83,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
             return Sprite.Placeholder.Rasterize(rasterizer, magnification);
         var rung = Math.Max(RungFor(magnification), Finest());
         sharpestShown = Math.Min(sharpestShown, rung);
-        return At(rung).MovedTo(Compositor.Current.KeepsPicturesInMemory ? null : rasterizer.Card);
+        return At(rung).MovedTo(rasterizer.Card);
     }
 
     /// <summary>

@@ -36,15 +36,33 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
         }
     }
 
-    /// <summary>Hands the pixels over to the graphics card, if there is one, so that they are not held twice.</summary>
+    /// <summary>
+    /// Keeps the pixels where they are drawn, so that they are never held twice: on the graphics card when drawn through
+    /// its context, and back in memory, read from the card, when drawn on the processor.
+    /// </summary>
     public Raster MovedTo(GRContext? context)
     {
-        if (context is null || Image.IsTextureBacked
-            || Image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } moved)
+        var moved = context is not null
+            ? Image.IsTextureBacked ? null : Image.ToTextureImage(context, mipmapped: false, budgeted: false)
+            : Image.IsTextureBacked ? ReadBack() : null;
+        if (moved is null)
             return this;
         Dispose();
         (Image, shader) = (moved, null);
         return this;
+    }
+
+    private SKImage? ReadBack()
+    {
+        using var bitmap = new SKBitmap(Layout(Width, Height, Image.AlphaType));
+        using (var pixels = bitmap.PeekPixels())
+        {
+            // Drawn as it is instead, a picture on the card would be read back for each draw and cached by the library.
+            if (!Image.ReadPixels(pixels, 0, 0, SKImageCachingHint.Disallow))
+                return null;
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>
