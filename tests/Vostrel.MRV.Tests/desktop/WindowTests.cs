@@ -45,7 +45,8 @@ public sealed class WindowTests : IDisposable
     /// <summary>
     /// Where OpenGL is drawn on the processor, as on this virtual display, the game draws the frames at rest itself and puts
     /// them into the window: their pixels must lie as the driver's do, top up and in their colours, before and after the
-    /// driver has drawn while the hand was at work.
+    /// driver has drawn while the hand was at work. The lantern's pictures go over to the driver while it draws and come
+    /// back when the game draws them at rest: they look the same either way.
     /// </summary>
     [Fact]
     public void WhereTheDriverDrawsOnTheProcessorTheGamesOwnFramesLookAsTheDriversDo()
@@ -56,6 +57,15 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("the game draws the frames at rest itself", File.ReadAllText(data["Mirvane.log"]));
 
         AssertProbeShownAtRest(window);
+        window.Press(new(360, 300));
+        var byDriver = LanternColours(window);
+        window.Release();
+        Thread.Sleep(1000);
+        var byGame = LanternColours(window);
+        Assert.Equal(ProbeCommand.LanternPictures.Length, byDriver.Count);
+        Assert.All(byGame, colour => Assert.Contains(byDriver, other => IsNear(colour, other)));
+        Assert.Equal(byDriver.Count, byGame.Count);
+
         window.Click(new(360, 1200));
         window.Type("Lamp");
         window.PressKey("Return");
@@ -127,6 +137,23 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0x000000u, window.PixelAt(new(360, 900)));
         Assert.Equal(0xFFFFFFu, window.PixelAt(new(360, 100)));
     }
+
+    // The lantern's colours over a second and more, in which it shows each of its pictures. The driver's sums and the
+    // game's may round a channel to a step apart.
+    private static List<uint> LanternColours(RealWindow window)
+    {
+        var seen = new List<uint>();
+        for (var look = 0; look < 15; look++, Thread.Sleep(100))
+        {
+            var colour = window.PixelAt(new(200, 1020));
+            if (!seen.Exists(other => IsNear(colour, other)))
+                seen.Add(colour);
+        }
+        return seen;
+    }
+
+    private static bool IsNear(uint a, uint b) =>
+        Enumerable.Range(0, 3).All(channel => Math.Abs((int)(a >> (8 * channel) & 0xFF) - (int)(b >> (8 * channel) & 0xFF)) <= 2);
 
     // Keys that come before the game has seen the click are lost, as they would be for a player: so try again.
     private static bool TypesIntoField(RealWindow window)

@@ -5,7 +5,8 @@ namespace Vostrel.MRV.Tools;
 
 /// <summary>
 /// Opens the window on a scene that prints what reaches it: the lower half takes the pointer, the top is a text field. A
-/// small square below the field turns from one colour to another every half second, so that something changes at rest.
+/// small square below the field turns from one colour to another every half second, and a lantern beside it shows one
+/// picture and then another, so that something changes at rest.
 /// </summary>
 internal static class ProbeCommand
 {
@@ -27,6 +28,7 @@ internal static class ProbeCommand
             new Canvas(camera),
             new Node("Pad") { Place.BottomBar(640), new Image(Color.White), new Reporter() },
             new Node("Beacon") { Place.TopLeft(60, 260, 40, 40), new Image(Color.Black), new Beacon() },
+            new Node("Lantern") { Place.TopLeft(200, 260, 96, 96), new Image(LanternPictures[0]), new Lantern() },
             new Node("Field")
             {
                 Place.TopBar(200),
@@ -40,6 +42,17 @@ internal static class ProbeCommand
 
     /// <summary>The colours that the beacon takes in turn: any two whose red and blue swapped would be neither.</summary>
     public static readonly uint[] BeaconColours = [0xE07020, 0x30C060];
+
+    /// <summary>The pictures that the lantern shows in turn.</summary>
+    public static readonly string[] LanternPictures = ["Icons/star", "Icons/apple"];
+
+    private sealed class Lantern : Component
+    {
+        private readonly Sprite[] pictures = [.. LanternPictures.Select(Sprite.Load)];
+
+        protected override void OnUpdate() =>
+            Node.Require<Image>().Sprite = pictures[(int)(Time.Real * 2) % pictures.Length];
+    }
 
     private sealed class Beacon : Component
     {

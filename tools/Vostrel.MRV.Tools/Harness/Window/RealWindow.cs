@@ -30,6 +30,11 @@ public sealed class RealWindow : GameProcess
     /// <summary>Clicks a point given in screen units, with y up.</summary>
     public void Click(Vector2 point) => display.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", "0.05", "mouseup", "1"]);
 
+    /// <summary>Holds the button down at a point given in screen units, with y up, until <see cref="Release"/>.</summary>
+    public void Press(Vector2 point) => display.Xdotool([.. MoveTo(point), "mousedown", "1"]);
+
+    public void Release() => display.Xdotool("mouseup", "1");
+
     public void Drag(Vector2 from, Vector2 to) => display.Xdotool(
     [
         .. MoveTo(from), "mousedown", "1", .. Enumerable.Range(1, 4).SelectMany(i => MoveTo(Vector2.Lerp(from, to, i / 4f))),
