@@ -261,13 +261,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
         NativeHeap.Trim();
         (drawsSinceTrim, allocatedAtTrim) = (0, GC.GetTotalAllocatedBytes());
-        if (!isIdle)
-            files.ReleaseCompiler();
-        else
+        if (isIdle)
         {
             // Finding which pages are resident takes some five milliseconds, which only a frame that draws nothing can spare.
             files.Release();
             drawsBeforeIdleTrim = Math.Min(2 * drawsBeforeIdleTrim, MostDrawsBeforeIdleTrim);
+        }
+        else
+        {
+            files.ReleaseCompiler();
         }
     }
 
