@@ -42,9 +42,12 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
     /// </summary>
     public Raster MovedTo(GRContext? context)
     {
-        var moved = context is not null
-            ? Image.IsTextureBacked ? null : Image.ToTextureImage(context, mipmapped: false, budgeted: false)
-            : Image.IsTextureBacked ? ReadBack() : null;
+        var moved = (context, Image.IsTextureBacked) switch
+        {
+            (not null, false) => Image.ToTextureImage(context, mipmapped: false, budgeted: false),
+            (null, true) => ReadBack(),
+            _ => null,
+        };
         if (moved is null)
             return this;
         Dispose();
