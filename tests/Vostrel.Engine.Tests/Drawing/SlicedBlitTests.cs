@@ -10,25 +10,55 @@ public class SlicedBlitTests
 
     private static readonly SKRectI Middle = new(8, 6, 20, 16);
 
-    public static TheoryData<float, float, float, float, float, uint> Panels => new()
-    {
-        // Scale, offset and the panel's size; the slices' edges lie away from the pixels' centres.
-        { 1, 5.3f, 7.6f, 70, 80, 0xFFFFFFFF },
-        { 0.5f, 10.25f, 3.75f, 150, 170, 0xC8CC99FF },
-        { 1.25f, 4, 2, 60, 40, 0xFFFFFFFF },
+    // Scale, offset and the panel's size; the slices' edges lie away from the pixels' centres.
+    private static readonly (float Scale, float X, float Y, float Width, float Height, uint Argb)[] Sizes =
+    [
+        (1, 5.3f, 7.6f, 70, 80, 0xFFFFFFFF),
+        (0.5f, 10.25f, 3.75f, 150, 170, 0xC8CC99FF),
+        (1.25f, 4, 2, 60, 40, 0xFFFFFFFF),
         // Smaller than its corners: they share the room and there is no middle.
-        { 2, 20.2f, 30.2f, 14, 10, 0x80FF8040 },
-    };
+        (2, 20.2f, 30.2f, 14, 10, 0x80FF8040),
+    ];
+
+    public static TheoryData<float, float, float, float, float, uint> Panels
+    {
+        get
+        {
+            var panels = new TheoryData<float, float, float, float, float, uint>();
+            foreach (var (scale, x, y, width, height, argb) in Sizes)
+                panels.Add(scale, x, y, width, height, argb);
+            return panels;
+        }
+    }
 
     /// <summary>Stretched, shrunk and squeezed panels, tinted or not, come out as Skia draws them.</summary>
     [Theory, MemberData(nameof(Panels))]
-    public void DrawsThePixelsSkiaDraws(float scale, float x, float y, float width, float height, uint argb)
+    public void DrawsThePixelsSkiaDraws(float scale, float x, float y, float width, float height, uint argb) =>
+        AssertDrawnAsSkiaDraws(Middle, scale, x, y, width, height, argb);
+
+    /// <summary>
+    /// A panel without some of its ends, as a note stretched only down or a pill only across, is sliced as Skia slices it:
+    /// the missing ends are simply not there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 6, 20, 16)]
+    [InlineData(8, 6, 30, 16)]
+    [InlineData(0, 6, 30, 16)]
+    [InlineData(8, 0, 20, 24)]
+    [InlineData(0, 0, 30, 24)]
+    public void DrawsAPanelWithoutSomeEndsAsSkiaDoes(int left, int top, int right, int bottom)
+    {
+        foreach (var (scale, x, y, width, height, argb) in Sizes)
+            AssertDrawnAsSkiaDraws(new SKRectI(left, top, right, bottom), scale, x, y, width, height, argb);
+    }
+
+    private static void AssertDrawnAsSkiaDraws(SKRectI middle, float scale, float x, float y, float width, float height, uint argb)
     {
         if (!AffineBlit.IsSupported)
             return;
         var (placing, area) = (SKMatrix.CreateScaleTranslation(scale, scale, x, y), SKRect.Create(width, height));
         var tint = new SKColor(argb);
-        using var source = Picture();
+        using var source = Picture(middle);
         using SKBitmap skia = Background(), ours = Background();
         using (var canvas = new SKCanvas(skia))
         using (var image = SKImage.FromBitmap(source))
@@ -37,17 +67,17 @@ public class SlicedBlitTests
             if (tint.WithAlpha(255) != SKColors.White)
                 paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
             canvas.SetMatrix(placing);
-            canvas.DrawImageNinePatch(image, Middle, area, SKFilterMode.Linear, paint);
+            canvas.DrawImageNinePatch(image, middle, area, SKFilterMode.Linear, paint);
         }
         var tintVector = new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255;
-        Draw(ours, source, new SKRectI(0, 0, 90, 100), placing, area, tintVector);
+        Draw(ours, source, new SKRectI(0, 0, 90, 100), placing, area, tintVector, middle);
 
         for (var row = 0; row < 100; row++)
             for (var column = 0; column < 90; column++)
             {
                 var difference = Difference(skia.GetPixel(column, row), ours.GetPixel(column, row));
                 Assert.True(difference <= Tolerance,
-                    $"At ({column}, {row}): Skia {skia.GetPixel(column, row)}, ours {ours.GetPixel(column, row)}.");
+                    $"Sliced about {middle}, at ({column}, {row}): Skia {skia.GetPixel(column, row)}, ours {ours.GetPixel(column, row)}.");
             }
     }
 
@@ -87,27 +117,31 @@ public class SlicedBlitTests
         using var target = Background();
         var before = target.Bytes;
         using var slice = new SKPixmap();
-        foreach (var middle in (SKRectI[])[new(0, 6, 20, 16), new(8, 6, 30, 16), new(8, 6, 9, 16)])
+        // A middle too narrow for the resampler to read, and middles that reach beyond the picture.
+        foreach (var middle in (SKRectI[])[new(8, 6, 9, 16), new(8, 6, 31, 16), new(-1, 6, 20, 16), new(8, 6, 20, 25)])
             Assert.False(SlicedBlit.TryDraw(target.PeekPixels(), new SKRectI(0, 0, 90, 100), source.PeekPixels(), slice, middle,
                 SKRect.Create(70, 80), SKMatrix.Identity, Vector4.One));
         Assert.Equal(before, target.Bytes);
     }
 
-    private static void Draw(SKBitmap target, SKBitmap source, SKRectI clip, SKMatrix placing, SKRect area, Vector4 tint)
+    private static void Draw(SKBitmap target, SKBitmap source, SKRectI clip, SKMatrix placing, SKRect area, Vector4 tint,
+        SKRectI? middle = null)
     {
         using var slice = new SKPixmap();
-        Assert.True(SlicedBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), slice, Middle, area, placing, tint));
+        Assert.True(SlicedBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), slice, middle ?? Middle, area, placing, tint));
     }
 
     // Each slice in colours of its own, with clear and see-through pixels, so that a tap read across a cut shows.
-    private static SKBitmap Picture()
+    private static SKBitmap Picture() => Picture(Middle);
+
+    private static SKBitmap Picture(SKRectI middle)
     {
         var picture = new SKBitmap(new SKImageInfo(30, 24, SKColorType.Bgra8888, SKAlphaType.Premul));
         for (var y = 0; y < 24; y++)
             for (var x = 0; x < 30; x++)
             {
-                var column = x < Middle.Left ? 0 : x < Middle.Right ? 1 : 2;
-                var slice = column + 3 * (y < Middle.Top ? 0 : y < Middle.Bottom ? 1 : 2);
+                var column = x < middle.Left ? 0 : x < middle.Right ? 1 : 2;
+                var slice = column + 3 * (y < middle.Top ? 0 : y < middle.Bottom ? 1 : 2);
                 var alpha = (x + y) % 5 == 0 ? 0 : (x * 29 + y * 13) % 2 == 0 ? 255 : 120 + slice * 10;
                 var color = new SKColor((byte)(slice * 28 + x * 3), (byte)(250 - slice * 25), (byte)(y * 9), (byte)alpha);
                 picture.SetPixel(x, y, color);

@@ -14,7 +14,7 @@ internal static class SlicedBlit
     /// Draws <paramref name="source"/>, sliced around <paramref name="middle"/>, over <paramref name="area"/>, which
     /// <paramref name="placing"/> lays on <paramref name="target"/> upright, source-over within <paramref name="clip"/>.
     /// <paramref name="slice"/> is lent to show one slice at a time. Returns false, drawing nothing, when a slice is too
-    /// narrow for the resampler or the layout is one that Skia does not slice. <paramref name="mayShare"/> lets a large
+    /// narrow for the resampler or the middle does not lie within the picture. <paramref name="mayShare"/> lets a large
     /// slice's rows be shared among the cores.
     /// </summary>
     public static bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKPixmap slice, SKRectI middle, SKRect area,
@@ -23,8 +23,10 @@ internal static class SlicedBlit
         if (!AffineBlit.IsSupported || placing.SkewX != 0 || placing.SkewY != 0 || placing.Persp0 != 0 || placing.Persp1 != 0)
             return false;
         var (width, height) = (source.Width, source.Height);
-        if (!(0 < middle.Left && middle.Left < middle.Right && middle.Right < width)
-            || !(0 < middle.Top && middle.Top < middle.Bottom && middle.Bottom < height))
+        // A middle that reaches an edge of the picture leaves out the ends there, as a note stretched only down has none
+        // at its sides: Skia slices it so too.
+        if (!(0 <= middle.Left && middle.Left < middle.Right && middle.Right <= width)
+            || !(0 <= middle.Top && middle.Top < middle.Bottom && middle.Bottom <= height))
             return false;
         Span<int> columns = [0, middle.Left, middle.Right, width], rows = [0, middle.Top, middle.Bottom, height];
         Span<float> lefts = stackalloc float[4], tops = stackalloc float[4];
@@ -34,7 +36,9 @@ internal static class SlicedBlit
         for (var i = 0; i < 3; i++)
         {
             // Each slice that is drawn is a picture of its own to the resampler, which must be able to read it.
-            if (lefts[i + 1] > lefts[i] && !AffineBlit.Row.CanRead(info.WithSize(columns[i + 1] - columns[i], height)))
+            // An end that the picture leaves out may still be laid a hair wide, as the rest is rounded: it has no pixels.
+            if (columns[i + 1] > columns[i] && lefts[i + 1] > lefts[i]
+                && !AffineBlit.Row.CanRead(info.WithSize(columns[i + 1] - columns[i], height)))
                 return false;
         }
 
@@ -45,7 +49,7 @@ internal static class SlicedBlit
             {
                 var (from, to) = (new SKRect(lefts[column], tops[row], lefts[column + 1], tops[row + 1]),
                     SKRectI.Create(columns[column], rows[row], columns[column + 1] - columns[column], rows[row + 1] - rows[row]));
-                if (!(from.Width > 0 && from.Height > 0))
+                if (!(from.Width > 0 && from.Height > 0) || to.IsEmpty)
                     continue;
                 var onTarget = SKMatrix.Concat(placing, SKMatrix.CreateScaleTranslation(
                     from.Width / to.Width, from.Height / to.Height, from.Left, from.Top));
