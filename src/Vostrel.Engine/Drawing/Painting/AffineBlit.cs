@@ -129,6 +129,7 @@ internal static class AffineBlit
             return BoxCount > 0;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public readonly void Draw(int top, int bottom)
         {
             Span<Vector2> corners = [A, B, C, D];
@@ -313,6 +314,9 @@ internal static class AffineBlit
             Width = source.Width,
         };
 
+        // Compiled for speed from its first call, as are the other loops over pixels: the runtime's quick first code for
+        // them, which the first frames of a screen or panel ran, took three times as long.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Draw(uint* row, int y, int from, int to)
         {
             var centreY = y + 0.5f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -56,6 +57,7 @@ internal static class LayerBlit
     }
 
     /// <summary>Skia's source-over of premultiplied pixels: each channel plus the target's times (256 - alpha) / 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void Over(uint* to, uint* from, int count)
     {
         var x = 0;

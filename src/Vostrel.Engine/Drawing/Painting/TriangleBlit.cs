@@ -324,6 +324,7 @@ internal static class TriangleBlit
         }
 
         /// <summary>Draws a row of two triangles, or of one given twice.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static unsafe void Draw(in Triangle one, in Triangle other, bool isPair, in AffineBlit.Row row, uint* pixels, int y,
             int from, int to)
         {
