@@ -10,6 +10,12 @@ public sealed class Shader(string source)
 {
     private const string Input = "_MainTex";
 
+    /// <summary>
+    /// The same program for the processor, where Skia's own takes some 400 ms for a window. Without it the processor leaves
+    /// the shader out of what the window shows.
+    /// </summary>
+    public ProcessorShading? OnProcessor { get; init; }
+
     private readonly Lazy<SKRuntimeEffect> effect = new(() =>
         SKRuntimeEffect.CreateShader(source, out var errors)
         ?? throw new InvalidOperationException($"A shader is faulty: {errors}"));
@@ -33,3 +39,15 @@ public sealed class Shader(string source)
         return effect.Value.ToShader(uniforms, children);
     }
 }
+
+/// <summary>A shader's program for the processor: it fills the pixels as the program would, and gives whether it could.</summary>
+public delegate bool ProcessorShading(Material material, in ShadedPixels pixels);
+
+/// <summary>
+/// What a shader's program for the processor works on: the picture beneath, <see cref="Width"/> by <see cref="Height"/>
+/// pixels, which lies on the target at (<see cref="X"/>, <see cref="Y"/>), and the target, of which it fills the pixels
+/// from <see cref="Left"/> to <see cref="Right"/> and <see cref="Top"/> to <see cref="Bottom"/>, all within the picture.
+/// Both hold four bytes a pixel, blue, green, red and alpha, premultiplied, rows first.
+/// </summary>
+public readonly record struct ShadedPixels(nint Image, nint ImageRowBytes, int Width, int Height, nint Target, nint TargetRowBytes,
+    int X, int Y, int Left, int Top, int Right, int Bottom);

@@ -38,8 +38,10 @@ internal sealed partial class Rasterizer
                 Place(canvas, toPixels.ToSkia());
                 canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(command, smoothEdges: false, raster?.Shader));
                 break;
-            // The processor needs some 400 ms for a screen of shader: worth it for a still, not for a window.
-            case DrawKind.Filter when command.Shape is Material material && (context is not null || PictureCache.Current.IsExact):
+            // Skia's processor needs some 400 ms for a screen of shader: worth it for a still, not for a window, where only a
+            // program of the game's own for the processor is quick enough.
+            case DrawKind.Filter when command.Shape is Material material
+                && (context is not null || PictureCache.Current.IsExact || material.Shader?.OnProcessor is not null):
                 Filter(canvas, command, toPixels, material);
                 break;
         }
@@ -50,6 +52,21 @@ internal sealed partial class Rasterizer
         var area = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
         if (material.Shader is null || canvas.Surface is not { } surface || Snapshot(surface, area) is not { } image)
             return;
+        if (context is null && !PictureCache.Current.IsExact && material.Shader.OnProcessor is { } own)
+        {
+            using (image)
+            {
+                if (PeekPixels(canvas, image, out var clip) && SKRectI.Intersect(clip, area) is { IsEmpty: false } filled
+                    && AffineBlit.IsPremultipliedBgra(source.Info, source.GetPixels(), source.RowBytes, orOpaque: true)
+                    && AffineBlit.IsPremultipliedBgra(target.Info, target.GetPixels(), target.RowBytes, orOpaque: false)
+                    && source.Width == area.Width && source.Height == area.Height)
+                {
+                    own(material, new ShadedPixels(source.GetPixels(), source.RowBytes, area.Width, area.Height, target.GetPixels(),
+                        target.RowBytes, area.Left, area.Top, filled.Left, filled.Top, filled.Right, filled.Bottom));
+                }
+            }
+            return;
+        }
         using var input = new Raster(image);
         using var shader = material.Shader.Bind(material, input, this);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));

@@ -3,7 +3,9 @@ namespace Vostrel.MRV;
 /// <summary>Pushes the image outwards under each crest of a ring and lights it there; a trough does the opposite.</summary>
 internal static class RippleShader
 {
-    public static Shader Shader { get; } = new("""
+    public static Shader Shader { get; } = new(Source) { OnProcessor = RippleOnProcessor.Shade };
+
+    public const string Source = """
         uniform shader _MainTex;
         uniform shader _GradTex;
         uniform float4 _Drop1, _Drop2, _Drop3;  // x and y in screen heights, seconds since the drop fell
@@ -30,5 +32,5 @@ internal static class RippleShader
             float light = water.z * _Params2.w;
             return half4(color * (1 + 0.4 * min(light, 0)) + _Reflection.rgb * max(light, 0), 1);
         }
-        """);
+        """;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vostrel.MRV.Tests;
@@ -37,6 +38,64 @@ public sealed class CameraEffectTests : IDisposable
         Assert.False(Ripple.Enabled);
         Assert.Equal(new Vector4(0, 0, 1000, 0), Ripple.Material.GetVector("_Drop1"));
     }
+
+    /// <summary>
+    /// On the processor the game runs the ripple's program itself, as Skia's takes some 400 ms for a window: the pixels come
+    /// out as Skia's do, in the rings and beyond them, within two steps of 255 for rounding.
+    /// </summary>
+    [Fact]
+    public void TheProcessorDrawsTheRippleAsSkiaDoes()
+    {
+        var backdrop = PixelTexture.Create(48, 64, (x, y) => new Color(x / 47f, y / 63f, (x + y) % 5 / 4f));
+        Scene.Add(new Node { new SpriteRenderer(new Sprite(backdrop)), Node.With(n => n.LocalScale = new Vector3(20, 20, 1)) });
+        host.PixelScale = 0.25f;
+        var beneath = host.TakePicture();
+        Ripple.Play(new Vector2(0.4f, 0.3f));
+        host.Step(20);
+        var bySkia = host.TakePicture();
+        var (width, height) = ((int)beneath.Width, (int)beneath.Height);
+
+        var image = new uint[width * height];
+        var drawn = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                image[y * width + x] = Bgra(beneath[x, height - 1 - y]);
+        }
+        GCHandle from = GCHandle.Alloc(image, GCHandleType.Pinned), to = GCHandle.Alloc(drawn, GCHandleType.Pinned);
+        try
+        {
+            var pixels = new ShadedPixels(from.AddrOfPinnedObject(), 4 * width, width, height, to.AddrOfPinnedObject(), 4 * width,
+                0, 0, 0, 0, width, height);
+            Assert.True(RippleOnProcessor.Shade(Ripple.Material, pixels));
+        }
+        finally
+        {
+            from.Free();
+            to.Free();
+        }
+
+        var moved = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var (skia, own) = (Bgra(bySkia[x, height - 1 - y]), drawn[y * width + x]);
+                moved += Steps(skia, image[y * width + x]) > 8 ? 1 : 0;
+                Assert.InRange(Steps(skia, own), 0, 2);
+            }
+        }
+        // The rings have spread over much of the picture by now.
+        Assert.InRange(moved, width * height / 5, width * height);
+    }
+
+    private static uint Bgra(Color colour) =>
+        Byte(colour.A) << 24 | Byte(colour.R) << 16 | Byte(colour.G) << 8 | Byte(colour.B);
+
+    private static uint Byte(float channel) => (uint)Math.Round(channel * 255);
+
+    private static int Steps(uint a, uint b) =>
+        Enumerable.Range(0, 4).Max(channel => Math.Abs((int)(a >> (8 * channel) & 0xFF) - (int)(b >> (8 * channel) & 0xFF)));
 
     [Fact]
     public void TheShaderIsToldTheCamerasAspect()
