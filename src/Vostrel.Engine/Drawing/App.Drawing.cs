@@ -7,16 +7,6 @@ public sealed partial class App
     /// <summary>Whether the last step left a picture other than the one drawn last. A window asks once a frame.</summary>
     public bool PictureChanged() => Compositor.Current.HasChanged();
 
-    /// <summary>
-    /// Whether the graphics card's driver draws on the processor itself, for a window that draws some frames on the
-    /// processor and others through that driver. Its frames then gather no layers of their own.
-    /// </summary>
-    public bool DriverDrawsOnProcessor
-    {
-        get => Compositor.Current.DriverDrawsOnProcessor;
-        set => Compositor.Current.DriverDrawsOnProcessor = value;
-    }
-
     /// <summary>Whether the player has a finger or a button down, or pressed one in this frame.</summary>
     public bool IsHandDown => Input.IsHandDown;
 
@@ -32,12 +22,6 @@ public sealed partial class App
     /// changed.
     /// </summary>
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas) => Compositor.Current.Draw(canvas, keep: true).Rects;
-
-    /// <summary>
-    /// Says that the pixels of the canvas drawn last were copied to this one, so that <see cref="DrawChanges"/> may go on
-    /// there with what changed since.
-    /// </summary>
-    public void PictureMovedTo(SKCanvas canvas) => Compositor.Current.MoveKept(canvas);
 
     /// <summary>
     /// In a frame that leaves the window alone, prepares on the canvas's context what later frames will show. Gives whether

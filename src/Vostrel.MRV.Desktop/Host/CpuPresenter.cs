@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Vostrel.MRV.Desktop;
 
-/// <summary>Draws on the processor, for machines where OpenGL fails, into pixels that it keeps from frame to frame.</summary>
+/// <summary>
+/// Draws on the processor, for machines where OpenGL fails or is itself drawn on the processor, into pixels that it keeps
+/// from frame to frame.
+/// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private SDL_Surface* pixels;
@@ -15,7 +18,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public bool KeepsPicture => true;
 
-    public SKCanvas? Begin(int width, int height, bool isHandAtWork)
+    public SKCanvas? Begin(int width, int height)
     {
         if (pixels is null || pixels->w != width || pixels->h != height)
         {

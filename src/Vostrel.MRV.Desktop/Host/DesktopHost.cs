@@ -29,7 +29,7 @@ public sealed class DesktopHost : IHost, IDisposable
         if (window.GlFailure is { } failure)
             Log.Warning($"OpenGL is not to be had, so the processor draws: {failure}");
         if (window.SoftwareDriver is { } driver)
-            Log.Info($"OpenGL is drawn on the processor by {driver}, so the game draws the frames at rest itself.");
+            Log.Info($"OpenGL is drawn on the processor by {driver} here, so the game draws on the processor itself, sooner.");
     }
 
     public static string GameVersion => typeof(DesktopHost).Assembly.GetName().Version?.ToString(3) ?? "";

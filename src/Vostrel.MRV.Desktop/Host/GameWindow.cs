@@ -24,6 +24,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const long AllocatedBeforeCollecting = 4 << 20;
     private const long AllocatedByWork = 1 << 20;
 
+    // A driver that draws OpenGL on the processor drew a tour of every screen no sooner than the game's own drawing, far
+    // later on fewer cores or in a larger window, and held copies of the pictures and the programs that it compiled, some
+    // sixty megabytes: the game draws on the processor there. Set to 1, this has it draw with such a driver all the same,
+    // so that its OpenGL drawing can be seen at work on a machine without a graphics card.
+    internal const string TakeSoftwareOpenGl = "MIRVANE_SOFTWARE_OPENGL";
+
     // At 405 by 720, the smallest captions of the game are eleven pixels high.
     private const int MinimumWidth = 405;
 
@@ -57,15 +63,18 @@ public sealed unsafe class GameWindow : IDisposable
         GlPresenter.AskForContext();
         Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         GlPresenter? gl = null;
-        chatter.AddRange(NativeChatter.Capture(() => gl = Handle is null ? null : GlPresenter.TryCreate(Handle)));
+        string? software = null;
+        var takeSoftware = Environment.GetEnvironmentVariable(TakeSoftwareOpenGl) == "1";
+        chatter.AddRange(NativeChatter.Capture(() => gl = Handle is null ? null : GlPresenter.TryCreate(Handle, takeSoftware, out software)));
         StartupChatter = chatter;
+        SoftwareDriver = software;
         if (gl is not null)
         {
             presenter = gl;
         }
         else
         {
-            GlFailure = SDL_GetError();
+            GlFailure = software is null ? SDL_GetError() : null;
             if (Handle is not null)
                 SDL_DestroyWindow(Handle);
 
@@ -94,10 +103,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The smallest window in which the smallest words still read, unless the desktop opened it smaller.</summary>
     public (int Width, int Height) MinimumSize { get; }
 
-    /// <summary>The name of a driver that draws OpenGL on the processor, for which the game draws frames at rest itself.</summary>
-    public string? SoftwareDriver => presenter is GlPresenter { DrawsAtRest: true } gl ? gl.Renderer : null;
+    /// <summary>
+    /// The name of the driver, where it draws OpenGL on the processor itself, which the game then leaves for its own drawing;
+    /// otherwise null.
+    /// </summary>
+    public string? SoftwareDriver { get; }
 
-    /// <summary>Why the processor is drawing; null when the graphics card is.</summary>
+    /// <summary>Why OpenGL could not be had, and the processor draws; null when it could, whether taken or left.</summary>
     public string? GlFailure { get; }
 
     public Letterbox Box { get; private set; }
@@ -195,17 +207,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the game's picture, unless the window shows it already; then it prepares what is to come.</summary>
     public void Show(App app)
     {
-        app.DriverDrawsOnProcessor = SoftwareDriver is not null;
         var changed = app.PictureChanged() | isStale;
-        if (presenter.Begin(Box.Width, Box.Height, app.IsHandDown) is not { } canvas)
+        if (presenter.Begin(Box.Width, Box.Height) is not { } canvas)
             return;
-        // Another canvas holds some older picture, or none, unless the presenter copied the one shown.
+        // Another canvas, as after a resize, holds some older picture, or none.
         var isOther = canvas != shownOn && presenter.KeepsPicture && !isStale;
-        if (isOther && presenter.HoldsShownPicture)
-        {
-            app.PictureMovedTo(canvas);
-            (isOther, shownOn) = (false, canvas);
-        }
         var isAtRest = app.IsAtRest;
         if (!changed && !isOther)
         {

@@ -7,13 +7,9 @@ internal interface IPresenter : IDisposable
 {
     /// <summary>
     /// A canvas as large as the window, which holds the picture last presented unless its size changed or it is another
-    /// canvas than the frame before's (then see <see cref="HoldsShownPicture"/>); null when the window cannot be drawn to
-    /// just now.
+    /// canvas than the frame before's; null when the window cannot be drawn to just now.
     /// </summary>
-    SKCanvas? Begin(int width, int height, bool isHandAtWork);
-
-    /// <summary>Whether the canvas begun last, though not the one drawn on before, was given the picture shown.</summary>
-    bool HoldsShownPicture => false;
+    SKCanvas? Begin(int width, int height);
 
     /// <summary>Whether the canvas still holds the last picture at the next <see cref="Begin"/> of the same size.</summary>
     bool KeepsPicture { get; }

@@ -118,12 +118,11 @@ public class DamageTests
     }
 
     /// <summary>
-    /// A window may draw on one canvas for a while and then on another, as when the game and a driver take turns: a canvas
-    /// other than the one drawn last is drawn whole, whatever it held, and one that was given the last picture goes on
-    /// with what changed since.
+    /// A window may draw on one canvas for a while and then on another, as after a resize: a canvas other than the one
+    /// drawn last is drawn whole, whatever it held, and the next frames on it draw only what changed.
     /// </summary>
     [Fact]
-    public void ACanvasOtherThanTheOneDrawnLastIsDrawnWholeUnlessItWasGivenThePicture()
+    public void ACanvasOtherThanTheOneDrawnLastIsDrawnWhole()
     {
         var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
         Node moving = null!;
@@ -136,28 +135,20 @@ public class DamageTests
         var size = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888);
         using SKSurface first = SKSurface.Create(size), second = SKSurface.Create(size), drawnWhole = SKSurface.Create(size);
 
-        // Each stint: the canvas drawn on, and whether the picture was copied there first; else it holds some older one.
-        (SKSurface Canvas, bool IsGiven)[] stints = [(first, false), (second, false), (first, true), (second, false)];
+        // Each stint's canvas holds some older picture, or none, when the stint begins.
+        SKSurface[] stints = [first, second, first, second];
         for (var frame = 0; frame < 4 * 40; frame++)
         {
-            var (canvas, isGiven) = stints[frame / 40];
+            var canvas = stints[frame / 40];
             if (frame % 40 == 0)
-            {
-                canvas.Canvas.Clear(isGiven ? SKColors.Transparent : SKColors.Magenta);
-                if (isGiven)
-                {
-                    canvas.Canvas.DrawSurface(stints[frame / 40 - 1].Canvas, 0, 0);
-                    host.App.PictureMovedTo(canvas.Canvas);
-                }
-            }
+                canvas.Canvas.Clear(SKColors.Magenta);
             moving.LocalPosition += new Vector3(3.1f, 4.3f, 0);
             host.Step();
             if (!host.App.PictureChanged())
                 continue;
             var changes = host.App.DrawChanges(canvas.Canvas);
             var isWhole = changes.Count == 1 && changes[0] == new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
-            if (frame % 40 == 0 && frame > 0)
-                Assert.Equal(!isGiven, isWhole);
+            Assert.Equal(frame % 40 == 0, isWhole);
             AssertDrawnAsWhole(host, canvas, drawnWhole, frame, changes);
         }
     }

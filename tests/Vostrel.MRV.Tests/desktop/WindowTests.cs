@@ -10,11 +10,14 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    [Fact]
-    public void PointerKeysResizingAndClosingReachTheGame()
+    /// <summary>On this display OpenGL is drawn on the processor: the game draws there itself, unless told to take it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PointerKeysResizingAndClosingReachTheGame(bool takesSoftwareOpenGl)
     {
         using var display = new VirtualDisplay();
-        using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path]);
+        using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path], SoftwareOpenGl(takesSoftwareOpenGl));
         window.WaitForOutput("height 1280");
 
         window.Click(new(100, 200));
@@ -43,35 +46,43 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// Where OpenGL is drawn on the processor, as on this virtual display, the game draws the frames at rest itself and puts
-    /// them into the window: their pixels must lie as the driver's do, top up and in their colours, before and after the
-    /// driver has drawn while the hand was at work. The lantern's pictures go over to the driver while it draws and come
-    /// back when the game draws them at rest: they look the same either way.
+    /// Where OpenGL is drawn on the processor, as on this virtual display, the game leaves it and draws on the processor
+    /// itself. Told to take such a driver all the same, it draws with OpenGL: the pixels lie as the game's own do, top up
+    /// and in their colours, at rest and while the hand is at work.
     /// </summary>
     [Fact]
-    public void WhereTheDriverDrawsOnTheProcessorTheGamesOwnFramesLookAsTheDriversDo()
+    public void WhereTheDriverDrawsOnTheProcessorTheGameDrawsItselfAndTheDriversFramesLookTheSame()
     {
         using var display = new VirtualDisplay();
-        using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path]);
-        window.WaitForOutput("height 1280");
-        Assert.Contains("the game draws the frames at rest itself", File.ReadAllText(data["Mirvane.log"]));
+        var seen = new List<uint>[2];
+        foreach (var takes in (bool[])[false, true])
+        {
+            // Each start adds to the same log.
+            var logged = File.Exists(data["Mirvane.log"]) ? File.ReadAllText(data["Mirvane.log"]).Length : 0;
+            using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path], SoftwareOpenGl(takes));
+            window.WaitForOutput("height 1280");
+            var log = File.ReadAllText(data["Mirvane.log"])[logged..];
+            Assert.Equal(!takes, log.Contains("so the game draws on the processor itself"));
+            Assert.DoesNotContain("OpenGL is not to be had", log);
 
-        AssertProbeShownAtRest(window);
-        window.Press(new(360, 300));
-        var byDriver = LanternColours(window);
-        window.Release();
-        Thread.Sleep(1000);
-        var byGame = LanternColours(window);
+            AssertProbeShownAtRest(window);
+            window.Press(new(360, 300));
+            seen[takes ? 1 : 0] = LanternColours(window);
+            window.Release();
+            window.Click(new(360, 1200));
+            window.Type("Lamp");
+            window.PressKey("Return");
+            window.WaitForOutput("typed Lamp");
+            AssertProbeShownAtRest(window);
+            Assert.Equal(0, window.Close());
+        }
+        var (byGame, byDriver) = (seen[0], seen[1]);
         Assert.Equal(ProbeCommand.LanternPictures.Length, byDriver.Count);
-        Assert.All(byGame, colour => Assert.Contains(byDriver, other => IsNear(colour, other)));
         Assert.Equal(byDriver.Count, byGame.Count);
-
-        window.Click(new(360, 1200));
-        window.Type("Lamp");
-        window.PressKey("Return");
-        window.WaitForOutput("typed Lamp");
-        AssertProbeShownAtRest(window);
+        Assert.All(byGame, colour => Assert.Contains(byDriver, other => IsNear(colour, other)));
     }
+
+    private static (string, string)[] SoftwareOpenGl(bool take) => take ? [(GameWindow.TakeSoftwareOpenGl, "1")] : [];
 
     [Fact]
     public void WithoutOpenGLOrSoundItStillRunsAloneOnItsFolderAndEndsCleanlyWhenTold()

@@ -12,7 +12,8 @@ internal static class Idle
     private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
 
-    // Mesa's software OpenGL offers too old a version when asked to, and the window then draws on the processor.
+    // Mesa's software OpenGL offers too old a version when asked to, and the window then draws on the processor. Offered
+    // it as it stands, the window finds that it draws on the processor itself, lets it go and draws on the processor too.
     private static readonly (string Name, (string, string)[] Environment)[] Paths =
     [
         ("gl", []), ("cpu", [("MESA_GL_VERSION_OVERRIDE", "2.1")]),
@@ -32,7 +33,7 @@ internal static class Idle
     {
         foreach (var (path, _) in Paths)
         {
-            if (seen[$"idle_on_processor {path}"] != (path == "cpu" ? 1 : 0))
+            if (seen[$"idle_had_opengl {path}"] != (path == "cpu" ? 0 : 1))
                 throw new InvalidOperationException($"The trials meant for the {path} path drew on the other one.");
             yield return ($"idle_cpu_percent {path}", Screens.Max(screen => seen[$"idle_cpu_percent {screen} {path}"]), 10);
             var memory = ((string[])["title", "menu"]).Max(screen => seen[$"idle_rss_mb {screen} {path}"]);
@@ -45,7 +46,7 @@ internal static class Idle
     {
         using var window = new TimedWindow();
         using var host = HeadlessHost.Start(Floor.Empty, window.Options);
-        return [.. Rest("empty", host), ("idle_on_processor", window.IsOnProcessor ? 1 : 0)];
+        return [.. Rest("empty", host), ("idle_had_opengl", window.HadOpenGl ? 1 : 0)];
     }
 
     public static IEnumerable<(string, double)> AllScreens()

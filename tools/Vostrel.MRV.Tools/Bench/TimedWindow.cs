@@ -12,7 +12,8 @@ internal sealed class TimedWindow : IDisplay, IDisposable
 
     public HeadlessOptions Options => new() { Display = this };
 
-    public bool IsOnProcessor => window.GlFailure is not null;
+    /// <summary>Whether the window found OpenGL, whether it took it or drew on the processor all the same.</summary>
+    public bool HadOpenGl => window.GlFailure is null;
 
     /// <summary>While false, frames are run but not drawn: for getting quickly to what is to be measured.</summary>
     public bool IsOn { get; set; } = true;

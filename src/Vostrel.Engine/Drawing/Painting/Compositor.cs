@@ -20,7 +20,7 @@ internal sealed class Compositor : IDisposable
     private SKCanvas? keptOn;
     private float keptScale;
     private bool isStale;
-    // One for the processor and one for a graphics context, each with its own layers, for a window that draws on both.
+    // One for the processor and one for a graphics context, each with its own layers, for a canvas of either kind.
     private Rasterizer? onProcessor, onCard;
     private bool isPainted;
     // Whether the frame to be drawn is shown for slow motion at rest, and how many frames may go by unpainted after the
@@ -36,9 +36,6 @@ internal sealed class Compositor : IDisposable
     public List<Camera> Cameras { get; } = [];
 
     public DrawOrder Order { get; } = new();
-
-    /// <summary>Whether the graphics card's driver draws on the processor itself, for a window that draws on both.</summary>
-    public bool DriverDrawsOnProcessor { get; set; }
 
     public void EndFrame()
     {
@@ -86,13 +83,6 @@ internal sealed class Compositor : IDisposable
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
     public bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
-
-    /// <summary>Says that the picture kept last has been copied to another canvas, on which the next draws go on.</summary>
-    public void MoveKept(SKCanvas canvas)
-    {
-        if (keptOn is not null)
-            keptOn = canvas;
-    }
 
     /// <summary>Paints the frame anew at the next draw, unless an effect has already had its one look at it.</summary>
     public void Refresh() => isPainted &= hadEffects;

@@ -38,14 +38,6 @@ internal sealed partial class Rasterizer
     private int layeredDraws;
 
     /// <summary>
-    /// Whether the draws gather layers and keep strokes by themselves. A driver that draws on the processor itself gives
-    /// each layer and stroke a texture and buffers of its own. Without them a tour
-    /// of every screen on it peaked some 57 MB lower, and its heaviest screen, its page turn and a level in play drew no
-    /// slower.
-    /// </summary>
-    private bool MayLayer => context is null || !Compositor.Current.DriverDrawsOnProcessor;
-
-    /// <summary>
     /// Finds the runs of strokes that have stood still for a while and gives each a layer, its strokes drawn once into
     /// pixels of their own, so that a frame which draws again what lies around them copies those pixels instead. A layer
     /// whose strokes no longer follow each other goes.

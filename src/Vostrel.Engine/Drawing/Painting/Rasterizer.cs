@@ -144,7 +144,7 @@ internal sealed partial class Rasterizer : IDisposable
             whole.Add(IsCutUnevenly(command, command.Transform.Then(toPixels)));
         }
         // A draw that does not keep the picture leaves the layers be, for the next that does.
-        if (still.IsEmpty || !MayLayer)
+        if (still.IsEmpty)
         {
             isLayering = false;
             runs.Clear();
