@@ -27,13 +27,8 @@ internal static unsafe class RippleOnProcessor
             return false;
         var job = new Job
         {
-            Image = (int*)pixels.Image,
-            ImageStride = (int)(pixels.ImageRowBytes / 4),
-            Width = pixels.Width,
-            Height = pixels.Height,
-            Target = (byte*)pixels.Target,
-            TargetRowBytes = pixels.TargetRowBytes,
             Pixels = pixels,
+            ImageStride = (int)(pixels.ImageRowBytes / 4),
             Params1 = material.GetVector("_Params1") ?? Vector4.Zero,
             Params2 = material.GetVector("_Params2") ?? Vector4.Zero,
             Reflection = material.GetVector("_Reflection") ?? Vector4.Zero,
@@ -73,11 +68,8 @@ internal static unsafe class RippleOnProcessor
 
     private struct Job
     {
-        public int* Image;
-        public int ImageStride, Width, Height;
-        public byte* Target;
-        public nint TargetRowBytes;
         public ShadedPixels Pixels;
+        public int ImageStride;
         public Vector4 Params1, Params2, Reflection;
         public Drops Drops;
         public int DropCount;
@@ -88,13 +80,13 @@ internal static unsafe class RippleOnProcessor
         public readonly void Draw(int top, int bottom)
         {
             var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
-            var (perWidth, perHeight) = (1f / Width, 1f / Height);
+            var (perWidth, perHeight) = (1f / Pixels.Width, 1f / Pixels.Height);
             var pushX = Vector256.Create(Params2.Y * Params2.Z * 0.06f);
             var pushY = Vector256.Create(Params2.X * Params2.Z * 0.06f);
             for (var y = top; y < bottom; y++)
             {
                 var v = Vector256.Create((y + 0.5f - Pixels.Y) * perHeight);
-                var row = (int*)(Target + y * TargetRowBytes);
+                var row = (int*)(Pixels.Target + y * Pixels.TargetRowBytes);
                 for (var x = Pixels.Left; x < Pixels.Right; x += 8)
                 {
                     var u = (Vector256.Create((float)(x - Pixels.X)) + lanes) * Vector256.Create(perWidth);
@@ -154,18 +146,19 @@ internal static unsafe class RippleOnProcessor
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly Vector256<int> Sample(Vector256<float> u, Vector256<float> v, Vector256<float> light)
         {
-            var x = u * Vector256.Create((float)Width) - Vector256.Create(0.5f);
-            var y = v * Vector256.Create((float)Height) - Vector256.Create(0.5f);
+            var x = u * Vector256.Create((float)Pixels.Width) - Vector256.Create(0.5f);
+            var y = v * Vector256.Create((float)Pixels.Height) - Vector256.Create(0.5f);
             var (x0, y0) = (Avx.RoundToNegativeInfinity(x), Avx.RoundToNegativeInfinity(y));
             var (fx, fy) = (x - x0, y - y0);
             var left = Column(x0);
             var right = Column(x0 + Vector256<float>.One);
             var upper = Row(y0);
             var lower = Row(y0 + Vector256<float>.One);
-            var p00 = Avx2.GatherVector256(Image, upper + left, 4);
-            var p01 = Avx2.GatherVector256(Image, upper + right, 4);
-            var p10 = Avx2.GatherVector256(Image, lower + left, 4);
-            var p11 = Avx2.GatherVector256(Image, lower + right, 4);
+            var image = (int*)Pixels.Image;
+            var p00 = Avx2.GatherVector256(image, upper + left, 4);
+            var p01 = Avx2.GatherVector256(image, upper + right, 4);
+            var p10 = Avx2.GatherVector256(image, lower + left, 4);
+            var p11 = Avx2.GatherVector256(image, lower + right, 4);
 
             var darken = Vector256<float>.One + Vector256.Create(0.4f) * Avx.Min(light, Vector256<float>.Zero);
             var lit = Avx.Max(light, Vector256<float>.Zero);
@@ -177,11 +170,11 @@ internal static unsafe class RippleOnProcessor
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly Vector256<int> Column(Vector256<float> x) =>
-            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(x, Vector256<float>.Zero), Vector256.Create(Width - 1f)));
+            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(x, Vector256<float>.Zero), Vector256.Create(Pixels.Width - 1f)));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly Vector256<int> Row(Vector256<float> y) =>
-            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(y, Vector256<float>.Zero), Vector256.Create(Height - 1f))) * Vector256.Create(ImageStride);
+            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(y, Vector256<float>.Zero), Vector256.Create(Pixels.Height - 1f))) * Vector256.Create(ImageStride);
 
         /// <summary>One channel, blended between the four pixels, shaded and rounded to a byte.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
