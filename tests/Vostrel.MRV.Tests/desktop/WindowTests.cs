@@ -82,6 +82,26 @@ public sealed class WindowTests : IDisposable
         Assert.All(byGame, colour => Assert.Contains(byDriver, other => IsNear(colour, other)));
     }
 
+    /// <summary>
+    /// On a display of sixteen-bit colours the window's pixels are of a layout that the game does not draw into: it draws
+    /// into pixels of its own and copies what changed into the window's, which show it as they do elsewhere.
+    /// </summary>
+    [Fact]
+    public void OnADisplayOfFewerColoursTheGameDrawsIntoPixelsOfItsOwnAndTheWindowShowsThem()
+    {
+        using var display = new VirtualDisplay(depth: 16);
+        using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path]);
+        window.WaitForOutput("height 1280");
+        AssertProbeShownAtRest(window, FewerColoursStep);
+        window.Click(new(360, 1200));
+        window.WaitUntil(() => TypesIntoField(window), "typed text");
+        AssertProbeShownAtRest(window, FewerColoursStep);
+        Assert.Equal(0, window.Close());
+    }
+
+    // Five bits of red and blue, six of green: a channel lands up to a step of 255 / 31 from its colour.
+    private const int FewerColoursStep = 9;
+
     private static (string, string)[] SoftwareOpenGl(bool take) => take ? [(GameWindow.TakeSoftwareOpenGl, "1")] : [];
 
     [Fact]
@@ -137,16 +157,21 @@ public sealed class WindowTests : IDisposable
 
     // The probe's text field is a bar at the top, over black, and the pad for the pointer takes the lower half. Half a
     // second at rest, and the game draws: the beacon below the field, which turns colour every half second, shows it.
-    private static void AssertProbeShownAtRest(RealWindow window)
+    private static void AssertProbeShownAtRest(RealWindow window, int step = 0)
     {
         Thread.Sleep(1000);
-        var beacon = new HashSet<uint>();
+        var beacon = new List<uint>();
         for (var look = 0; look < 15; look++, Thread.Sleep(100))
-            beacon.Add(window.PixelAt(new(60, 1020)));
-        Assert.Equal(ProbeCommand.BeaconColours.Order(), beacon.Order());
-        Assert.Equal(0x2F6660u, window.PixelAt(new(30, 1270)));
-        Assert.Equal(0x000000u, window.PixelAt(new(360, 900)));
-        Assert.Equal(0xFFFFFFu, window.PixelAt(new(360, 100)));
+        {
+            var colour = window.PixelAt(new(60, 1020));
+            if (!beacon.Exists(other => IsNear(colour, other, step)))
+                beacon.Add(colour);
+        }
+        Assert.Equal(ProbeCommand.BeaconColours.Length, beacon.Count);
+        Assert.All(ProbeCommand.BeaconColours, colour => Assert.Contains(beacon, seen => IsNear(colour, seen, step)));
+        Assert.True(IsNear(0x2F6660u, window.PixelAt(new(30, 1270)), step));
+        Assert.True(IsNear(0x000000u, window.PixelAt(new(360, 900)), step));
+        Assert.True(IsNear(0xFFFFFFu, window.PixelAt(new(360, 100)), step));
     }
 
     // The lantern's colours over a second and more, in which it shows each of its pictures. The driver's sums and the
@@ -163,8 +188,8 @@ public sealed class WindowTests : IDisposable
         return seen;
     }
 
-    private static bool IsNear(uint a, uint b) =>
-        Enumerable.Range(0, 3).All(channel => Math.Abs((int)(a >> (8 * channel) & 0xFF) - (int)(b >> (8 * channel) & 0xFF)) <= 2);
+    private static bool IsNear(uint a, uint b, int step = 2) =>
+        Enumerable.Range(0, 3).All(channel => Math.Abs((int)(a >> (8 * channel) & 0xFF) - (int)(b >> (8 * channel) & 0xFF)) <= step);
 
     // Keys that come before the game has seen the click are lost, as they would be for a player: so try again.
     private static bool TypesIntoField(RealWindow window)

@@ -7,18 +7,20 @@ namespace Vostrel.MRV.Tools;
 /// <summary>An X server with no monitor, for as long as this object lives.</summary>
 public sealed partial class VirtualDisplay : IDisposable
 {
-    private readonly Process server = new()
+    private readonly Process server;
+
+    /// <param name="depth">The bits of each pixel's colour: 24, as on most desktops, or 16, as on some older ones.</param>
+    public VirtualDisplay(int depth = 24)
     {
         // Tall enough for the window to open at one pixel to the screen unit. The server picks a free number and prints it.
-        StartInfo = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1400x1400x24", "-nolisten", "tcp", "-noreset"])
+        server = new Process
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        },
-    };
-
-    public VirtualDisplay()
-    {
+            StartInfo = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"1400x1400x{depth}", "-nolisten", "tcp", "-noreset"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            },
+        };
         server.Start();
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -50,8 +52,9 @@ public sealed partial class VirtualDisplay : IDisposable
             if (image == 0)
                 throw new InvalidOperationException($"The display {Name} gave no pixel at {x},{y}.");
             var pixel = XGetPixel(image, 0, 0);
+            var colour = ToRgb(pixel, Marshal.PtrToStructure<XImageMasks>(image + XImageMasks.Offset));
             XDestroyImage(image);
-            return (uint)pixel & 0xFFFFFF;
+            return colour;
         }
         finally
         {
@@ -60,6 +63,27 @@ public sealed partial class VirtualDisplay : IDisposable
     }
 
     private const int ZPixmap = 2;
+
+    // Each channel's bits, wherever the display keeps them, stretched to eight.
+    private static uint ToRgb(nuint pixel, XImageMasks masks) =>
+        Channel(pixel, masks.Red) << 16 | Channel(pixel, masks.Green) << 8 | Channel(pixel, masks.Blue);
+
+    private static uint Channel(nuint pixel, nuint mask)
+    {
+        var bits = BitOperations.PopCount(mask);
+        var value = (pixel & mask) >> BitOperations.TrailingZeroCount(mask);
+        return bits == 0 ? 0 : (uint)(value * 255 / ((1u << bits) - 1));
+    }
+
+    /// <summary>Where an XImage says which bits of a pixel hold red, green and blue.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct XImageMasks
+    {
+        // After eleven ints and the pointer to the data among them, padded to the next long.
+        public static readonly int Offset = 11 * sizeof(int) + IntPtr.Size + (IntPtr.Size == 8 ? 4 : 0);
+
+        public readonly nuint Red, Green, Blue;
+    }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string name);
