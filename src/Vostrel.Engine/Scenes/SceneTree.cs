@@ -57,6 +57,7 @@ internal sealed class SceneTree(App app, IGame game)
     {
         pending = null;
         Clear(keptToo: false);
+        PictureCache.Current.SceneChanged();
         Name = load.Name;
         load.Progress = 1;
         Log.Guard(() => load.Build().EnterScene(app), $"Scene {Name}");

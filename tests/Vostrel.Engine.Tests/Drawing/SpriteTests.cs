@@ -110,6 +110,34 @@ public sealed class SpriteTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A decoding makes room within the bound for its picture and for what its decoder holds while it works, before it
+    /// starts; a picture that the last draw showed stays, unless it was the old scene's.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void ADecodingMakesRoomBeforeItStarts(bool sceneChanged, bool hiddenForADraw, bool isLetGo)
+    {
+        image.Sprite = Sprite.Load("Test/red");
+        host.TakePicture();
+        var cache = PictureCache.Current;
+        cache.Budget = 50_000;
+        if (hiddenForADraw)
+        {
+            image.Enabled = false;
+            host.TakePicture();
+        }
+        if (sceneChanged)
+            cache.SceneChanged();
+
+        // Its pixels alone would fit beside the red one's 40,000 bytes.
+        cache.MakeRoom(5_000, working: 10_000);
+        Assert.Equal(isLetGo ? 0 : 100 * 100 * 4, cache.Bytes);
+        cache.Decoded(5_000);
+    }
+
     [Fact]
     public void OnlyWhatIsWhollyHiddenIsLeftOut()
     {

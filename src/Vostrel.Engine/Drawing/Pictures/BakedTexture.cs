@@ -18,6 +18,8 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     private readonly Raster?[] ladder = new Raster?[Rungs];
     private Task<Raster?>? decoding;
     private int decodingRung;
+    private long decodingBytes;
+    private (SKSizeI Size, bool IsOpaque)? inFile;
     private int finestInFile;
     private int sharpestShown = Rungs;
     private int sharpestShed = Rungs;
@@ -41,8 +43,7 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
 
     public void Unload()
     {
-        decoding?.Result?.Dispose();
-        decoding = null;
+        EndDecoding()?.Dispose();
         foreach (var raster in ladder)
             raster?.Dispose();
         Array.Clear(ladder);
@@ -131,16 +132,33 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
 
     private void StartDecoding(int rung)
     {
-        decodingRung = rung;
+        (decodingRung, decodingBytes) = (rung, 4L * WidthAt(rung) * (int)MathF.Ceiling(Height * ScaleOf(rung)));
+        cache.MakeRoom(decodingBytes, WorkingBytes());
         decoding = cache.Decode(() => Decoder.DecodeFile(path, WidthAt(rung)) is { } bitmap ? Raster.Adopt(bitmap) : null);
     }
 
     private int WidthAt(int rung) => (int)MathF.Ceiling(Width * ScaleOf(rung));
 
+    // While it works, the decoder holds a picture's alpha channel twice over, at the file's full size however small it decodes.
+    private long WorkingBytes()
+    {
+        inFile ??= Decoder.Measure(path);
+        return inFile is { IsOpaque: false, Size: var size } ? 2L * size.Width * size.Height : 0;
+    }
+
+    private Raster? EndDecoding()
+    {
+        if (decoding is null)
+            return null;
+        var raster = decoding.Result;
+        decoding = null;
+        cache.Decoded(decodingBytes);
+        return raster;
+    }
+
     private void AwaitDecoding()
     {
-        var raster = decoding?.Result;
-        decoding = null;
+        var raster = EndDecoding();
         if (raster is null)
         {
             damaged = true;

@@ -21,6 +21,14 @@ internal static class Decoder
         return data is null ? null : Decode(data, widest);
     }
 
+    /// <summary>The size of the picture in a file and whether it is opaque, read from its header; null when it cannot be.</summary>
+    public static (SKSizeI Size, bool IsOpaque)? Measure(string path)
+    {
+        using var data = SKData.Create(path);
+        using var codec = data is null ? null : SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Size, codec.Info.IsOpaque);
+    }
+
     private static SKBitmap? Decode(SKData data, int widest)
     {
         using var codec = SKCodec.Create(data);

@@ -19,6 +19,9 @@ internal sealed class PictureCache : IDisposable
     private readonly Queue<BakedTexture> expected = new();
     private BakedTexture? ahead;
     private float bytesAhead;
+    private long bytesDecoding, mostWorking;
+    private int decodings;
+    private long sceneStart;
     private long draw;
 
     public static PictureCache Current => PerGame.Get<PictureCache>();
@@ -82,15 +85,35 @@ internal sealed class PictureCache : IDisposable
         return sharper;
     }
 
+    /// <summary>Has the pictures shown until now count as the old scene's, which the new one may not show.</summary>
+    public void SceneChanged() => sceneStart = draw;
+
+    /// <summary>
+    /// Before a picture is decoded, lets go of as many of the stalest as it takes for its pixels, and what the decoder holds
+    /// while it works, to fit within the bound; though of none that this draw or the last showed, unless the old scene did.
+    /// Left until the draw's end, a new scene's pictures came on top of a cache full of the old one's: a level's first draw
+    /// decoded some eight megabytes of them and held a few more while it did.
+    /// </summary>
+    /// <param name="bytes">The decoded picture's.</param>
+    /// <param name="working">What the decoder holds besides, for as long as it works; one works at a time.</param>
+    public void MakeRoom(long bytes, long working)
+    {
+        (bytesDecoding, decodings, mostWorking) = (bytesDecoding + bytes, decodings + 1, Math.Max(mostWorking, working));
+        LetGo(before: Math.Max(draw - 1, sceneStart));
+    }
+
+    /// <summary>Says that a decoding that had room made for it is over.</summary>
+    public void Decoded(long bytes)
+    {
+        (bytesDecoding, decodings) = (bytesDecoding - bytes, decodings - 1);
+        if (decodings == 0)
+            mostWorking = 0;
+    }
+
     /// <summary>Ends a draw by letting go of the pictures unused for longest, though never of one that it showed.</summary>
     public void Trim()
     {
-        for (var excess = Bytes - Budget * Density; excess > 0 && Stalest() is { } stale;)
-        {
-            excess -= stale.Bytes;
-            stale.Unload();
-            loaded.Remove(stale);
-        }
+        LetGo(before: draw);
         if (++draw % DrawsBeforeShedding == 0)
         {
             foreach (var texture in loaded)
@@ -105,12 +128,23 @@ internal sealed class PictureCache : IDisposable
         loaded.Clear();
     }
 
-    private BakedTexture? Stalest()
+    // What is held and what is on its way count against the bound alike.
+    private void LetGo(long before)
+    {
+        for (var excess = Bytes + bytesDecoding + mostWorking - Budget * Density; excess > 0 && Stalest(before) is { } stale;)
+        {
+            excess -= stale.Bytes;
+            stale.Unload();
+            loaded.Remove(stale);
+        }
+    }
+
+    private BakedTexture? Stalest(long before)
     {
         BakedTexture? stalest = null;
         foreach (var texture in loaded)
         {
-            if (!texture.IsDecoding && texture.LastUse < (stalest?.LastUse ?? draw))
+            if (!texture.IsDecoding && texture.LastUse < (stalest?.LastUse ?? before))
                 stalest = texture;
         }
         return stalest;
