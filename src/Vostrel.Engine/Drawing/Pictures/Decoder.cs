@@ -21,7 +21,7 @@ internal static class Decoder
         return data is null ? null : Decode(data, widest);
     }
 
-    /// <summary>The size of the picture in a file and whether it is opaque, read from its header; null when it cannot be.</summary>
+    /// <summary>The size of a file's picture and whether it is opaque, read from its header; null when it cannot be.</summary>
     public static (SKSizeI Size, bool IsOpaque)? Measure(string path)
     {
         using var data = SKData.Create(path);
