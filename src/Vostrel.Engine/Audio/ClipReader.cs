@@ -8,7 +8,7 @@ internal sealed class ClipReader(string path) : IDisposable
     private const int WindowFrames = 2048;
     private const int MostChannels = 2;
 
-    private readonly VorbisReader decoder = new(path);
+    private VorbisReader decoder = new(path);
     private readonly float[] window = new float[WindowFrames * MostChannels];
     private long start, end;
     private Vector2 beforeStart;
@@ -36,8 +36,11 @@ internal sealed class ClipReader(string path) : IDisposable
 
     private bool MoveTo(long frame)
     {
-        if (frame != end)
-            Seek(frame);
+        // The decoder's own seeking leaves it reading in a loop that never ends at some positions all through several of
+        // the game's clips, which froze the game once the mixer waited on it. So the reader reads on to a frame ahead, and
+        // from the start again to one behind.
+        if (frame < start)
+            Restart();
         do
         {
             beforeStart = end > start ? FromWindow(end - 1) : Vector2.Zero;
@@ -48,17 +51,10 @@ internal sealed class ClipReader(string path) : IDisposable
         return frame < end;
     }
 
-    // The decoder refuses to seek into the short last page of some files; those are reached by reading on from before it.
-    private void Seek(long frame)
+    private void Restart()
     {
-        try
-        {
-            decoder.SeekTo(frame);
-            start = end = frame;
-        }
-        catch (InvalidDataException) when (frame > 0)
-        {
-            Seek(Math.Max(0, frame - decoder.SampleRate));
-        }
+        decoder.Dispose();
+        decoder = new VorbisReader(path);
+        (start, end, beforeStart) = (0, 0, Vector2.Zero);
     }
 }
