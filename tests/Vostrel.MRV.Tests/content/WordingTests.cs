@@ -22,6 +22,9 @@ public partial class WordingTests
 
     private static readonly HashSet<string> Logographic = ["CHS", "CHT", "JPN"];
 
+    // The languages whose numbers stand a space apart from their percent sign, as the game formats them.
+    private static readonly HashSet<string> SpacedPercent = ["FRA", "DEU", "SPA"];
+
     [Fact]
     public void Every_text_keeps_its_language_s_wording_and_the_glossary()
     {
@@ -48,6 +51,20 @@ public partial class WordingTests
     [InlineData("SPA", "Tu recompensa de bônus")]
     [InlineData("JPN", "思い出の品をもらった", "the glossary's 思い出の品 (say かけら)")]
     [InlineData("CHT", "一只小猫", "the glossary's 只 (say 隻)")]
+    [InlineData("CHT", "無盡之路")]
+    [InlineData("CHT", "無盡模式，無盡之路", "the glossary's 無盡 (say 無盡之路)")]
+    [InlineData("CHT", "檔案對話方塊")]
+    [InlineData("CHS", "正在加载……“好……”")]
+    [InlineData("CHS", "正在加载…", "an ellipsis that is not ……")]
+    [InlineData("JPN", "あと少し...", "an ellipsis that is not ……")]
+    [InlineData("JPN", "「来たよ。」", "。 before 」")]
+    [InlineData("JPN", "きれいなカップを！ みんな", "a space after ！ or ？")]
+    [InlineData("DEU", "Warte...", "three dots for …")]
+    [InlineData("FRA", "Lu\u00a0: 42\u00a0% et {0}\u00a0%")]
+    [InlineData("FRA", "Lu\u00a0: 42 %", "a percent sign without a no-break space before it")]
+    [InlineData("DEU", "Gelesen: 42%", "a percent sign without a no-break space before it")]
+    [InlineData("POR", "Lido: 42%")]
+    [InlineData("POR", "Lido: {0} %", "a space before a percent sign")]
     public void Each_rule_flags_what_it_names_and_nothing_else(string language, string text, params string[] expected)
     {
         var glossary = Glossary.Read("""
@@ -67,6 +84,9 @@ public partial class WordingTests
             | Thing | Word | Never |
             |---|---|---|
             | measure word | 隻 | 只 |
+            | endless book | 無盡之路 | 無盡 |
+            | dialog box | 對話方塊 | 對話框 |
+            | tile | 地塊 | 方塊 |
             """);
         Assert.Empty(glossary.Faults);
         Assert.Equal(expected, Faults(language, text, glossary));
@@ -95,17 +115,42 @@ public partial class WordingTests
             if (text.Contains('\''))
                 yield return "a straight apostrophe";
         }
+        if (Logographic.Contains(language))
+        {
+            // Chinese and Japanese write an ellipsis as two marks, ……, and never a single one or three dots.
+            if (Ellipsis().Matches(text).Any(mark => mark.Value != "……"))
+                yield return "an ellipsis that is not ……";
+            if (language == "JPN" && text.Contains("。」", StringComparison.Ordinal))
+                yield return "。 before 」";
+            if (text.Contains("！ ", StringComparison.Ordinal) || text.Contains("？ ", StringComparison.Ordinal))
+                yield return "a space after ！ or ？";
+        }
+        else if (text.Contains("...", StringComparison.Ordinal))
+            yield return "three dots for …";
+        foreach (Match mark in Percent().Matches(text))
+        {
+            if (mark.Groups[1].Value != (SpacedPercent.Contains(language) ? "\u00a0" : ""))
+                yield return SpacedPercent.Contains(language) ? "a percent sign without a no-break space before it"
+                    : "a space before a percent sign";
+        }
         if (language == "POR")
         {
             foreach (var word in Brazilian.Where(word => Contains(language, text, word)))
                 yield return $"the Brazilian {word}";
         }
-        foreach (var term in glossary.Terms(language))
+        var terms = glossary.Terms(language).ToList();
+        foreach (var term in terms)
         {
-            foreach (var word in term.Never.Where(word => Contains(language, text, word)))
+            foreach (var word in term.Never.Where(word => Contains(language, Outside(terms, language, text, word), word)))
                 yield return $"the glossary's {word} (say {term.Word})";
         }
     }
+
+    // A word ruled out that is a part of one of the glossary's own (无尽 of 无尽之路, 方塊 of 對話方塊) is looked for only
+    // outside them.
+    private static string Outside(IEnumerable<Term> terms, string language, string text, string word) => terms
+        .Select(term => term.Word).Where(own => Contains(language, own, word))
+        .Aggregate(text, (rest, own) => rest.Replace(own, "\u0001", StringComparison.OrdinalIgnoreCase));
 
     private static bool Contains(string language, string text, string word) => Logographic.Contains(language)
         ? text.Contains(word, StringComparison.Ordinal)
@@ -163,7 +208,7 @@ public partial class WordingTests
                         continue;
                     }
                     var never = cells[2].Split(',').Select(word => word.Trim()).Where(word => word is not ("" or "-" or "—")).ToList();
-                    foreach (var word in never.Where(word => Contains(language, cells[1], word)))
+                    foreach (var word in never.Where(word => word.Equals(cells[1], StringComparison.OrdinalIgnoreCase)))
                         glossary.Faults.Add($"docs/glossary.md, {language}: {word} is both the word for {cells[0]} and one that it rules out.");
                     table.Add(new Term(cells[0], cells[1], never));
                 }
@@ -174,6 +219,12 @@ public partial class WordingTests
 
     [GeneratedRegex("<[^<>]*>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex(@"…+|\.{3,}|・{3,}")]
+    private static partial Regex Ellipsis();
+
+    [GeneratedRegex(@"(?<=[\d}])(\s?)%")]
+    private static partial Regex Percent();
 
     [GeneratedRegex("«\u0020|\u0020[!?:;»]")]
     private static partial Regex FrenchSpace();
