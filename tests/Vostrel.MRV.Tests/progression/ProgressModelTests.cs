@@ -22,6 +22,21 @@ public sealed class ProgressModelTests
     }
 
     [Theory]
+    [InlineData(Language.ENU, "Done: 20%", "Ahead of 35% of this board")]
+    [InlineData(Language.FRA, "Lu\u00a0: 20\u00a0%", "Devant 35\u00a0% du classement")]
+    [InlineData(Language.DEU, "Gelesen: 20\u00a0%", "Besser als 35\u00a0% dieser Liste")]
+    [InlineData(Language.SPA, "Leído: 20\u00a0%", "Por delante del 35\u00a0% de la tabla")]
+    [InlineData(Language.POR, "Lido: 20%", "À frente de 35% da classificação")]
+    [InlineData(Language.CHS, "完成度 20%", "领先本榜35%的玩家")]
+    public void A_share_is_written_as_the_language_writes_it(Language language, string book, string board)
+    {
+        using var game = After(12, stars: 2);
+        Localization.Instance.Language = language;
+        Assert.Equal((book, board), (Progress.LevelChapterDic[1].ProgressAmount,
+            Localization.Instance.Format(TranslationID.Endless_SurpassFormat, 0.35)));
+    }
+
+    [Theory]
     [InlineData(0, 120, 0)]
     [InlineData(1, 120, 1)]
     [InlineData(1, 3, 34)]

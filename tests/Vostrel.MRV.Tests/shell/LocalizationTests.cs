@@ -7,7 +7,7 @@ public class LocalizationTests
     [InlineData("pt-BR", null, Language.POR)]
     [InlineData("zh", null, Language.CHS)]
     [InlineData("zh-Hant-HK", null, Language.CHT)]
-    [InlineData("ja-JP", null, Language.ENU)]
+    [InlineData("ja-JP", null, Language.JPN)]
     [InlineData("", null, Language.ENU)]
     [InlineData("fr-FR", 2, Language.JPN)]
     [InlineData("fr-FR", 8, Language.FRA)]

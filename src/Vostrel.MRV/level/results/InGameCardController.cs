@@ -85,7 +85,7 @@ public sealed partial class InGameCardController : ViewModel, ILevelResults
             if (Level is not { } level
                 || !GameStateManager.Instance.LevelChapterDic.TryGetValue(level.ChapterID, out var chapter))
                 return "";
-            return Texts.Format(TranslationID.ChapterProgress, $"{chapter.Percent}%");
+            return Texts.Format(TranslationID.ChapterProgress, Texts.Percent(chapter.Percent));
         }
     }
 

@@ -35,7 +35,7 @@ public abstract class BookChapterModel : BindableObject, IBookChapter
     public int Percent => Tally.Percent;
 
     public string ProgressAmount =>
-        IsComingSoon ? "" : $"{Localization.Instance.Get(TranslationID.ChapterComplete)}{Percent}%";
+        IsComingSoon ? "" : Localization.Instance.Get(TranslationID.ChapterComplete) + Localization.Instance.Percent(Percent);
 
     protected abstract string MaterialName { get; }
     protected abstract Tally Tally { get; }

@@ -49,6 +49,9 @@ public sealed partial class Localization
     /// <inheritdoc cref="Format(TranslationID, ReadOnlySpan{object})"/>
     public string Format(string? key, params ReadOnlySpan<object?> args) => string.Format(CurrentCulture, Get(key) ?? "", args);
 
+    /// <summary>A share of a hundred as the language writes it: 42% in English, 42 % in French and German.</summary>
+    public string Percent(int share) => string.Format(CurrentCulture, "{0:P0}", share / 100m);
+
     public void SetLanguage(Language value)
     {
         Adopt(value);
@@ -61,7 +64,7 @@ public sealed partial class Localization
 
     private void Adopt(Language value)
     {
-        CurrentCulture = CultureInfo.GetCultureInfo(CultureName(value));
+        CurrentCulture = Culture(value);
         language = value;
         App.Current.Preferences.SetInt(LanguagePrefsKey, (int)value);
         Typography.Current.Language = CurrentCulture.Name;
@@ -94,8 +97,20 @@ public sealed partial class Localization
         ["de", ..] => Language.DEU,
         ["es", ..] => Language.SPA,
         ["pt", ..] => Language.POR,
+        ["ja", ..] => Language.JPN,
         _ => Language.ENU,
     };
+
+    // A culture that writes a space between a number and its percent sign writes an ordinary one, where a line may break
+    // and leave the sign alone on the next; the sign takes a no-break space of its own instead.
+    private static CultureInfo Culture(Language language)
+    {
+        var culture = (CultureInfo)CultureInfo.GetCultureInfo(CultureName(language)).Clone();
+        var numbers = culture.NumberFormat;
+        if (numbers.PercentPositivePattern == 0)
+            (numbers.PercentPositivePattern, numbers.PercentNegativePattern, numbers.PercentSymbol) = (1, 1, "\u00a0" + numbers.PercentSymbol);
+        return CultureInfo.ReadOnly(culture);
+    }
 
     private static string CultureName(Language language) => language switch
     {
