@@ -147,6 +147,8 @@ public sealed class InventoryModelTests : IDisposable
         Assert.Matches("name=ICON_diamond .*>300$", Bag.PackageItemList[0].PaymentFormat);
         Localization.Instance.Language = Language.CHS;
         Assert.Equal(("￥18.00", "一袋钻石"), (pack.PaymentFormat, pack.Name));
+        Localization.Instance.Language = Language.DEU;
+        Assert.Equal("18,00\u00a0$", pack.PaymentFormat);
 
         reward.SetRewardItemBaseInfo(ItemType.Pet, "Pet_Snail", 1);
         Assert.True(host.Logged(Severity.Warning, "Invalid ItemType."));

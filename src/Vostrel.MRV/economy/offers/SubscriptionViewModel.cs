@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vostrel.MRV;
 
 /// <summary>The subscription: what it brings, and whether it is running.</summary>
@@ -20,8 +18,8 @@ public sealed class SubscriptionViewModel : ViewModel
     public ObservableList<RewardItemModel> RewardItemList { get; } = [];
     public bool IsExpire => subscriptionItem.IsExpire;
 
-    public string Price => PlayerCharacter.Instance.GetLocalizedCurrencySymbol()
-        + product?.defaultPrice.ToString("0.00", CultureInfo.InvariantCulture);
+    public string Price => product is null ? ""
+        : Localization.Instance.Money(product.defaultPrice, PlayerCharacter.Instance.GetLocalizedCurrencySymbol());
 
     public SubscriptionBtnState BtnState => IsExpire ? SubscriptionBtnState.Expired
         : subscriptionItem.ExpireTime == DateTime.MinValue ? SubscriptionBtnState.OFF

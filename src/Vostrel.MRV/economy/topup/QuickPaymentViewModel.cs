@@ -29,7 +29,7 @@ public sealed class QuickPaymentViewModel(bool inGamePay) : ViewModel
     /// <summary>The price, behind a diamond's picture or the symbol of the player's money.</summary>
     public static string ShopItemPriceFormat(ShopItemData itemData, string? format = null) =>
         itemData.Currency == CurrencyType.CNY
-            ? PlayerCharacter.Instance.GetLocalizedCurrencySymbol() + itemData.PriceDesc
+            ? Texts.Money(itemData.DefaultPrice, PlayerCharacter.Instance.GetLocalizedCurrencySymbol())
             : string.Format(Texts.CurrentCulture, format ?? Texts.Get(TranslationID.Payment_Format_NoDesc) ?? "",
                 PlayerCharacter.Instance.ConvertMoneyTypeToIconName(itemData.Currency), itemData.PriceDesc);
 

@@ -52,6 +52,14 @@ public sealed partial class Localization
     /// <summary>A share of a hundred as the language writes it: 42% in English, 42 % in French and German.</summary>
     public string Percent(int share) => string.Format(CurrentCulture, "{0:P0}", share / 100m);
 
+    /// <summary>An amount of money as the language writes it: $18.00 in English, 18,00 $ in German.</summary>
+    public string Money(decimal amount, string symbol)
+    {
+        var numbers = (NumberFormatInfo)CurrentCulture.NumberFormat.Clone();
+        numbers.CurrencySymbol = symbol;
+        return amount.ToString("C2", numbers).Replace(' ', '\u00a0');
+    }
+
     public void SetLanguage(Language value)
     {
         Adopt(value);
