@@ -248,9 +248,9 @@ public sealed class EditorTests : IDisposable
         Assert.Equal("Auf (2, 1) liegt schon ein Andenken.", german.ReadText("Message"));
 
         german.Click("Browse");
-        Assert.Equal(new FileQuestion("Karte öffnen", "Karten", "json"), german.Host.LastFileQuestion);
+        Assert.Equal(new FileQuestion("Levelplan öffnen", "Levelpläne", "json"), german.Host.LastFileQuestion);
         german.Click("Reset");
-        Assert.StartsWith("Mit einer neuen Karte von vorn beginnen?", german.ReadText("Question"));
+        Assert.StartsWith("Mit einem neuen Plan von vorn beginnen?", german.ReadText("Question"));
 
         Localization.Instance.Language = Language.CHS;
         german.Step();
