@@ -20,6 +20,16 @@ public class StorageTests
     }
 
     [Fact]
+    public void AFileThatCannotBeWrittenLeavesNoTemporaryFile()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["taken.json"]);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(folder["taken.json"], "new"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+    }
+
+    [Fact]
     public void AContentPathCannotLeaveItsFolder()
     {
         using var folder = new TempFolder();
