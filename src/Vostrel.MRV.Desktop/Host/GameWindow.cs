@@ -55,9 +55,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display SDL falls back to a driver that shows nothing, and the game would seem to hang.
+        var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!isDriverChosen)
+            LeaveOutUnreachableWayland();
         var started = false;
         List<string> chatter = [.. NativeChatter.Capture(() => started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))];
-        if (!started || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (!started || (IsInvisible && !isDriverChosen))
             throw new StartupException("Mirvane needs a desktop to open its window on, and found none. Is DISPLAY set?");
 
         GlPresenter.AskForContext();
@@ -66,7 +69,6 @@ public sealed unsafe class GameWindow : IDisposable
         string? software = null;
         var takeSoftware = Environment.GetEnvironmentVariable(TakeSoftwareOpenGl) == "1";
         chatter.AddRange(NativeChatter.Capture(() => gl = Handle is null ? null : GlPresenter.TryCreate(Handle, takeSoftware, out software)));
-        StartupChatter = chatter;
         SoftwareDriver = software;
         if (gl is not null)
         {
@@ -80,11 +82,14 @@ public sealed unsafe class GameWindow : IDisposable
 
             // The driver keeps what it set up for the display, threads and all, until the connection to it closes.
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            Handle = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? Open(0) : null;
+            var restarted = false;
+            chatter.AddRange(NativeChatter.Capture(() => restarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)));
+            Handle = restarted ? Open(0) : null;
             if (Handle is null)
                 throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
             presenter = new CpuPresenter(Handle);
         }
+        StartupChatter = chatter;
 
         // What ran only to start the runtime and open the window, the driver's compiler among it, need not stay resident.
         files.Release();
@@ -125,6 +130,26 @@ public sealed unsafe class GameWindow : IDisposable
         get => SDL_TextInputActive(Handle);
         set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
+
+    /// <summary>
+    /// Leaves Wayland out of the drivers that SDL tries where it cannot be reached: through a socket in the runtime folder,
+    /// or at the path that WAYLAND_DISPLAY names. Without either, its library says so on the terminal at every start, on
+    /// an X desktop as well. The drivers that show nothing stay out, as SDL leaves them when it chooses.
+    /// </summary>
+    private static void LeaveOutUnreachableWayland()
+    {
+        if (!OperatingSystem.IsLinux() || CanReachWayland(
+            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            return;
+
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver)
+            .Where(driver => driver is not (null or "wayland" or "offscreen" or "dummy" or "evdev"));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
+    }
+
+    internal static bool CanReachWayland(string? display, string? runtimeFolder) =>
+        (!string.IsNullOrEmpty(display) && Path.IsPathRooted(display))
+        || (!string.IsNullOrEmpty(runtimeFolder) && Path.IsPathRooted(runtimeFolder) && Directory.Exists(runtimeFolder));
 
     private static bool IsInvisible => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
 

@@ -124,6 +124,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void WithoutASoundCardOrARuntimeFolderTheTerminalHearsOneLine()
+    {
+        // Null takes the name out of the game's environment, and SDL then chooses its video driver itself.
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(
+            GameProcess.Game, display.Name, ["--data-dir", data.Path], ("SDL_VIDEO_DRIVER", null!), ("XDG_RUNTIME_DIR", null!),
+            ("SDL_AUDIO_DRIVER", "no-such-driver"));
+        game.WaitForOutput("the game is silent");
+        game.WaitUntil(() => File.ReadAllText(data["Mirvane.log"]).Contains("Start next task"), "the start-up");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("Warning: There is no sound device, so the game is silent.", game.Output);
+    }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("wayland-0", null, false)]
+    [InlineData("wayland-0", "/no/such/folder", false)]
+    [InlineData("wayland-0", "relative/folder", false)]
+    [InlineData("/run/user/1000/wayland-0", null, true)]
+    [InlineData("wayland-0", "/tmp", true)]
+    public void WaylandIsTriedOnlyWhereItCanBeReached(string? display, string? runtimeFolder, bool isTried) =>
+        Assert.Equal(isTried, GameWindow.CanReachWayland(display, runtimeFolder));
+
+    [Fact]
     public void WhatKeepsTheGameFromStartingIsSaidPlainly()
     {
         File.WriteAllText(data["file"], "");
