@@ -153,10 +153,28 @@ public sealed class WindowTests : IDisposable
     {
         File.WriteAllText(data["file"], "");
         using (var display = new VirtualDisplay())
-            AssertRefused("cannot keep its saves", display, "--data-dir", data["file/beneath"]);
-        AssertRefused("cannot keep its saves", null, "--data-dir", data["file/beneath"]);
+        {
+            var said = $"cannot keep its saves in \"{data["file/beneath"]}\": the file \"{data["file"]}\" is in the way.";
+            AssertRefused(said, display, "--data-dir", data["file/beneath"]);
+        }
+        AssertRefused("is in the way. Name another folder with --data-dir.", null, "--data-dir", data["file/beneath"]);
         AssertRefused("needs a desktop", null, "--data-dir", data.Path);
         AssertRefused("'--fly'", null, "--fly");
+    }
+
+    [Theory]
+    [InlineData(30, "Read-only file system : '/saves/Mirvane.lock'", ": that folder is on a disk that can only be read.")]
+    [InlineData(28, "No space left on device : '/saves/Mirvane.lock'", ": the disk that holds it is full.")]
+    [InlineData(5, "Input/output error : '/saves'", ". The system says: Input/output error : '/saves'.")]
+    [InlineData(0, null, ": this user may not write there.")]
+    public void AFolderThatCannotHoldTheSavesIsExplainedInSentences(int code, string? message, string expected)
+    {
+        Exception fault = message is null
+            ? new UnauthorizedAccessException("Access to the path '/saves' is denied.")
+            : new IOException(message, code);
+        Assert.Equal(
+            $"Mirvane cannot keep its saves in \"/saves\"{expected} Name another folder with --data-dir.",
+            DataFolder.CannotKeep("/saves", fault));
     }
 
     [Theory]

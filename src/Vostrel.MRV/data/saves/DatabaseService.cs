@@ -74,7 +74,9 @@ public sealed partial class DatabaseService : IDisposable
     /// <summary>Writes what is still marked, and returns when it is on the disk.</summary>
     public void Shutdown() => worker.Stop();
 
-    /// <summary>Writes what is still marked, on this thread; false, with the reason in <see cref="Failure"/>, when it cannot.</summary>
+    /// <summary>
+    /// Writes what is still marked, on this thread; false, with the reason in <see cref="Failure"/>, when it cannot.
+    /// </summary>
     public bool WriteNow()
     {
         try

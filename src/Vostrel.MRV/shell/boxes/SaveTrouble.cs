@@ -35,7 +35,9 @@ public sealed class SaveTrouble : Component
     {
         var texts = Localization.Instance;
         var folder = App.Current.DataFolder;
-        var reason = IsDiskFull(failure) ? texts.Format("Save_DiskFull", folder) : texts.Format("Save_Failed", folder, failure.Message);
+        var reason = IsDiskFull(failure)
+            ? texts.Format("Save_DiskFull", folder)
+            : texts.Format("Save_Failed", folder, failure.Message);
         return $"{reason}\n\n{texts.Get(advice)}";
     }
 
