@@ -49,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
-        SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
+        Introduce();
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -136,7 +136,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// or at the path that WAYLAND_DISPLAY names. Without either, its library says so on the terminal at every start, on
     /// an X desktop as well. The drivers that show nothing stay out, as SDL leaves them when it chooses.
     /// </summary>
-    private static void LeaveOutUnreachableWayland()
+    /// <summary>Gives the desktop the game's name, by which it knows the game's windows.</summary>
+    internal static void Introduce() => SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
+
+    internal static void LeaveOutUnreachableWayland()
     {
         if (!OperatingSystem.IsLinux() || CanReachWayland(
             Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
@@ -164,14 +167,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Says why the game cannot start in a box of the system's own, for a player who started it from a launcher and sees no
-    /// terminal. Without a display there is nothing to show it on, and nothing is tried.
+    /// Says why the game cannot start in a window of the game's own, for a player who started it from a launcher and sees no
+    /// terminal, or else in a box of the system's. Without a display there is nothing to show it on, and nothing is tried.
     /// </summary>
     public static void ShowRefusal(string message)
     {
         var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) || !OperatingSystem.IsLinux();
-        if (hasDisplay && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null))
+        if (!hasDisplay || RefusalWindow.TryShow(Title, message))
+            return;
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null))
             Console.Error.WriteLine($"(No message box could be shown: {SDL_GetError()})");
     }
 

@@ -245,6 +245,8 @@ public sealed class WindowTests : IDisposable
     }
 
     // On a desktop the same words stand in a box of the system's, which waits for its button.
+    private const uint Rust = 0xC4502E, Ink = 0x46302A;
+
     private static void AssertRefused(string reason, VirtualDisplay? display, params string[] arguments)
     {
         using var game = new GameProcess(GameProcess.Game, display?.Name, arguments);
@@ -252,18 +254,21 @@ public sealed class WindowTests : IDisposable
         {
             // What the game printed before it showed the box may still be on its way through the pipe.
             game.WaitForOutput(reason);
-            // A box that is still being laid out can lose the click on its button: then it is found and clicked again.
-            for (var clicks = 0; clicks == 0 || !game.Ends(TimeSpan.FromSeconds(10)) && clicks < 10; clicks++)
-            {
-                var box = (X: 0, Y: 0, Width: 0, Height: 0);
-                game.WaitUntil(
-                    () => game.Ends(TimeSpan.Zero)
-                        || (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
-                    "the box");
-                if (box.Width > 0)
-                    display.Xdotool("mousemove", $"{box.X + box.Width / 2}", $"{box.Y + box.Height - 30}", "sleep", "0.2",
-                        "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-            }
+            var box = (X: 0, Y: 0, Width: 0, Height: 0);
+            game.WaitUntil(
+                () => (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
+                "the box");
+
+            // On this display, with no window manager, the box shows its words and its button, and a click on that ends it.
+            // Beside its label, which is drawn in the paper's colour.
+            var button = (X: box.X + box.Width / 2 - 55, Y: box.Y + box.Height - (int)RefusalWindow.ButtonMiddle);
+            game.WaitUntil(() => display.PixelAt(button.X, button.Y) == Rust, "the button");
+            var firstLine = box.Y + (int)(RefusalWindow.Margin + RefusalWindow.TextSize * 0.7f);
+            Assert.Contains(
+                Enumerable.Range(box.X + (int)RefusalWindow.Margin, 120), x => IsNear(Ink, display.PixelAt(x, firstLine), 40));
+            display.Xdotool(
+                "mousemove", $"{button.X}", $"{button.Y}", "sleep", "0.2", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            Assert.True(game.Ends(TimeSpan.FromSeconds(10)), "The box stayed after its button was clicked.");
         }
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, game.Output);
