@@ -58,5 +58,24 @@ internal sealed class ShellShots : IShotSet
         report.Others.Add(("Damage_Scores", $"{game.Host.DataFolder}/{LocalProfile.FileName}.damaged"));
         DamageNotice.Show(ScreenStates.GeneralMessageBox, report);
         Shoot(nameof(DamageNotice), 0.5);
+        MessageBoxManager.Instance?.Close(ScreenStates.GeneralMessageBox, false);
+        SaveTrouble(game, Shoot);
+    }
+
+    // The progress's file cannot be written while a folder holds its name, as on a full disk: the notice, then the quit.
+    private static void SaveTrouble(GameDriver game, Action<string, double> shoot)
+    {
+        game.WaitUntil(() => DatabaseService.Instance.IsWritten, what: "the save to be written");
+        var blocked = Path.Combine(game.Host.DataFolder, "State.json.tmp");
+        Directory.CreateDirectory(blocked);
+        game.WinThrough(1);
+        game.WaitFor(MRV.SaveTrouble.BoxName);
+        shoot(MRV.SaveTrouble.BoxName, 0.5);
+        game.Tap($"{MRV.SaveTrouble.BoxName}/Yes");
+        game.Run(0.5);
+        game.Host.App.Quit();
+        shoot($"{MRV.SaveTrouble.BoxName}-Quit", 0.5);
+        Directory.Delete(blocked);
+        game.Tap($"{MRV.SaveTrouble.BoxName}/Yes");
     }
 }
