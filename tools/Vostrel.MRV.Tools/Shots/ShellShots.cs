@@ -62,20 +62,34 @@ internal sealed class ShellShots : IShotSet
         SaveTrouble(game, Shoot);
     }
 
-    // The progress's file cannot be written while a folder holds its name, as on a full disk: the notice, then the quit.
+    // The progress's file cannot be written while a folder holds its name, as on a full disk: the notice, the toast once it
+    // is written again, and the quit.
     private static void SaveTrouble(GameDriver game, Action<string, double> shoot)
     {
-        game.WaitUntil(() => DatabaseService.Instance.IsWritten, what: "the save to be written");
+        const string Box = MRV.SaveTrouble.BoxName;
         var blocked = Path.Combine(game.Host.DataFolder, "State.json.tmp");
-        Directory.CreateDirectory(blocked);
-        game.WinThrough(1);
-        game.WaitFor(MRV.SaveTrouble.BoxName);
-        shoot(MRV.SaveTrouble.BoxName, 0.5);
-        game.Tap($"{MRV.SaveTrouble.BoxName}/Yes");
+        void Block(int level)
+        {
+            game.WaitUntil(() => DatabaseService.Instance.IsWritten, what: "the save to be written");
+            Directory.CreateDirectory(blocked);
+            game.WinThrough(level);
+            game.WaitFor(Box);
+        }
+
+        Block(1);
+        shoot(Box, 0.5);
+        game.Tap($"{Box}/Yes");
+        Directory.Delete(blocked);
+        game.WinThrough(2);
+        game.WaitForText(Localization.Instance.Get("Save_WrittenAgain") ?? "");
+        shoot($"{Box}-WrittenAgain", 0.3);
+
+        Block(3);
+        game.Tap($"{Box}/Yes");
         game.Run(0.5);
         game.Host.App.Quit();
-        shoot($"{MRV.SaveTrouble.BoxName}-Quit", 0.5);
+        shoot($"{Box}-Quit", 0.5);
         Directory.Delete(blocked);
-        game.Tap($"{MRV.SaveTrouble.BoxName}/Yes");
+        game.Tap($"{Box}/Yes");
     }
 }
