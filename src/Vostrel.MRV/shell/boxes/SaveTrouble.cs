@@ -8,13 +8,8 @@ public sealed class SaveTrouble : Component
 {
     public const string BoxName = ScreenStates.SaveTroubleMessageBox;
 
-    protected override void OnWake() => App.Current.QuitCheck = MayQuit;
-
-    protected override void OnDestroy()
-    {
-        if (App.Current.QuitCheck == MayQuit)
-            App.Current.QuitCheck = null;
-    }
+    // The check asks whichever scene is shown when the quit comes, so it stays from the first scene to the last.
+    protected override void OnWake() => App.Current.QuitCheck ??= MayQuit;
 
     protected override void OnUpdate()
     {
