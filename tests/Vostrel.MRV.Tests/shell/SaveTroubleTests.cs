@@ -63,6 +63,9 @@ public sealed class SaveTroubleTests
         game.WinThrough(1);
         game.WaitForText("Your progress cannot be saved");
         game.TapAndWait($"{Box}/Yes");
+        game.BackAndWait();
+        Assert.True(game.Shows("Your last moves are not saved yet."));
+        game.TapAndWait($"{ScreenStates.ExitGameMessageBox}/No");
 
         Directory.Delete(blocked);
         game.WinThrough(2);

@@ -87,7 +87,9 @@ internal sealed class ShellShots : IShotSet
         Block(3);
         game.Tap($"{Box}/Yes");
         game.Run(0.5);
-        game.Host.App.Quit();
+        game.Back();
+        shoot($"{ScreenStates.ExitGameMessageBox}-Unsaved", 0.5);
+        game.Tap($"{ScreenStates.ExitGameMessageBox}/Yes");
         shoot($"{Box}-Quit", 0.5);
         Directory.Delete(blocked);
         game.Tap($"{Box}/Yes");
