@@ -84,8 +84,21 @@ public sealed partial class App : IDisposable
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Asks the host to end the game after this frame.</summary>
-    public void Quit() => QuitRequested = true;
+    /// <summary>
+    /// Asked, on the main thread, before the game ends by its own or the player's wish: false keeps it running, so that it
+    /// can ask the player first, who may then quit again. <see cref="QuitNow"/> does not ask.
+    /// </summary>
+    public Func<bool>? QuitCheck { get; set; }
+
+    /// <summary>Asks the host to end the game after this frame, once <see cref="QuitCheck"/> allows it.</summary>
+    public void Quit()
+    {
+        if (!QuitRequested && QuitCheck?.Invoke() != false)
+            QuitRequested = true;
+    }
+
+    /// <summary>Asks the host to end the game after this frame, whatever holds it back.</summary>
+    public void QuitNow() => QuitRequested = true;
 
     /// <summary>Tells the game that its window was minimised or is back.</summary>
     public void SetPaused(bool paused)

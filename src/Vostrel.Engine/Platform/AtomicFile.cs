@@ -10,12 +10,28 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            // On a full disk the file is left empty or cut short, and would hold what little room is left.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception removal) when (removal.IsFileError())
+            {
+                // The write's own failure is the one to report.
+            }
+            throw;
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal, and not a mistake in the program.</summary>

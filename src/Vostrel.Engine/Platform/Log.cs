@@ -16,6 +16,13 @@ public static class Log
 
     public static void Error(string message, object? source = null) => Write(Severity.Error, About(message, source));
 
+    /// <summary>
+    /// A warning the first time that its topic comes up in a run, and later only in the log file: on a full disk every write
+    /// fails, again and again, and the terminal would fill with the same words.
+    /// </summary>
+    public static void WarningOnce(string topic, string message) =>
+        Write(App.Current.Logbook.Warned.TryAdd(topic, true) ? Severity.Warning : Severity.Info, message);
+
     public static void Exception(Exception exception, object? source = null) =>
         Write(Severity.Error, source is null ? exception.Message : $"{source}: {exception.Message}", exception);
 

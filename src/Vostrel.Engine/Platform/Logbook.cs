@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Threading;
 
 namespace Vostrel.Engine;
@@ -15,6 +16,9 @@ public sealed class Logbook(IHost host)
     private readonly Lock gate = new();
 
     public event Action<LogEntry>? Received;
+
+    /// <summary>The topics of the warnings said once in this run.</summary>
+    internal ConcurrentDictionary<string, bool> Warned { get; } = [];
 
     internal void Write(Severity severity, string message, Exception? exception)
     {

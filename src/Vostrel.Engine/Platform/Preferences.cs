@@ -50,7 +50,7 @@ public sealed class Preferences
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            Log.WarningOnce(nameof(Preferences), $"The preferences could not be saved: {exception.Message}");
         }
     }
 

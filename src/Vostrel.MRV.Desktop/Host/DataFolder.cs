@@ -23,10 +23,23 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception.IsFileError() || exception is ArgumentException)
         {
-            throw new StartupException(
-                $"Mirvane cannot keep its saves in \"{path ?? Default}\": {exception.Message} "
-                + "Name another folder with --data-dir.");
+            throw new StartupException(CannotKeep(path ?? Default, exception));
         }
+    }
+
+    /// <summary>Why the saves cannot be kept in that folder, in sentences, and what to do.</summary>
+    internal static string CannotKeep(string path, Exception exception)
+    {
+        var reason = exception switch
+        {
+            IOException when ErrorCode(exception) is 30 => ": that folder is on a disk that can only be read.",
+            IOException when ErrorCode(exception) is 28 or 122 or 112 or 39 => ": the disk that holds it is full.",
+            UnauthorizedAccessException => ": this user may not write there.",
+            ArgumentException => ": that is no folder's name.",
+            IOException when FileInTheWay(path) is { } file => $": the file \"{file}\" is in the way.",
+            _ => $". The system says: {exception.Message.Trim().TrimEnd('.')}.",
+        };
+        return $"Mirvane cannot keep its saves in \"{path}\"{reason} Name another folder with --data-dir.";
     }
 
     /// <summary>Beneath $XDG_DATA_HOME on Linux, the local application data on Windows, Application Support on macOS.</summary>
@@ -39,5 +52,20 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => held.Dispose();
 
     // The code for "in use" on Linux, macOS and Windows.
-    private static bool IsSharingViolation(IOException exception) => (exception.HResult & 0xFFFF) is 11 or 35 or 32;
+    private static bool IsSharingViolation(IOException exception) => ErrorCode(exception) is 11 or 35 or 32;
+
+    // The nearest of the folder and those above it that exists, where that is a file.
+    private static string? FileInTheWay(string path)
+    {
+        for (var at = System.IO.Path.GetFullPath(path); !string.IsNullOrEmpty(at); at = System.IO.Path.GetDirectoryName(at))
+        {
+            if (Directory.Exists(at))
+                return null;
+            if (File.Exists(at))
+                return at;
+        }
+        return null;
+    }
+
+    private static int ErrorCode(Exception exception) => exception.HResult & 0xFFFF;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Vostrel.MRV.Desktop;
 
@@ -13,6 +14,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GameWindow window;
     private readonly EventPump events;
     private Speaker? speaker;
+    private int signalled;
 
     /// <exception cref="StartupException">The game cannot run here.</exception>
     public DesktopHost(IGame game, string? dataFolder)
@@ -134,9 +136,14 @@ public sealed class DesktopHost : IHost, IDisposable
         folder.Dispose();
     }
 
+    // The game is asked on its own thread, and may keep running to say that the save failed; a second signal, or one while
+    // the window is minimised and the game stands still, ends it all the same.
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        App.Quit();
+        if (Interlocked.Exchange(ref signalled, 1) == 1 || App.IsPaused)
+            App.QuitNow();
+        else
+            App.Post(App.Quit);
     });
 }

@@ -49,15 +49,18 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
-        SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
+        Introduce();
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display SDL falls back to a driver that shows nothing, and the game would seem to hang.
+        var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!isDriverChosen)
+            LeaveOutUnreachableWayland();
         var started = false;
         List<string> chatter = [.. NativeChatter.Capture(() => started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))];
-        if (!started || (IsInvisible && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (!started || (IsInvisible && !isDriverChosen))
             throw new StartupException("Mirvane needs a desktop to open its window on, and found none. Is DISPLAY set?");
 
         GlPresenter.AskForContext();
@@ -66,7 +69,6 @@ public sealed unsafe class GameWindow : IDisposable
         string? software = null;
         var takeSoftware = Environment.GetEnvironmentVariable(TakeSoftwareOpenGl) == "1";
         chatter.AddRange(NativeChatter.Capture(() => gl = Handle is null ? null : GlPresenter.TryCreate(Handle, takeSoftware, out software)));
-        StartupChatter = chatter;
         SoftwareDriver = software;
         if (gl is not null)
         {
@@ -80,11 +82,14 @@ public sealed unsafe class GameWindow : IDisposable
 
             // The driver keeps what it set up for the display, threads and all, until the connection to it closes.
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            Handle = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? Open(0) : null;
+            var restarted = false;
+            chatter.AddRange(NativeChatter.Capture(() => restarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)));
+            Handle = restarted ? Open(0) : null;
             if (Handle is null)
                 throw new StartupException($"Mirvane could not open its window: {SDL_GetError()}");
             presenter = new CpuPresenter(Handle);
         }
+        StartupChatter = chatter;
 
         // What ran only to start the runtime and open the window, the driver's compiler among it, need not stay resident.
         files.Release();
@@ -126,6 +131,29 @@ public sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
+    /// <summary>
+    /// Leaves Wayland out of the drivers that SDL tries where it cannot be reached: through a socket in the runtime folder,
+    /// or at the path that WAYLAND_DISPLAY names. Without either, its library says so on the terminal at every start, on
+    /// an X desktop as well. The drivers that show nothing stay out, as SDL leaves them when it chooses.
+    /// </summary>
+    /// <summary>Gives the desktop the game's name, by which it knows the game's windows.</summary>
+    internal static void Introduce() => SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
+
+    internal static void LeaveOutUnreachableWayland()
+    {
+        if (!OperatingSystem.IsLinux() || CanReachWayland(
+            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            return;
+
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver)
+            .Where(driver => driver is not (null or "wayland" or "offscreen" or "dummy" or "evdev"));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
+    }
+
+    internal static bool CanReachWayland(string? display, string? runtimeFolder) =>
+        (!string.IsNullOrEmpty(display) && Path.IsPathRooted(display))
+        || (!string.IsNullOrEmpty(runtimeFolder) && Path.IsPathRooted(runtimeFolder) && Directory.Exists(runtimeFolder));
+
     private static bool IsInvisible => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
 
     /// <summary>The language that the player prefers, as a culture's name; null when the system names none.</summary>
@@ -139,14 +167,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Says why the game cannot start in a box of the system's own, for a player who started it from a launcher and sees no
-    /// terminal. Without a display there is nothing to show it on, and nothing is tried.
+    /// Says why the game cannot start in a window of the game's own, for a player who started it from a launcher and sees no
+    /// terminal, or else in a box of the system's. Without a display there is nothing to show it on, and nothing is tried.
     /// </summary>
     public static void ShowRefusal(string message)
     {
         var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) || !OperatingSystem.IsLinux();
-        if (hasDisplay && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null))
+        if (!hasDisplay || RefusalWindow.TryShow(Title, message))
+            return;
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null))
             Console.Error.WriteLine($"(No message box could be shown: {SDL_GetError()})");
     }
 

@@ -20,6 +20,32 @@ public class StorageTests
     }
 
     [Fact]
+    public void AFileThatCannotBeWrittenLeavesNoTemporaryFile()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["taken.json"]);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(folder["taken.json"], "new"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeSavedAreSaidOnceOnTheTerminal()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["Preferences.json"]);
+        using var host = HeadlessHost.Start(options: new HeadlessOptions { DataFolder = folder.Path });
+        for (var volume = 1; volume <= 3; volume++)
+        {
+            host.App.Preferences.SetInt("Volume", volume);
+            host.App.Preferences.Save();
+        }
+
+        var said = host.Entries.Where(entry => entry.Message.StartsWith("The preferences could not be saved")).ToList();
+        Assert.Equal([Severity.Warning, Severity.Info, Severity.Info], said.Select(entry => entry.Severity));
+    }
+
+    [Fact]
     public void AContentPathCannotLeaveItsFolder()
     {
         using var folder = new TempFolder();

@@ -48,6 +48,7 @@ public class SaveStoreTests
 
         Assert.False(save.Reopen());
         Assert.Equal(diamonds, save.Diamonds);
+        Assert.Empty(Directory.GetFiles(save.Host.DataFolder, "*.tmp"));
     }
 
     [Theory]

@@ -124,14 +124,57 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void WithoutASoundCardOrARuntimeFolderTheTerminalHearsOneLine()
+    {
+        // Null takes the name out of the game's environment, and SDL then chooses its video driver itself.
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(
+            GameProcess.Game, display.Name, ["--data-dir", data.Path], ("SDL_VIDEO_DRIVER", null!), ("XDG_RUNTIME_DIR", null!),
+            ("SDL_AUDIO_DRIVER", "no-such-driver"));
+        game.WaitForOutput("the game is silent");
+        game.WaitUntil(() => File.ReadAllText(data["Mirvane.log"]).Contains("Start next task"), "the start-up");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("Warning: There is no sound device, so the game is silent.", game.Output);
+    }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("wayland-0", null, false)]
+    [InlineData("wayland-0", "/no/such/folder", false)]
+    [InlineData("wayland-0", "relative/folder", false)]
+    [InlineData("/run/user/1000/wayland-0", null, true)]
+    [InlineData("wayland-0", "/tmp", true)]
+    public void WaylandIsTriedOnlyWhereItCanBeReached(string? display, string? runtimeFolder, bool isTried) =>
+        Assert.Equal(isTried, GameWindow.CanReachWayland(display, runtimeFolder));
+
+    [Fact]
     public void WhatKeepsTheGameFromStartingIsSaidPlainly()
     {
         File.WriteAllText(data["file"], "");
         using (var display = new VirtualDisplay())
-            AssertRefused("cannot keep its saves", display, "--data-dir", data["file/beneath"]);
-        AssertRefused("cannot keep its saves", null, "--data-dir", data["file/beneath"]);
+        {
+            var said = $"cannot keep its saves in \"{data["file/beneath"]}\": the file \"{data["file"]}\" is in the way.";
+            AssertRefused(said, display, "--data-dir", data["file/beneath"]);
+        }
+        AssertRefused("is in the way. Name another folder with --data-dir.", null, "--data-dir", data["file/beneath"]);
         AssertRefused("needs a desktop", null, "--data-dir", data.Path);
         AssertRefused("'--fly'", null, "--fly");
+    }
+
+    [Theory]
+    [InlineData(30, "Read-only file system : '/saves/Mirvane.lock'", ": that folder is on a disk that can only be read.")]
+    [InlineData(28, "No space left on device : '/saves/Mirvane.lock'", ": the disk that holds it is full.")]
+    [InlineData(5, "Input/output error : '/saves'", ". The system says: Input/output error : '/saves'.")]
+    [InlineData(0, null, ": this user may not write there.")]
+    public void AFolderThatCannotHoldTheSavesIsExplainedInSentences(int code, string? message, string expected)
+    {
+        Exception fault = message is null
+            ? new UnauthorizedAccessException("Access to the path '/saves' is denied.")
+            : new IOException(message, code);
+        Assert.Equal(
+            $"Mirvane cannot keep its saves in \"/saves\"{expected} Name another folder with --data-dir.",
+            DataFolder.CannotKeep("/saves", fault));
     }
 
     [Theory]
@@ -202,6 +245,8 @@ public sealed class WindowTests : IDisposable
     }
 
     // On a desktop the same words stand in a box of the system's, which waits for its button.
+    private const uint Rust = 0xC4502E, Ink = 0x46302A;
+
     private static void AssertRefused(string reason, VirtualDisplay? display, params string[] arguments)
     {
         using var game = new GameProcess(GameProcess.Game, display?.Name, arguments);
@@ -209,18 +254,21 @@ public sealed class WindowTests : IDisposable
         {
             // What the game printed before it showed the box may still be on its way through the pipe.
             game.WaitForOutput(reason);
-            // A box that is still being laid out can lose the click on its button: then it is found and clicked again.
-            for (var clicks = 0; clicks == 0 || !game.Ends(TimeSpan.FromSeconds(10)) && clicks < 10; clicks++)
-            {
-                var box = (X: 0, Y: 0, Width: 0, Height: 0);
-                game.WaitUntil(
-                    () => game.Ends(TimeSpan.Zero)
-                        || (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
-                    "the box");
-                if (box.Width > 0)
-                    display.Xdotool("mousemove", $"{box.X + box.Width / 2}", $"{box.Y + box.Height - 30}", "sleep", "0.2",
-                        "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-            }
+            var box = (X: 0, Y: 0, Width: 0, Height: 0);
+            game.WaitUntil(
+                () => (box = display.WindowsNamed(GameProcess.Game).FirstOrDefault(window => window.Height < 400)).Width > 0,
+                "the box");
+
+            // On this display, with no window manager, the box shows its words and its button, and a click on that ends it.
+            // Beside its label, which is drawn in the paper's colour.
+            var button = (X: box.X + box.Width / 2 - 55, Y: box.Y + box.Height - (int)RefusalWindow.ButtonMiddle);
+            game.WaitUntil(() => display.PixelAt(button.X, button.Y) == Rust, "the button");
+            var firstLine = box.Y + (int)(RefusalWindow.Margin + RefusalWindow.TextSize * 0.7f);
+            Assert.Contains(
+                Enumerable.Range(box.X + (int)RefusalWindow.Margin, 120), x => IsNear(Ink, display.PixelAt(x, firstLine), 40));
+            display.Xdotool(
+                "mousemove", $"{button.X}", $"{button.Y}", "sleep", "0.2", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            Assert.True(game.Ends(TimeSpan.FromSeconds(10)), "The box stayed after its button was clicked.");
         }
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, game.Output);

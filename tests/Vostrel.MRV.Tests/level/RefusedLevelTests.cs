@@ -11,18 +11,23 @@ public sealed class RefusedLevelTests
     private static PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
     private static (long, long, long, long) Stocks => (Player.Hint, Player.Step, Player.Still, Diamonds);
 
-    public static TheoryData<string, int, int, string> Faults => new()
+    private const string Damaged = "The map of this level is damaged. Nothing has been spent.";
+
+    public static TheoryData<string, int, int, string, string> Faults => new()
     {
-        { "a cut text", 15, 14, "Unexpected end" },
-        { "a wrong row count", 15, 14, "has 16 cells for 5 rows of 4" },
-        { "an unknown tile kind", 15, 14, "Lava" },
-        { "roads whole before a move, with walkers that set off by themselves", 65, 62, "before a move" },
+        { "a cut text", 15, 14, "Unexpected end", Damaged },
+        { "a wrong row count", 15, 14, "has 16 cells for 5 rows of 4", Damaged },
+        { "an unknown tile kind", 15, 14, "Lava", Damaged },
+        {
+            "roads whole before a move, with walkers that set off by themselves", 65, 62, "before a move",
+            "the road is already whole before the first move, so there is nothing to solve"
+        },
     };
 
     [Theory]
     [MemberData(nameof(Faults))]
     public void ALevelThatCannotBePlayedSaysSoCostsNothingAndLeavesThePageToPlayOn(
-        string fault, int levelID, int other, string logged)
+        string fault, int levelID, int other, string logged, string said)
     {
         using var content = new ContentCopy();
         var file = $"{MapFile.Folder}/Level_{levelID:000}.json";
@@ -49,7 +54,7 @@ public sealed class RefusedLevelTests
             game.WaitForText("This level cannot be opened");
         });
         Assert.True(game.Host.Logged(Severity.Error, logged), string.Join("\n", game.Host.Entries));
-        Assert.True(game.Shows("The map of this level is damaged. Nothing has been spent."));
+        Assert.True(game.Shows(said));
         Assert.False(game.CanTap("Hud/Hint") || game.CanTap("Hud/Reset"));
         game.Run(10);
         Assert.True(game.IsShown(Box) && game.Flow.IsRefused && !game.Flow.CheckIsNormalState());

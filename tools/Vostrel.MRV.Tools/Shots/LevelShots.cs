@@ -40,6 +40,11 @@ internal sealed class LevelShots : IShotSet
         });
         game.Run(0.5);
         studio.Save(game.Host, "Level-Refused");
+
+        MessageBoxManager.Instance?.Close(ScreenStates.GeneralMessageBox, false);
+        LevelRefusal.Tell("InGame_LevelWholeAtStart");
+        game.Run(0.5);
+        studio.Save(game.Host, "Level-RefusedWhole");
     }
 
     /// <summary>The forest board one move short of its end, with two moves more than the best taken on the way.</summary>

@@ -58,5 +58,40 @@ internal sealed class ShellShots : IShotSet
         report.Others.Add(("Damage_Scores", $"{game.Host.DataFolder}/{LocalProfile.FileName}.damaged"));
         DamageNotice.Show(ScreenStates.GeneralMessageBox, report);
         Shoot(nameof(DamageNotice), 0.5);
+        MessageBoxManager.Instance?.Close(ScreenStates.GeneralMessageBox, false);
+        SaveTrouble(game, Shoot);
+    }
+
+    // The progress's file cannot be written while a folder holds its name, as on a full disk: the notice, the toast once it
+    // is written again, and the quit.
+    private static void SaveTrouble(GameDriver game, Action<string, double> shoot)
+    {
+        const string Box = MRV.SaveTrouble.BoxName;
+        var blocked = Path.Combine(game.Host.DataFolder, "State.json.tmp");
+        void Block(int level)
+        {
+            game.WaitUntil(() => DatabaseService.Instance.IsWritten, what: "the save to be written");
+            Directory.CreateDirectory(blocked);
+            game.WinThrough(level);
+            game.WaitFor(Box);
+        }
+
+        Block(1);
+        shoot(Box, 0.5);
+        game.Tap($"{Box}/Yes");
+        Directory.Delete(blocked);
+        game.WinThrough(2);
+        game.WaitForText(Localization.Instance.Get("Save_WrittenAgain") ?? "");
+        shoot($"{Box}-WrittenAgain", 0.3);
+
+        Block(3);
+        game.Tap($"{Box}/Yes");
+        game.Run(0.5);
+        game.Back();
+        shoot($"{ScreenStates.ExitGameMessageBox}-Unsaved", 0.5);
+        game.Tap($"{ScreenStates.ExitGameMessageBox}/Yes");
+        shoot($"{Box}-Quit", 0.5);
+        Directory.Delete(blocked);
+        game.Tap($"{Box}/Yes");
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class DatabaseService
     public bool Load()
     {
         Trace($"Save path: {App.Current.DataFolder}");
+        files.RemoveLeftovers();
         List<string> damaged = [];
         if (!VerifyFile() || !LoadData(damaged))
         {

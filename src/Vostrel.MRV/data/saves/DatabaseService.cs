@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Threading;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -17,6 +18,10 @@ public sealed partial class DatabaseService : IDisposable
     private readonly WorkerThread worker;
     private readonly StringEnumConverter enumConverter = new();
     private readonly ConcurrentDictionary<string, string> unwritten = [];
+
+    // The writer's thread and a write asked for at quit never work on the same files at once.
+    private readonly Lock writing = new();
+    private volatile Exception? failure;
 
     private Player? playerDoc;
     private Inventory? inventoryDoc;
@@ -57,8 +62,34 @@ public sealed partial class DatabaseService : IDisposable
 
     public void Update(Version document) => Mark(Loaded(versionDoc), files.VersionDocPath);
 
+    /// <summary>
+    /// Why the last write failed, as long as it has not been written since: a full disk, say. The writer tries again on
+    /// each later change and, meanwhile, after a while; what was written before stays whole.
+    /// </summary>
+    public Exception? Failure => failure;
+
+    /// <summary>Whether all that has been marked is on the disk.</summary>
+    public bool IsWritten => unwritten.IsEmpty;
+
     /// <summary>Writes what is still marked, and returns when it is on the disk.</summary>
     public void Shutdown() => worker.Stop();
+
+    /// <summary>
+    /// Writes what is still marked, on this thread; false, with the reason in <see cref="Failure"/>, when it cannot.
+    /// </summary>
+    public bool WriteNow()
+    {
+        try
+        {
+            SaveDocuments();
+            return true;
+        }
+        catch (Exception)
+        {
+            // Already said, once.
+            return false;
+        }
+    }
 
     void IDisposable.Dispose() => Shutdown();
 
@@ -80,17 +111,44 @@ public sealed partial class DatabaseService : IDisposable
 
     private void SaveDocuments()
     {
-        var start = Stopwatch.GetTimestamp();
-        foreach (var path in files.MainPaths)
+        lock (writing)
         {
-            if (!unwritten.TryGetValue(path, out var text))
-                continue;
+            var start = Stopwatch.GetTimestamp();
+            try
+            {
+                foreach (var path in files.MainPaths)
+                {
+                    if (!unwritten.TryGetValue(path, out var text))
+                        continue;
 
-            // The mark stays when the write fails, and when a newer text has taken this one's place meanwhile.
-            Write(text, path);
-            unwritten.TryRemove(KeyValuePair.Create(path, text));
+                    // The mark stays when the write fails, and when a newer text has taken this one's place meanwhile.
+                    Write(text, path);
+                    unwritten.TryRemove(KeyValuePair.Create(path, text));
+                }
+            }
+            catch (Exception exception)
+            {
+                Failed(exception);
+                throw;
+            }
+            if (failure is not null)
+                Log.Info("The save is written again.");
+            failure = null;
+            Trace($"SaveDocuments cost: {Stopwatch.GetElapsedTime(start).TotalMilliseconds}ms");
         }
-        Trace($"SaveDocuments cost: {Stopwatch.GetElapsedTime(start).TotalMilliseconds}ms");
+    }
+
+    // Said once for as long as the writes keep failing, however often they are tried: the player is told on the screen.
+    private void Failed(Exception exception)
+    {
+        var isFirst = failure is null;
+        failure = exception;
+        if (!isFirst)
+            Log.Info($"The save could still not be written: {exception.Message}");
+        else if (exception.IsFileError())
+            Log.Warning($"The save could not be written, and is tried again: {exception.Message}");
+        else
+            Log.Exception(exception, "The save could not be written");
     }
 
     private void Trace(string message)

@@ -26,11 +26,27 @@ internal class SaveFolder(string folder)
     /// </summary>
     public void Replace(string path, byte[] contents)
     {
-        var temporary = path + ".tmp";
-        WriteThrough(temporary, contents);
-        if (File.Exists(path))
-            Rename(path, GetBackupPath(path));
-        Rename(temporary, path);
+        var temporary = TemporaryOf(path);
+        try
+        {
+            WriteThrough(temporary, contents);
+            if (File.Exists(path))
+                Rename(path, GetBackupPath(path));
+            Rename(temporary, path);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            // A full disk leaves the file empty or cut short, and it would hold what little room is left.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Takes away what a write that the process did not live to finish left behind.</summary>
+    public void RemoveLeftovers()
+    {
+        foreach (var path in MainPaths)
+            TryDelete(TemporaryOf(path));
     }
 
     /// <summary>
@@ -55,6 +71,20 @@ internal class SaveFolder(string folder)
             File.Delete(path);
         Log.Warning($"Save files set aside in {target}: {string.Join(", ", paths.Select(Path.GetFileName))}");
         DamageReport.Current.SaveFolders.Add(Path.GetFullPath(target));
+    }
+
+    private static string TemporaryOf(string path) => path + ".tmp";
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Info($"{path} could not be removed: {exception.Message}");
+        }
     }
 
     protected virtual void WriteThrough(string path, byte[] contents)

@@ -4,7 +4,7 @@ namespace Vostrel.MRV;
 
 /// <summary>
 /// Runs an action on a background thread whenever it is woken. Any number of wakes before a pass give one pass; a pass that
-/// throws is run again after a while.
+/// throws is run again after a while, and the action itself says why it failed.
 /// </summary>
 internal sealed class WorkerThread(Action action)
 {
@@ -49,9 +49,8 @@ internal sealed class WorkerThread(Action action)
             action();
             return true;
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            Log.Exception(exception);
             return false;
         }
     }

@@ -34,7 +34,9 @@ public sealed partial class GamePlayStateController
             {
                 // Walkers that set off by themselves would walk in, with no move made and no end to report.
                 Board.CharacterList.ForEach(character => character.ResetCharacter());
-                owner.RefuseLevel(Board.MapSource, "Every road reaches its goal before a move, and its walkers set off alone.");
+                owner.RefuseLevel(
+                    Board.MapSource, "Every road reaches its goal before a move, and its walkers set off alone.",
+                    "InGame_LevelWholeAtStart");
                 return;
             }
             hsm.ChangeState(IdleStateName);

@@ -6,12 +6,16 @@ public sealed partial class GamePlayStateController
     /// <summary>Whether the level was refused. Nothing can then be done on the board, and nothing is spent.</summary>
     public bool IsRefused { get; private set; }
 
+    private string told = "InGame_LevelRefused";
+
     /// <summary>Says in the log which map is at fault and why, and tells the player that the level cannot be opened.</summary>
     /// <param name="source">The map's file.</param>
-    public void RefuseLevel(string source, string fault)
+    /// <param name="messageKey">The text that tells the player why: by default, that the map is damaged.</param>
+    public void RefuseLevel(string source, string fault, string messageKey = "InGame_LevelRefused")
     {
         LevelRefusal.Report(source, fault);
         IsRefused = true;
+        told = messageKey;
 
         // Until the flow has started, its first state is chosen by this.
         if (hsm.CurrentState is not null)
@@ -22,14 +26,14 @@ public sealed partial class GamePlayStateController
     private sealed class RefusedState(GamePlayStateController flow, HierarchicalStateMachine machine)
         : State<GamePlayStateController>(flow, machine)
     {
-        private bool told;
+        private bool isTold;
 
         public override void Update()
         {
-            if (told || IsSceneCovered)
+            if (isTold || IsSceneCovered)
                 return;
-            told = true;
-            LevelRefusal.Tell("InGame_LevelRefused", LevelExit.ToBook);
+            isTold = true;
+            LevelRefusal.Tell(owner.told, LevelExit.ToBook);
         }
     }
 }

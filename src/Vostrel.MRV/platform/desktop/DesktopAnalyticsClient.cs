@@ -18,7 +18,7 @@ public sealed class DesktopAnalyticsClient(string folder)
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            Log.Warning($"The event {name} could not be recorded: {exception.Message}");
+            Log.WarningOnce(path, $"The event {name} could not be recorded: {exception.Message}");
         }
     }
 

@@ -35,7 +35,17 @@ public sealed class LocalProfile
         }
     }
 
-    public void Save() => Log.Guard(() => AtomicFile.Write(FilePath, this.ToJson(Formatting.Indented)), FileName);
+    public void Save()
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, this.ToJson(Formatting.Indented));
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.WarningOnce(FileName, $"The scores could not be saved in {FileName}: {exception.Message}");
+        }
+    }
 
     /// <param name="Week">The Monday of the week that <paramref name="Weekly"/> belongs to.</param>
     public readonly record struct BestScores(long AllTime, long Weekly, DateOnly Week);

@@ -68,6 +68,9 @@ public sealed partial class LocalServerService : IServerService
 
     public void Shutdown() => database?.Shutdown();
 
+    /// <summary>Has the save store write every document again, such as what a request left to be saved at the end.</summary>
+    public void MarkAll() => Save(player, inventory, state);
+
     public void Login(string username, string password) => clientService.RaiseReplyLoginEvent(LoginResult.Success, "");
 
     public void Logout() => clientService.RaiseReplyLogoutEvent(LoginResult.Success);

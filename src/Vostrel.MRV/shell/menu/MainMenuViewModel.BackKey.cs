@@ -49,7 +49,10 @@ public sealed partial class MainMenuViewModel
     private static void AskToExit() => MessageBoxManager.Instance?.Open(ScreenStates.ExitGameMessageBox, new()
     {
         titleText = Localization.Instance.Get(TranslationID.ExitGame_Title),
-        messageText = Localization.Instance.Get(TranslationID.ExitGame_Message),
+        // The place is kept only once it is written.
+        messageText = PerGame.Find<DatabaseService>()?.Failure is null
+            ? Localization.Instance.Get(TranslationID.ExitGame_Message)
+            : Localization.Instance.Get("ExitGame_MessageUnsaved"),
         yesText = Localization.Instance.Get(TranslationID.ExitGame_YesText),
         noText = Localization.Instance.Get(TranslationID.ExitGame_NoText),
         resultCallback = result =>

@@ -1,7 +1,8 @@
 namespace Vostrel.MRV;
 
 /// <summary>
-/// What every scene with screens has: camera, canvas, input, sound, the managers, the common boxes and the toast.
+/// What every scene with screens has: camera, canvas, input, sound, the managers, the common boxes and the toast, and the
+/// word that the save failed.
 /// A <see cref="Panel"/> listed in it goes onto the canvas and is registered; all else stays on the always active root.
 /// </summary>
 public sealed class SceneFrame : Node
@@ -33,6 +34,8 @@ public sealed class SceneFrame : Node
             Canvas,
             CommonBoxes.Question(ScreenStates.GeneralMessageBox),
             CommonBoxes.Question(ScreenStates.GeneralTextMessagebox),
+            CommonBoxes.Question(SaveTrouble.BoxName),
+            new SaveTrouble(),
             CommonBoxes.Mask());
     }
 

@@ -42,6 +42,7 @@ public static partial class ScreenStates
     public const string SubscriptionMessageBox = nameof(SubscriptionMessageBox);
     public const string ChildGiftMessageBox = nameof(ChildGiftMessageBox);
     public const string GeneralMessageBox = nameof(GeneralMessageBox);
+    public const string SaveTroubleMessageBox = nameof(SaveTroubleMessageBox);
     public const string CompensateGiftMessageBox = nameof(CompensateGiftMessageBox);
     public const string FatherGiftMessageBox = nameof(FatherGiftMessageBox);
     public const string DialyRewardMessageBox = nameof(DialyRewardMessageBox);
