@@ -61,7 +61,8 @@ public sealed class PageJourneyTests
         Assert.False(game.IsShown("BuyPage"));
         Assert.False(Progress.LevelNodeDic[GatedLevel].IsPlayAdUnlcok);
         game.TapAndWait("NextPage");
-        Assert.True(game.CanTap("BuyPage"));
+        // A button that spends takes a click only once it has been in view for a moment.
+        game.WaitUntil(() => game.CanTap("BuyPage"), frames: 60);
         game.TapAndWait("PreviousPage");
         Assert.Equal(900, Diamonds);
         game.AssertStarts(11);
