@@ -2,6 +2,12 @@ namespace Vostrel.Engine;
 
 public partial class Driver
 {
+    private const string Unarmed = "it spends, and has not been usable long enough to take a click";
+    private const string Settling = "its screen has only just come, or a run of clicks begun before it goes on";
+
+    // Somewhat more than the time that a button that spends takes to arm.
+    private static readonly int ArmingFrames = (int)(Arming.DefaultSeconds * 60 * 1.5f);
+
     // The middle first, then around it, for a control that is partly hidden.
     private static readonly float[] Shares = [0.5f, 0.2f, 0.8f];
 
@@ -62,7 +68,10 @@ public partial class Driver
         {
             point = area.Min + area.Size * share;
             if (Receiver(HitTest.At(point)) is { } reached && (reached == own || (own != node && reached.IsWithin(node))))
-                return reached.Get<Widget>() is { IsInteractable: false } ? "it is disabled" : null;
+                return reached.Get<Widget>() is { IsInteractable: false } ? "it is disabled"
+                    : reached.Get<Arming>() is { IsArmed: false } ? Unarmed
+                    : !App.Current.Input.Takes(point) ? Settling
+                    : null;
         }
 
         point = area.Center;
@@ -79,6 +88,9 @@ public partial class Driver
     private Vector2 Aim(IReadOnlyList<Node> nodes, string name)
     {
         Host.App.MakeCurrent();
+        // A player's finger would be on its way while a screen comes into view, or a button that spends arms.
+        if (nodes is [var aimed, ..] && Obstacle(aimed, out _) is Unarmed or Settling)
+            TryWait(() => Obstacle(aimed, out _) is not (Unarmed or Settling), ArmingFrames);
         if (TryAim(nodes) is { } point)
             return point;
         throw Failure(nodes is [var first, ..]

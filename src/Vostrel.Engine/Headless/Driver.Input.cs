@@ -2,6 +2,9 @@ namespace Vostrel.Engine;
 
 public partial class Driver
 {
+    // Longer than a new screen lets the pointer alone, and than a run of clicks lasts.
+    private const int HandPatience = 90;
+
     private Vector2 pointer;
 
     /// <summary>Taps such a node now, and fails if it is covered, disabled or off the screen.</summary>
@@ -9,8 +12,15 @@ public partial class Driver
 
     public void Tap(Node node) => Tap(Aim([node], node.Name));
 
-    /// <summary>Taps whatever is at a point of the screen.</summary>
+    /// <summary>Taps whatever is at a point of the screen, once a press there would reach the screen as it is.</summary>
     public void Tap(Vector2 point)
+    {
+        AwaitHand(point);
+        TapAtOnce(point);
+    }
+
+    /// <summary>Taps there in this very frame, as a hurried player would, even on a screen that has only just come.</summary>
+    public void TapAtOnce(Vector2 point)
     {
         // Both in one frame: a control that is sliding in would be gone from under a slower finger.
         Host.App.InputQueue.Enqueue(new InputEvent.PointerDown(pointer = point));
@@ -37,7 +47,11 @@ public partial class Driver
     /// <summary>Puts the pointer down, until <see cref="Release"/>.</summary>
     public void Press(string path) => Press(Aim(FindAll(path), path));
 
-    public void Press(Vector2 point) => Send(new InputEvent.PointerDown(pointer = point));
+    public void Press(Vector2 point)
+    {
+        AwaitHand(point);
+        Send(new InputEvent.PointerDown(pointer = point));
+    }
 
     /// <summary>Moves the pointer there in even steps, one a frame.</summary>
     public void MoveTo(Vector2 point, int frames = 1)
@@ -95,6 +109,9 @@ public partial class Driver
 
     /// <summary>Presses and releases the back key.</summary>
     public void Back() => PressKey(Key.Escape);
+
+    /// <summary>Waits as a player would: a screen that has just come lets the pointer alone for a moment.</summary>
+    private void AwaitHand(Vector2 point) => TryWait(() => Host.App.Input.Takes(point), HandPatience);
 
     private void Send(InputEvent input)
     {

@@ -13,7 +13,13 @@ public sealed class EventSystem : Component
         set => App.Current.Input.Selected = value;
     }
 
-    protected override void OnEnable() => App.Current.Input.Gates.Add(this);
+    /// <summary>
+    /// Says that a new screen has come into view under the pointer, as a box or a scene that a veil uncovers: a press,
+    /// drag or key that began before it does not act on it.
+    /// </summary>
+    public static void NewScreen() => App.Current.Input.ScreenAppeared();
+
+    protected override void OnEnable() => App.Current.Input.Open(this);
 
     protected override void OnDisable() => App.Current.Input.Gates.Remove(this);
 }

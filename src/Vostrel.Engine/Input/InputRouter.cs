@@ -6,15 +6,27 @@ internal sealed class InputRouter
     // What the player's hand set moving, a slide, a hover or a keystroke's answer, is followed for this long at full pace.
     private const int QuietFrames = 60;
 
+    private readonly ClickRun run = new();
+    private readonly HashSet<Key> keysDown = [];
     private Gesture? gesture;
     private int framesSinceInput = QuietFrames;
     private Widget? hovered;
-    private bool escapeWasUsed;
     private bool wasPressed;
 
     public List<EventSystem> Gates { get; } = [];
 
+    /// <summary>Lets the pointer in; input that comes back is as a new screen, which the player has yet to see.</summary>
+    public void Open(EventSystem gate)
+    {
+        if (IsBlocked)
+            run.ScreenAppeared();
+        Gates.Add(gate);
+    }
+
     public bool BackWasReleased { get; set; }
+
+    /// <summary>Whether Return or Space was let go in this frame, pressed on this screen and used by nothing else.</summary>
+    public bool ConfirmWasReleased { get; set; }
 
     public Node? Selected
     {
@@ -37,9 +49,24 @@ internal sealed class InputRouter
 
     private bool IsBlocked => Gates.Count == 0;
 
+    /// <summary>Whether a press there now would reach the screen as it is, rather than be taken as meant for the one before.</summary>
+    public bool Takes(Vector2 position) => !IsBlocked && run.Takes(position);
+
+    /// <summary>
+    /// Says that a new screen has come into view: a gesture or key that began before it ends without acting on it, and
+    /// the pointer is let alone for a moment.
+    /// </summary>
+    public void ScreenAppeared()
+    {
+        run.ScreenAppeared();
+        keysDown.Clear();
+        gesture?.Cancel();
+        gesture = null;
+    }
+
     public void Process(Queue<InputEvent> events)
     {
-        (BackWasReleased, wasPressed) = (false, false);
+        (BackWasReleased, ConfirmWasReleased, wasPressed) = (false, false, false);
         if (IsBlocked)
             LetGo();
         framesSinceInput = events.Count > 0 ? 0 : Math.Min(framesSinceInput + 1, QuietFrames);
@@ -66,14 +93,27 @@ internal sealed class InputRouter
             case InputEvent.KeyDown key:
                 bool used = false;
                 Handlers.Send<IKeyboardHandler>(Handlers.FindNode<IKeyboardHandler>(Selected), h => used |= h.OnKey(key));
-                escapeWasUsed |= used && key.Key == Key.Escape;
+                // A key counts only once this screen has seen it go down; Escape also while input is blocked.
+                if (used || (IsBlocked && key.Key != Key.Escape))
+                    keysDown.Remove(key.Key);
+                else
+                    keysDown.Add(key.Key);
                 break;
-            case InputEvent.KeyUp { Key: Key.Escape }:
-                BackWasReleased |= !escapeWasUsed;
-                escapeWasUsed = false;
+            case InputEvent.KeyUp up:
+                bool wasDown = keysDown.Remove(up.Key);
+                BackWasReleased |= wasDown && up.Key == Key.Escape;
+                ConfirmWasReleased |= wasDown && up.Key is Key.Enter or Key.Space && !IsBlocked;
                 break;
             case InputEvent.TextTyped typed:
                 Handlers.Send<IKeyboardHandler>(Selected, handler => handler.OnText(typed.Text));
+                break;
+            case InputEvent.PointerDown down when !run.Press(down.Position) || IsBlocked:
+                LetGo();
+                wasPressed = true;
+                break;
+            case InputEvent.PointerUp up when IsBlocked || gesture is null:
+                run.Release(up.Position);
+                LetGo();
                 break;
             case var _ when IsBlocked:
                 LetGo();
@@ -86,6 +126,7 @@ internal sealed class InputRouter
                 gesture?.Move(move.Position);
                 break;
             case InputEvent.PointerUp up:
+                run.Release(up.Position);
                 gesture?.Release(up.Position);
                 gesture = null;
                 break;

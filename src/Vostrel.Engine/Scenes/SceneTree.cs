@@ -57,6 +57,7 @@ internal sealed class SceneTree(App app, IGame game)
     {
         pending = null;
         Clear(keptToo: false);
+        app.Input.ScreenAppeared();
         PictureCache.Current.SceneChanged();
         Name = load.Name;
         load.Progress = 1;

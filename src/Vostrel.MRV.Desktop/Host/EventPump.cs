@@ -66,6 +66,7 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
     {
         SDLK_ESCAPE => Key.Escape,
         SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_SPACE => Key.Space,
         SDLK_TAB => Key.Tab,
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_DELETE => Key.Delete,

@@ -79,7 +79,8 @@ public sealed partial class MapEditorViewModel
         }
     }
 
-    private MapConfigItemJson? LoadData(string path)
+    /// <summary>The map in a file, or null when it cannot be read: the reason is told, and the work in hand stays.</summary>
+    private static MapConfigItemJson? LoadData(string path)
     {
         try
         {
@@ -88,7 +89,6 @@ public sealed partial class MapEditorViewModel
         catch (Exception exception) when (exception is JsonException || IsFileFault(exception))
         {
             Complain("Editor_Unreadable", exception.Message);
-            ResetCommand();
             return null;
         }
     }

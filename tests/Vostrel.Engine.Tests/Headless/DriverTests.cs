@@ -31,6 +31,8 @@ public sealed class DriverTests : IDisposable
     [Fact]
     public void AWaitThatFailsSaysWhatIsOnTheScreen()
     {
+        // A screen that has just come takes no tap for a moment.
+        game.Run(0.3);
         string message = Assert.Throws<DriverException>(() => game.WaitUntil(() => game.Shows("Faded"), frames: 2)).Message;
 
         Assert.Contains("game.Shows(\"Faded\")", message);

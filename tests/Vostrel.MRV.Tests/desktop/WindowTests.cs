@@ -20,6 +20,8 @@ public sealed class WindowTests : IDisposable
         using var window = new RealWindow(display, GameProcess.Tools, ["probe", data.Path], SoftwareOpenGl(takesSoftwareOpenGl));
         window.WaitForOutput("height 1280");
 
+        // A screen that has just come takes no press for a quarter of a second.
+        Thread.Sleep(500);
         window.Click(new(100, 200));
         window.WaitForOutput("click 100,200");
         window.Drag(new(300, 100), new(500, 400));
@@ -112,6 +114,7 @@ public sealed class WindowTests : IDisposable
             display, GameProcess.Tools, ["probe", data.Path], ("SDL_OPENGL_LIBRARY", "no-such-library"),
             ("SDL_AUDIO_DRIVER", "no-such-driver"));
         window.WaitForOutput("the game is silent");
+        Thread.Sleep(500);
         window.Click(new(100, 200));
         window.WaitForOutput("click 100,200");
         Assert.Contains("the processor draws", File.ReadAllText(data["Mirvane.log"]));

@@ -35,6 +35,26 @@ public class LevelRewardJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void No_flying_lid_covers_a_prize_name_or_leaves_the_shelves()
+    {
+        EnterLevel(2);
+        Boxes.Open(GiftBox, new());
+        Game.TapWhenReady("Parcels/Surprise[4]");
+        var sheet = HitTest.ScreenArea(Game.Find("Parcels"));
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Game.Step();
+            var names = Game.FindAll("Prize/Name").Select(HitTest.ScreenArea).ToList();
+            foreach (var lid in Game.FindAll("Box/Lid").Where(lid => lid.Get<CanvasGroup>() is not { Alpha: < 0.05f }))
+            {
+                var area = HitTest.ScreenArea(lid);
+                Assert.False(names.Any(area.Overlaps), $"At frame {frame} a lid covers a prize's name.");
+                Assert.True(sheet.Contains(area.Center), $"At frame {frame} a lid is off the shelves.");
+            }
+        }
+    }
+
+    [Fact]
     public void A_failed_claim_lets_the_player_pick_again_and_the_box_closes_by_itself()
     {
         EnterLevel(2);

@@ -79,7 +79,11 @@ public sealed class EditorTests : IDisposable
         var before = desk.Kinds;
         File.WriteAllText(folder["torn.json"], text);
         desk.Host.ExpectError("could not be opened as a map", () => desk.Open(folder["torn.json"]));
-        desk.Click("Cancel", "EditorStateChange", "EditorStateChange", "EditorStateChange");
+        desk.Step(2);
+        Assert.StartsWith("The file could not be opened as a map: ", desk.ReadText("Message"));
+        Assert.False(Editor.EnableConfirmWindow);
+        Assert.Equal(before, desk.Kinds);
+        desk.Click("EditorStateChange", "EditorStateChange", "EditorStateChange");
 
         Editor.DataPath = folder["no/such/folder.json"];
         desk.Host.ExpectError("not saved", () => desk.Click("Save", "Confirm"));

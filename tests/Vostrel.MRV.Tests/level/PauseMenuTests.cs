@@ -36,7 +36,8 @@ public sealed class PauseMenuTests
 
         game.WaitForScene(SceneNames.Level);
         game.WaitForPlay();
-        Assert.Equal((1, true), (Time.Scale, game.CanTap("Hud/Pause")));
+        game.WaitUntil(() => game.CanTap("Hud/Pause"), frames: 20);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -97,6 +97,29 @@ public sealed class ResultPanelTests
         game.WaitFor(ScreenStates.LevelNodePanel);
     }
 
+    // Next and the following level's hint lie in the same place.
+    [Theory]
+    [InlineData(0.15)] // a hurried hand that keeps clicking
+    [InlineData(1.7)] // a second click as the level comes into view
+    public void ClicksThatFollowNextSpendNoHintOfTheNextLevel(double every)
+    {
+        using var game = GameDriver.InLevel(4);
+        game.SetStock(PowerUpType.Hint, 4);
+        game.Solve(4);
+        game.WaitForResultButtons();
+        var next = game.PointOf("Result/Next");
+        game.Tap(next);
+        for (double time = every; time <= 1.7; time += every)
+        {
+            game.Run(every);
+            game.TapAtOnce(next);
+        }
+        Assert.Equal((5, 4L), (State.SelectedLevelNode?.LevelID, PlayerCharacter.Instance.PlayerMsg.Hint));
+
+        game.Tap("Hud/Hint");
+        Assert.Equal(3L, PlayerCharacter.Instance.PlayerMsg.Hint);
+    }
+
     [Fact]
     public void DailyLevelsFollowEachOtherUntilTheDayIsDone()
     {

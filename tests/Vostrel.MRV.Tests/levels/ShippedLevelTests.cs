@@ -68,7 +68,7 @@ public class ShippedLevelTests
             .ToList();
 
         Assert.Equal(
-            "steps 1, collect 4, turning 7, pitfalls 14, crossing 21, hidden 31, two-walkers 41, shared-goal 46, own-goals 54, "
+            "steps 1, make-room 2, collect 4, turning 7, pitfalls 14, crossing 21, hidden 31, two-walkers 41, shared-goal 46, own-goals 54, "
             + "auto-move 61, riding 81",
             string.Join(", ", firstUses.Select(use => $"{use.kind} {use.level.Row.LevelID}")));
         Assert.All(firstUses, use => Assert.Equal(4, use.level.Puzzle.Rows));
@@ -77,13 +77,17 @@ public class ShippedLevelTests
     [Fact]
     public void Daily_levels_hold_only_what_the_book_has_taught_when_they_open_and_their_help_says_it()
     {
+        // Midnight Trek's road is whole but for blank tiles in its way: its help must teach making room.
+        Assert.Contains("make-room", LevelCheck.Kinds(Levels[197]));
+        Assert.Equal(2, BoardLesson.Of(Levels[197].Map, collects: false));
         var taught = Levels[..10].SelectMany(LevelCheck.Kinds).ToHashSet();
         Assert.All(Catalogue.Slots.Where(slot => slot.Use == LevelUse.Daily), slot =>
         {
             var level = Levels[slot.Id - 1];
             Assert.Subset(taught, LevelCheck.Kinds(level).ToHashSet());
-            var turns = LevelCheck.Kinds(level).Contains("turning");
-            Assert.Equal(turns ? 7 : 1, BoardLesson.Of(level.Map, collects: false));
+            var kinds = LevelCheck.Kinds(level).ToHashSet();
+            var lesson = kinds.Contains("turning") ? 7 : kinds.Contains("make-room") ? 2 : 1;
+            Assert.Equal(lesson, BoardLesson.Of(level.Map, collects: false));
         });
     }
 

@@ -38,6 +38,14 @@ public sealed class PageJourneyTests
         game.TapAndWait("PreviousPage");
         Assert.Equal(2, Progress.SelectedPageItem?.PageID);
 
+        // A click whose press and release come in the same frame is one click, and turns one page.
+        foreach (var (arrow, page) in new[] { ("NextPage", 3), ("NextPage", 4), ("PreviousPage", 3), ("PreviousPage", 2) })
+        {
+            game.TapAtOnce(game.PointOf(arrow));
+            game.Run(1);
+            Assert.Equal($"{page}/4", game.ReadText("PageNumber"));
+        }
+
         game.TapAndWait("Contents");
         game.TapAndWait("Introduction");
         Assert.True(game.Shows("A jealous queen"));
@@ -61,7 +69,8 @@ public sealed class PageJourneyTests
         Assert.False(game.IsShown("BuyPage"));
         Assert.False(Progress.LevelNodeDic[GatedLevel].IsPlayAdUnlcok);
         game.TapAndWait("NextPage");
-        Assert.True(game.CanTap("BuyPage"));
+        // A button that spends takes a click only once it has been in view for a moment.
+        game.WaitUntil(() => game.CanTap("BuyPage"), frames: 60);
         game.TapAndWait("PreviousPage");
         Assert.Equal(900, Diamonds);
         game.AssertStarts(11);

@@ -87,7 +87,7 @@ public sealed class ShelfJourneyTests
         using var game = After(0);
         InstanceManager.AllowInput(false);
         ClientService.Instance.RaiseReplySetLevelChapterUnlockStateEvent(LevelResult.LockedLevelChapter);
-        Assert.True(game.CanTap("Shop"));
+        game.WaitUntil(() => game.CanTap("Shop"), frames: 20);
     }
 
     [Theory]

@@ -18,7 +18,9 @@ public class SceneChangeTests
         game.WaitUntil(Transition.CheckLoadDone, frames: 60);
         Assert.Equal(SceneNames.MainMenu, Scene.Name);
         Assert.False(GameAudioManager.GetInstance()?.LoopBgm?.Mute);
-        Assert.True(game.CanTap("Button"));
+        // What was uncovered takes a tap once the player has had a moment to see it.
+        Assert.False(game.CanTap("Button"));
+        game.WaitUntil(() => game.CanTap("Button"), frames: 20);
         Assert.False(Transition.DoCardFlyOut(out _, out _, Camera.Main!, 10));
     }
 
@@ -34,7 +36,7 @@ public class SceneChangeTests
         Assert.True(Transition.DoCardFlyOut(out var position, out var size, Camera.Main!, planeDistance: 7));
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.6f, 7), position), 0.001);
         Assert.Equal(new Vector3(300, 400, 0), size);
-        Assert.True(game.CanTap("Button"));
+        game.WaitUntil(() => game.CanTap("Button"), frames: 20);
     }
 
     [Theory]

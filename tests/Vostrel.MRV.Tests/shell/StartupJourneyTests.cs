@@ -24,6 +24,18 @@ public class StartupJourneyTests
         Assert.False(game.IsShown(nameof(IntroComic)));
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void Return_or_space_on_the_title_opens_the_book_as_a_click_does(Key key)
+    {
+        using var game = GameDriver.Launch();
+        game.GoToTitle();
+        game.SkipGreetings();
+        game.PressKey(key);
+        game.WaitForScene(SceneNames.MainMenu);
+    }
+
     [Fact]
     public void The_title_shows_the_avatar_and_the_book_that_was_played_last()
     {

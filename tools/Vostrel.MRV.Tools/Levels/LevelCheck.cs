@@ -70,6 +70,7 @@ internal static class LevelCheck
         [
             (!puzzle.MustCollect, "steps"),
             (puzzle.MustCollect, "collect"),
+            (MovesATile(puzzle, level.Moves), "make-room"),
             (puzzle.Cells.Any(block => block.Turns), "turning"),
             (puzzle.Cells.Any(block => block.Family == TerrainFamily.Pitfall), "pitfalls"),
             (puzzle.Cells.Any(block => block.Piece == Direction.Both), "crossing"),
@@ -81,5 +82,17 @@ internal static class LevelCheck
             (rides, "riding"),
         ];
         return kinds.Where(kind => kind.Applies).Select(kind => kind.Name);
+    }
+
+    /// <summary>Whether a solution slides a tile without a road out of the way.</summary>
+    private static bool MovesATile(Puzzle puzzle, IEnumerable<Move> moves)
+    {
+        foreach (var move in moves)
+        {
+            if (!move.IsTurn && puzzle.Cells[move.From].Family == TerrainFamily.Tile)
+                return true;
+            puzzle = puzzle.After(move);
+        }
+        return false;
     }
 }

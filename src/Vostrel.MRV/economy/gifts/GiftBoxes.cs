@@ -63,7 +63,7 @@ public static class GiftBoxes
         Heading("Item_GiftBox_Name"),
         Kit.Label("Item_GiftBox_Desc", Theme.Body.Sized(22), Place.Top(0, 706, 520, 70)),
         Kit.Button("Buy", Words.Bound(nameof(Model.PaymentFormat)), nameof(Model.PaymentCommand), Place.Bottom(0, 116, 220, 96),
-            Tone.Gold, "diamond"),
+            Tone.Gold, "diamond").AddRange(new Arming()),
     };
 
     private static Node Stage(string scene, string color, Node glow) => Prizes.Window(scene, WindowTop,

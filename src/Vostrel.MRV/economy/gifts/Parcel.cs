@@ -13,7 +13,13 @@ internal static class Parcel
     private const string Light = nameof(Light);
     private const string Prize = nameof(Prize);
 
-    private static readonly AnimatorController Opening =
+    private static readonly AnimatorController Opening = OpeningWith(rise: 150, drift: 80, turn: -40, fade: (0.95f, 1.2f));
+
+    // Parcels on shelves, one above another: the lid only hops off and fades where it is, so that a lid of the lower
+    // shelf never crosses the names of the prizes beneath the upper one, nor one of the upper shelf the words above it.
+    private static readonly AnimatorController Hop = OpeningWith(rise: 36, drift: 26, turn: -12, fade: (0.8f, 1));
+
+    private static AnimatorController OpeningWith(float rise, float drift, float turn, (float From, float To) fade) =>
     [
         new AnimatorState("Waiting", new Clip(2.8f, loop: true)
         {
@@ -27,10 +33,10 @@ internal static class Parcel
             { Box, Channel.Angle, (0, 0), (0.08f, 5), (0.18f, -6), (0.27f, 8), (0.36f, -9), (0.48f, 10), (0.62f, 0) },
             { Box, Channel.ScaleY, (0, 1), (0.45f, 1), (Burst - 0.05f, 0.8f), (Burst + 0.1f, 1.14f, Ease.Out), (1, 1) },
             { Box, Channel.ScaleX, (0, 1), (0.45f, 1), (Burst - 0.05f, 1.14f), (Burst + 0.1f, 0.93f, Ease.Out), (1, 1) },
-            { Lid, Channel.Y, (Burst, 0), (1.1f, 150, Ease.Out) },
-            { Lid, Channel.X, (Burst, 0), (1.2f, 80, Ease.Out) },
-            { Lid, Channel.Angle, (Burst, 0), (1.2f, -40, Ease.Out) },
-            { Lid, Channel.Alpha, (0.95f, 1), (1.2f, 0) },
+            { Lid, Channel.Y, (Burst, 0), (1.1f, rise, Ease.Out) },
+            { Lid, Channel.X, (Burst, 0), (1.2f, drift, Ease.Out) },
+            { Lid, Channel.Angle, (Burst, 0), (1.2f, turn, Ease.Out) },
+            { Lid, Channel.Alpha, (fade.From, 1), (fade.To, 0) },
             { Light, Channel.Active, (Burst, 0), (Burst + 0.01f, 1) },
             { Light, Channel.Scale, (Burst, 0.3f), (1, 1, Ease.Out) },
             { Prize, Channel.Scale, (Burst, 0), (1.05f, 1, Ease.OutBack) },
@@ -44,13 +50,14 @@ internal static class Parcel
     /// <param name="color">Of the pictures Rewards/box-* and lid-*.</param>
     /// <param name="light">What shines out of it as it opens.</param>
     /// <param name="prize">What rises out of it.</param>
+    /// <param name="onShelf">One of several on shelves, whose lid only hops off.</param>
     public static Node Build(string color, string openPath, Place place, float scale, INodePart? light,
-        INodePart? prize = null) =>
+        INodePart? prize = null, bool onShelf = false) =>
         new(nameof(Parcel))
         {
             place,
             Node.With(node => node.LocalScale = new Vector3(scale)),
-            new Animator(Opening) { Unscaled = true },
+            new Animator(onShelf ? Hop : Opening) { Unscaled = true },
             Bind.AnimatorBool(openPath, Open),
             new Node(Light) { Place.Center(0, 130, 0, 0), Node.Inactive, light },
             new Node(Prize) { Place.Center(0, 172, 130, 130), prize },

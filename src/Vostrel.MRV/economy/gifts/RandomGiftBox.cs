@@ -28,7 +28,7 @@ public static class RandomGiftBox
         Place.Top((index % 3 - 1) * 170, 140 + index / 3 * 260, 164, 170),
         Parcel.Build(color, nameof(Entry.IsFlipItem), Place.Bottom(0, 0, 0, 0), 0.74f,
             light: new Node("Pick") { Place.Size(0, 0), Bind.Active(nameof(Entry.IsSelected)), Parcel.Blaze() },
-            prize: Kit.BoundPicture(nameof(Entry.RewardIcon), Place.Fill())),
+            prize: Kit.BoundPicture(nameof(Entry.RewardIcon), Place.Fill()), onShelf: true),
         new Node("Prize")
         {
             Place.Bottom(0, 0, 164, 0),

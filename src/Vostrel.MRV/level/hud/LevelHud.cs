@@ -92,7 +92,9 @@ public sealed partial class LevelHud : Node
     {
         var badge = Kit.Ornament("UI/badge", Place.TopRight(16, 14, 44, 44),
             Kit.Label(Words.Bound(stock), Theme.Control.In(Theme.Paper).Sized(23), Place.Fill(4, 0, 4, 5), "Stock"));
+        // Each click spends one: a click meant for the screen before, as the result's Next, must not reach it.
         return Steady(name, icon, command, InRow(x), "UI/round-gold").AddRange(
+            new Arming(),
             badge,
             Bind.To<string>(stock, text => badge.Active = !string.IsNullOrEmpty(text)),
             Attention().AddRange(Bind.ActiveWhen(nameof(Flow.GuiderType), guide)));

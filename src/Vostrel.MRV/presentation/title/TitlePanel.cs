@@ -19,7 +19,10 @@ public sealed class TitlePanel : Panel
         var prompt = Prompt();
         var start = new Button { Enabled = false };
         Body.AddRange(book, walker, effects, prompt,
-            new Node("Begin") { Place.Fill(), start, Bind.Click(nameof(SplashCartoonViewModel.ClickStartCommand)) });
+            new Node("Begin")
+            {
+                Place.Fill(), start, new DefaultButton(), Bind.Click(nameof(SplashCartoonViewModel.ClickStartCommand)),
+            });
 
         var controller = new SplashCartoonController
         {

@@ -9,7 +9,8 @@ public static partial class Kit
     /// <summary>A button whose text may hold icons.</summary>
     public static Node PriceButton(string name, Words words, Click click, Place place, Tone tone = Tone.Green)
     {
-        var button = Button(name, words, click, place, tone);
+        // It spends: a click that was meant for the screen before must not reach it.
+        var button = Button(name, words, click, place, tone).AddRange(new Arming());
         button.Child("Face/Label")?.Add(InlineIcons());
         return button;
     }

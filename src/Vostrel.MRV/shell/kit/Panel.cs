@@ -9,7 +9,7 @@ public class Panel : Node, INodePart
     /// <param name="source">The name of the binding source that its content binds to.</param>
     public Panel(string name, string? source = null, Entrance entrance = Entrance.Fade) : base(name)
     {
-        AddRange(Place.Fill(), Inactive, Body);
+        AddRange(Place.Fill(), Inactive, new ShownAsScreen(), Body);
         if (entrance != Entrance.None)
             AddRange(new Animator(PanelAnimations.For(entrance)) { Unscaled = true });
         if (source is not null)

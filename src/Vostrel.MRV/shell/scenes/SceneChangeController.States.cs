@@ -40,6 +40,8 @@ public sealed partial class SceneChangeController
             owner.FadeOutFx.Stop();
             owner.FxRoot.Active = false;
             (owner.Mask.Node.Active, owner.Mask.Alpha) = (false, 1);
+            // What lay beneath the veil is only now in view; a click on its way was meant for the scene before.
+            EventSystem.NewScreen();
             GameAudioManager.GetInstance()?.ResumeAllAudio();
         }
 

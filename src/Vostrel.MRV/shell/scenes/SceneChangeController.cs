@@ -59,6 +59,7 @@ public sealed partial class SceneChangeController(Image maskImage, Node card) : 
         sizeDelta = card.Rect.SizeDelta.WithZ();
         card.Active = false;
         maskImage.Node.Active = false;
+        EventSystem.NewScreen();
         return hsm.In(nameof(WaitOpenPageState));
     }
 

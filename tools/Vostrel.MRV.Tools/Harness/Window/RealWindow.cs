@@ -27,8 +27,12 @@ public sealed class RealWindow : GameProcess
         }
     }
 
-    /// <summary>Clicks a point given in screen units, with y up.</summary>
-    public void Click(Vector2 point) => display.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", "0.05", "mouseup", "1"]);
+    /// <summary>
+    /// Clicks a point given in screen units, with y up, and rests the hand: a click that followed within half a second
+    /// would go on with the same run of clicks, which a screen that came in between does not take.
+    /// </summary>
+    public void Click(Vector2 point) =>
+        display.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "0.6"]);
 
     /// <summary>Holds the button down at a point given in screen units, with y up, until <see cref="Release"/>.</summary>
     public void Press(Vector2 point) => display.Xdotool([.. MoveTo(point), "mousedown", "1"]);
