@@ -86,6 +86,21 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatIsNotDecodedSaysSoAndIsDecodedWithoutADraw()
+    {
+        var shown = new Image();
+        using var window = OnCanvas(() => new Node { Place.Size(100, 100), shown },
+            new() { ContentFolder = content.Path, Display = new Unseen() });
+        var red = Sprite.Load("Test/red");
+        Assert.False(red.Ready());
+        Assert.True(System.Threading.SpinWait.SpinUntil(red.Ready, TimeSpan.FromSeconds(10)));
+
+        // Where drawing waits for every picture, as it does for these tests' pictures, each is as ready as it will be.
+        host.App.MakeCurrent();
+        Assert.True(Sprite.Load("Test/stripes").Ready());
+    }
+
+    [Fact]
     public void APictureShownLargeKeepsItsSharpOneWhileOnlyASmallCopyOfItIsDrawnAgain()
     {
         var (large, small) = (new Image(), new Image());

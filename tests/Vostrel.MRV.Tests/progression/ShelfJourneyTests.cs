@@ -25,6 +25,41 @@ public sealed class ShelfJourneyTests
         Assert.Empty(MessageBoxManager.Instance?.MsgboxNameStack ?? []);
     }
 
+    /// <summary>
+    /// Drawn as a window draws, where a picture that is not decoded yet may keep others waiting: in the frame where the
+    /// book in the middle changes, the room behind the shelf is one room or the other, or both, and never the bare wall
+    /// behind it; and a price that comes into sight shows its diamond at once.
+    /// </summary>
+    [Fact]
+    public void Every_frame_of_a_swipe_shows_a_room_behind_the_shelf()
+    {
+        using var game = GameDriver.AtMenu(options: new HeadlessOptions { Display = new Unseen() });
+        game.Run(1);
+        var room = new Node[] { game.Find("Backdrop/Former"), game.Find("Backdrop/Current") };
+        Array.ForEach(room, part => part.Active = false);
+        var bare = Samples(game.TakePicture());
+        Array.ForEach(room, part => part.Active = true);
+
+        var grip = game.PointOf("Carousel");
+        foreach (var book in new[] { 2, 3 })
+        {
+            game.Press(grip);
+            for (var frame = 1; frame <= 40; frame++)
+            {
+                game.MoveTo(grip - new Vector2(8 * frame, 0));
+                var bared = Samples(game.TakePicture()).Zip(bare).Count(pair => Near(pair.First, pair.Second));
+                Assert.True(bared < bare.Length / 4, $"Frame {frame} towards book {book} shows the bare wall at {bared} points.");
+                if (game.IsShown("OfferBook"))
+                    Assert.True(game.IsShown("OfferBook/Emoji_ICON_diamond"), $"Frame {frame} shows a price with no diamond.");
+            }
+            Assert.Equal(book, Shelf.SelectedItem?.ChapterID);
+            game.Release();
+            game.Run(1.5);
+        }
+
+        static bool Near(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) < 0.05f;
+    }
+
     [Fact]
     public void A_book_is_bought_once_and_its_first_level_starts()
     {
@@ -149,6 +184,17 @@ public sealed class ShelfJourneyTests
         game.OpenBook();
         game.TapAndWait("Back");
         Assert.Equal(shown, game.IsShown(nameof(AdvertisementCard)));
+    }
+
+    // Across the sky and the walls of the room, above the books, below the top bar and beside the title.
+    private static Color[] Samples(PixelTexture picture) =>
+        [.. from y in new[] { 960, 1020, 1120 } from x in Enumerable.Range(0, 18) select picture[20 + 40 * x, y]];
+
+    private sealed class Unseen : IDisplay
+    {
+        public void BeginFrame() { }
+
+        public void Show(App app) { }
     }
 
     [Theory]

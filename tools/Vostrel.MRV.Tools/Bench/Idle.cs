@@ -19,7 +19,8 @@ internal static class Idle
         ("gl", []), ("cpu", [("MESA_GL_VERSION_OVERRIDE", "2.1")]),
     ];
 
-    private static readonly string[] Screens = ["title", "menu", "offer", "page", "level"];
+    // The first level's hand, which slides a block over and over, and the halo about the second level's help button.
+    private static readonly string[] Screens = ["title", "menu", "offer", "page", "level", "hand", "halo"];
 
     /// <summary>Runs the trials of both drawing paths, each in a process of its own, and names their figures by path.</summary>
     public static IEnumerable<(string, double)> Run(Func<string, (string, string)[], List<(string Name, double Value)>> trial) =>
@@ -74,6 +75,17 @@ internal static class Idle
 
         game.OpenLevel(60);
         foreach (var figure in Watch("level"))
+            yield return figure;
+
+        game.SkipTutorials(except: TutorialFlag.DragTile);
+        game.OpenLevel(1);
+        game.WaitFor("DraggingHand");
+        foreach (var figure in Watch("hand"))
+            yield return figure;
+
+        game.OpenLevel(2);
+        game.WaitFor("Help/Guide");
+        foreach (var figure in Watch("halo"))
             yield return figure;
 
         List<(string, double)> Watch(string screen)

@@ -36,6 +36,7 @@ public sealed partial class GameDriver
         Rules.GetPlayerData();
     }
 
-    /// <summary>Marks all one-time help as seen.</summary>
-    public void SkipTutorials() => Rules.SetTriggerTutorialState(uint.MaxValue);
+    /// <summary>Marks all one-time help as seen, or all but some.</summary>
+    public void SkipTutorials(TutorialFlag except = TutorialFlag.None) =>
+        Rules.SetTriggerTutorialState(uint.MaxValue & ~(uint)except);
 }

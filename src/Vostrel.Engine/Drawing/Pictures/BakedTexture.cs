@@ -63,6 +63,15 @@ internal sealed class BakedTexture(PictureCache cache, string name, string path,
     /// <summary>Has it decoded before any draw asks for it, at its natural size.</summary>
     public void DecodeAhead() => Ready(0);
 
+    // Where drawing waits for every picture, any picture is as ready as it will be.
+    internal override bool Ready()
+    {
+        if (cache.IsExact || damaged || Finest() < Rungs)
+            return true;
+        DecodeAhead();
+        return decoding is { IsCompleted: true };
+    }
+
     private void Ready(float magnification)
     {
         cache.Touch(this);

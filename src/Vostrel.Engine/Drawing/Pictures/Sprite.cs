@@ -40,5 +40,11 @@ public sealed class Sprite(Texture texture, string name = "")
     /// <summary>Says that it may be shown soon, so that it is decoded ahead while the window has time.</summary>
     public void Expect() => Texture.Expect();
 
+    /// <summary>
+    /// Gets it ready to be drawn, and says whether it is: whether a draw now would show it without waiting for its pixels.
+    /// While it is not, they are being decoded, and what it is to replace may stand in for it.
+    /// </summary>
+    public bool Ready() => Texture.Ready();
+
     public override string ToString() => Name;
 }

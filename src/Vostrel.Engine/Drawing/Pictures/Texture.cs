@@ -53,6 +53,9 @@ public abstract class Texture
     /// <summary>Says that it may be drawn soon.</summary>
     internal virtual void Expect() { }
 
+    /// <summary>Whether a draw of it now would wait for nothing; when it would, its decoding starts at once.</summary>
+    internal virtual bool Ready() => true;
+
     /// <summary>Starts the work that <see cref="Rasterize"/> would otherwise have to do by itself.</summary>
     internal virtual void Prepare(float magnification) { }
 

@@ -2,6 +2,11 @@ namespace Vostrel.MRV;
 
 public sealed partial class TutorialManager
 {
+    // The hand slides some two and a half pixels a frame in a window of the usual size, just more than the motion that a
+    // screen at rest shows thirty times a second. Moved in every frame, it had every frame drawn, and the whole screen's
+    // ambient motion with it: twice the cost of the screen at rest, and no smoother to see in a hand that only points.
+    private const float HandStep = 1 / 30f;
+
     private List<TutorialDragConfig> currentLevelDragConfig = [];
     private TutorialDragConfig? dragConfig;
 
@@ -135,7 +140,8 @@ public sealed partial class TutorialManager
         if (!EnableDrag || dragConfig is not { } step || Board.tutorialHand is not { Active: true } hand)
             return;
         dragTimer.Update();
-        hand.Position = Maths.Lerp(PositionOf(step.start), PositionOf(step.end), dragTimer.NormalizedTime);
+        var shown = MathF.Floor(dragTimer.Elapsed / HandStep) * HandStep / dragDuration;
+        hand.Position = Maths.Lerp(PositionOf(step.start), PositionOf(step.end), Math.Min(shown, 1));
         if (dragTimer.IsEnd)
             dragTimer.Reset();
     }

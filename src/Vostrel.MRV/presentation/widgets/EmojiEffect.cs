@@ -18,7 +18,6 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
     private Text? target;
     private int refFontSize;
     private float scale = 1;
-    private bool dirtyFlag;
 
     /// <summary>Added to every picture's own offset.</summary>
     public Vector2 PivotOffset { get; init; }
@@ -50,7 +49,10 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
                 Offset: new(Number(match.Groups["offsetx"]), Number(match.Groups["offsety"]))));
         }
         scale = (float)target.FontSize / refFontSize;
-        dirtyFlag = true;
+        // Now, in the frame that the text shows its new characters: left to the next update, the text was drawn once
+        // without its pictures, as a price shown anew without its diamond.
+        PlacePictures();
+        Tint(target);
     }
 
     /// <summary>An image of the named sprite, from the pool if it has one; null, with an error, for an unknown name.</summary>
@@ -95,12 +97,8 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
 
     protected override void OnUpdate()
     {
-        if (target is null)
-            return;
-        if (dirtyFlag)
-            PlacePictures();
-        foreach (var image in shownImages)
-            image.Color = UseFontColor ? target.Color : Color.White.WithAlpha(target.Alpha);
+        if (target is not null)
+            Tint(target);
     }
 
     protected override void OnDestroy()
@@ -122,10 +120,15 @@ public sealed partial class EmojiEffect(SpriteTable spriteTable) : Component, IT
         + @"(\soffsetx=(?<offsetx>[+-\.\d]+))?(\soffsety=(?<offsety>[+-\.\d]+))?\s/></color>")]
     private static partial Regex Placeholder();
 
+    private void Tint(Text text)
+    {
+        foreach (var image in shownImages)
+            image.Color = UseFontColor ? text.Color : Color.White.WithAlpha(text.Alpha);
+    }
+
     private void PlacePictures()
     {
         Trace("Update");
-        dirtyFlag = false;
         ReleaseShown();
 
         // Vertices are measured from the text's pivot, so that is where the pictures are anchored.
