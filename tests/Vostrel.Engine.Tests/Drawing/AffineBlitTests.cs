@@ -32,8 +32,6 @@ public class AffineBlitTests
     [Theory, MemberData(nameof(Draws))]
     public void DrawsThePixelsSkiaDraws(float degrees, float scale, float dx, float dy, uint argb, bool smooth)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var toTarget = Place(degrees, scale, dx, dy);
         Matrix3x2.Invert(toTarget, out var toSource);
@@ -75,8 +73,6 @@ public class AffineBlitTests
     [Fact]
     public void DrawingInPiecesGivesThePixelsOfDrawingWhole()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         Matrix3x2.Invert(Place(23, 1.3f, 0.4f, 0.1f), out var toSource);
         var tint = new Vector4(0.9f, 0.7f, 1, 0.8f);
@@ -95,8 +91,6 @@ public class AffineBlitTests
     [Fact]
     public void ALargePictureSharedAmongTheCoresGivesThePixelsOfOneCore()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var toTarget = Place(23, 1.3f, 0.4f, 0.1f) * Matrix3x2.CreateScale(7.5f);
         Matrix3x2.Invert(toTarget, out var toSource);
@@ -122,8 +116,6 @@ public class AffineBlitTests
     [Theory, MemberData(nameof(Lanterns))]
     public void DrawingWithinItsBoxesGivesThePixelsOfDrawingAll(float degrees, float scale, bool smooth)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var lantern = Lantern();
         using var raster = new Raster(SKImage.FromBitmap(lantern));
         var bands = raster.Measure(Texture.BandCount, 1).Bands;

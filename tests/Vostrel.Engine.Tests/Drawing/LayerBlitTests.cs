@@ -15,8 +15,6 @@ public class LayerBlitTests
     [InlineData(40, 60, 0, 0, 90, 100)]
     public void LaysOnThePixelsSkiaLaysOn(int left, int top, int clipLeft, int clipTop, int clipRight, int clipBottom)
     {
-        if (!LayerBlit.IsSupported)
-            return;
         using var picture = new SKBitmap(new SKImageInfo(67, 53, SKColorType.Bgra8888, SKAlphaType.Premul));
         var random = new Random(7);
         for (var y = 0; y < picture.Height; y++)

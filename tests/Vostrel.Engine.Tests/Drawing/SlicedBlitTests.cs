@@ -54,8 +54,6 @@ public class SlicedBlitTests
 
     private static void AssertDrawnAsSkiaDraws(SKRectI middle, float scale, float x, float y, float width, float height, uint argb)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         var (placing, area) = (SKMatrix.CreateScaleTranslation(scale, scale, x, y), SKRect.Create(width, height));
         var tint = new SKColor(argb);
         using var source = Picture(middle);
@@ -84,8 +82,6 @@ public class SlicedBlitTests
     [Fact]
     public void DrawingInPiecesGivesThePixelsOfDrawingWhole()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         var (placing, area) = (SKMatrix.CreateScaleTranslation(0.7f, 0.9f, 3.1f, 2.3f), SKRect.Create(110, 95));
         using var source = Picture();
         using SKBitmap whole = Background(), pieces = Background();
@@ -98,8 +94,6 @@ public class SlicedBlitTests
     [Fact]
     public void ALargePanelSharedAmongTheCoresGivesThePixelsOfOneCore()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var (placing, area) = (SKMatrix.CreateScaleTranslation(6.3f, 7.1f, 3.1f, 2.3f), SKRect.Create(90, 95));
         AssertSharingChangesNoPixel(600, 700, (target, clip) =>

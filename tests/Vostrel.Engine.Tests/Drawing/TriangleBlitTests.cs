@@ -21,8 +21,6 @@ public class TriangleBlitTests
     [InlineData(1.3f, 0xE0FFFFFF, 1)]
     public void DrawsThePixelsSkiaDraws(float scale, uint argb, int pictureHeight)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture(pictureHeight);
         var (points, uvs, colors, indices) = Sheet(scale, bend: 6);
         var tint = new SKColor(argb);
@@ -61,8 +59,6 @@ public class TriangleBlitTests
     [InlineData(true)]
     public void AMeshHasNoSeamsAndDrawingItInPiecesGivesThePixelsOfDrawingItWhole(bool onWholePixels)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Bgra8888, SKAlphaType.Premul));
         source.Erase(SKColors.White);
         var (points, uvs, colors, indices) = Sheet(1.2f, bend: 11, onWholePixels);
@@ -93,8 +89,6 @@ public class TriangleBlitTests
     [Fact]
     public void ALargeMeshSharedAmongTheCoresGivesThePixelsOfOneCore()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var (points, uvs, colors, indices) = Sheet(1.2f, bend: 11);
         points = Array.ConvertAll(points, point => new SKPoint(point.X * 7, point.Y * 7));
@@ -106,8 +100,6 @@ public class TriangleBlitTests
     [Fact]
     public void ACornerThatNoTriangleHasIsNotLookedAt()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var (points, uvs, colors, indices) = Sheet(1.2f, bend: 6);
         using SKBitmap plain = Background(), spare = Background();
@@ -122,8 +114,6 @@ public class TriangleBlitTests
     [Fact]
     public void ATriangleFoldedOverItsNeighbourIsLaidOverIt()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Bgra8888, SKAlphaType.Premul));
         source.Erase(SKColors.White);
         SKPoint[] points = [new(10.3f, 10.2f), new(80.1f, 20.4f), new(30.6f, 90.3f), new(60.2f, 70.7f)];

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -11,8 +10,8 @@ namespace Vostrel.Engine;
 /// </summary>
 internal static class AffineBlit
 {
-    /// <summary>Whether this processor can run it (AVX2 and FMA); elsewhere callers draw with Skia.</summary>
-    public static bool IsSupported => Avx2.IsSupported && Fma.IsSupported;
+    /// <summary>Whether it is worth drawing with here (<see cref="Lanes.AreFast"/>); elsewhere callers draw with Skia.</summary>
+    public static bool IsSupported => Lanes.AreFast;
 
     /// <summary>
     /// Draws the part <paramref name="area"/> of <paramref name="source"/> onto <paramref name="target"/>, source-over,
@@ -20,7 +19,9 @@ internal static class AffineBlit
     /// to source pixel coordinates; samples are bilinear, their taps kept to the picture's pixels as Skia keeps them
     /// when drawing a part of a picture, and multiplied by <paramref name="tint"/> (red, green, blue, alpha). With
     /// <paramref name="smoothEdges"/> the edges are anti-aliased, otherwise a pixel is drawn when its centre is inside.
-    /// Returns false, drawing nothing, when it cannot draw this. <paramref name="mayShare"/> lets a large picture's rows be
+    /// Returns false, drawing nothing, when it cannot draw this: pixels of another layout, a mapping that cannot be
+    /// turned back, an empty or endless area. Only pixels of the target inside the clip are touched, however far the clip
+    /// reaches, and only the source's pixels are read. <paramref name="mayShare"/> lets a large picture's rows be
     /// shared among the cores, which is sooner done but costs more of them all told. <paramref name="shows"/>, where given,
     /// are boxes of source pixels outside which the picture is clear, as far as its taps reach: pixels that land outside
     /// all of them are passed over, which changes none of them.
@@ -28,8 +29,6 @@ internal static class AffineBlit
     public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect area, Matrix3x2 toSource, Vector4 tint, bool smoothEdges,
         bool mayShare = false, ReadOnlySpan<SKRect> shows = default)
     {
-        if (!IsSupported)
-            return false;
         // Each of a pixmap's properties asks Skia for all of them: ask once.
         SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
         nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
@@ -38,12 +37,9 @@ internal static class AffineBlit
         if (!IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
             || !IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true))
             return false;
-        if (!IsFinite(toSource) || !Matrix3x2.Invert(toSource, out var toTarget) || !IsFinite(toTarget))
+        if (!CanMap(area, toSource, out var toTarget) || !Row.CanRead(sourceInfo))
             return false;
-        if (!(area.Width > 0 && area.Height > 0) || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
-            return false;
-        if (!Row.CanRead(sourceInfo))
-            return false;
+        clip.Intersect(SKRectI.Create(targetInfo.Width, targetInfo.Height));
         if (clip.Width <= 0 || clip.Height <= 0)
             return true;
 
@@ -199,6 +195,14 @@ internal static class AffineBlit
     /// <summary>The fixed-point one of weights and factors: a fraction of 32768, kept under it.</summary>
     internal const float Scale15 = 32767;
 
+    /// <summary>Whether the area can be drawn so: a finite area that is not empty, a mapping that can be turned back.</summary>
+    internal static bool CanMap(SKRect area, Matrix3x2 toSource, out Matrix3x2 toTarget)
+    {
+        toTarget = default;
+        return IsFinite(toSource) && Matrix3x2.Invert(toSource, out toTarget) && IsFinite(toTarget)
+            && area.Width > 0 && area.Height > 0 && float.IsFinite(area.Left + area.Top + area.Right + area.Bottom);
+    }
+
     private static bool IsFinite(Matrix3x2 m) => float.IsFinite(m.M11 + m.M12 + m.M21 + m.M22 + m.M31 + m.M32) && m.GetDeterminant() != 0;
 
     internal static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes, bool orOpaque) =>
@@ -330,17 +334,17 @@ internal static class AffineBlit
             for (var x = from; x < to; x += 8)
             {
                 var centreX = Vector256.Create((float)x) + lanes;
-                var u = Fma.MultiplyAdd(uStep, centreX, uRow);
-                var v = Fma.MultiplyAdd(vStep, centreX, vRow);
+                var u = Lanes.MultiplyAdd(uStep, centreX, uRow);
+                var v = Lanes.MultiplyAdd(vStep, centreX, vRow);
                 var left = to - x;
                 var mask = Vector256.LessThan(laneIndex, Vector256.Create(left));
                 var destination = (int*)(row + x);
-                var before = left >= 8 ? Avx.LoadVector256(destination) : Avx2.MaskLoad(destination, mask);
+                var before = left >= 8 ? Vector256.Load(destination) : Lanes.Load(destination, mask);
                 var after = Pixel(u, v, before);
                 if (left >= 8)
-                    Avx.Store(destination, after);
+                    after.Store(destination);
                 else
-                    Avx2.MaskStore(destination, mask, after);
+                    Lanes.Store(destination, mask, after);
             }
         }
 
@@ -368,13 +372,13 @@ internal static class AffineBlit
             // side by side is read at once, so by the picture's edges the pair stays inside and its weight goes to one end.
             var uHalf = u + Vector256.Create(0.5f);
             var vHalf = v + Vector256.Create(0.5f);
-            var uFloor = Avx.RoundToNegativeInfinity(uHalf) - Vector256.Create(1f);
-            var vFloor = Avx.RoundToNegativeInfinity(vHalf) - Vector256.Create(1f);
-            var column = Avx.Min(Avx.Max(uFloor, Vector256<float>.Zero), Vector256.Create(LastPairColumn));
-            var rowIndex = Avx.Min(Avx.Max(vFloor, Vector256<float>.Zero), Vector256.Create(LastPairRow));
-            var fx = Avx.Min(Avx.Max(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero), Vector256.Create(1f));
-            var fy = Avx.Min(Avx.Max(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero), Vector256.Create(1f));
-            var (p00, p01, p10, p11) = Taps(Avx.ConvertToVector256Int32WithTruncation(rowIndex), Avx.ConvertToVector256Int32WithTruncation(column));
+            var uFloor = Vector256.Floor(uHalf) - Vector256.Create(1f);
+            var vFloor = Vector256.Floor(vHalf) - Vector256.Create(1f);
+            var column = Clamp(uFloor, Vector256<float>.Zero, Vector256.Create(LastPairColumn));
+            var rowIndex = Clamp(vFloor, Vector256<float>.Zero, Vector256.Create(LastPairRow));
+            var fx = Clamp(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero, Vector256.Create(1f));
+            var fy = Clamp(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero, Vector256.Create(1f));
+            var (p00, p01, p10, p11) = Taps(Lanes.Truncate(rowIndex), Lanes.Truncate(column));
             if (((p00 | p01 | p10 | p11) & Vector256.Create(unchecked((int)0xFF000000))) == Vector256<int>.Zero)
                 return before;
 
@@ -383,14 +387,14 @@ internal static class AffineBlit
             // The first half holds pixels 0, 1, 4 and 5, the second 2, 3, 6 and 7, which packing puts back in order.
             var wx = Weights(fx);
             var wy = Weights(fy);
-            var (wxFirst, wxSecond) = (Avx2.UnpackLow(wx, wx).AsInt16(), Avx2.UnpackHigh(wx, wx).AsInt16());
-            var (wyFirst, wySecond) = (Avx2.UnpackLow(wy, wy).AsInt16(), Avx2.UnpackHigh(wy, wy).AsInt16());
+            var (wxFirst, wxSecond) = (Lanes.InterleaveLow(wx, wx).AsInt16(), Lanes.InterleaveHigh(wx, wx).AsInt16());
+            var (wyFirst, wySecond) = (Lanes.InterleaveLow(wy, wy).AsInt16(), Lanes.InterleaveHigh(wy, wy).AsInt16());
             var first = Lerp(Lerp(Low(p00), Low(p01), wxFirst), Lerp(Low(p10), Low(p11), wxFirst), wyFirst);
             var second = Lerp(Lerp(High(p00), High(p01), wxSecond), Lerp(High(p10), High(p11), wxSecond), wySecond);
             if (!untinted)
             {
-                first = Avx2.MultiplyHighRoundScale(first, tintFirst);
-                second = Avx2.MultiplyHighRoundScale(second, tintSecond);
+                first = Lanes.MultiplyRounded(first, tintFirst);
+                second = Lanes.MultiplyRounded(second, tintSecond);
             }
             // A pixel wholly covered is left as it is, as it would be in a run of them, where none is scaled.
             var whole = Vector256.Equals(coverage, Vector256.Create(1f));
@@ -398,16 +402,18 @@ internal static class AffineBlit
             {
                 var share = Weights(coverage);
                 var kept = whole.AsInt32();
-                first = Vector256.ConditionalSelect(Avx2.UnpackLow(kept, kept).AsInt16(), first, Avx2.MultiplyHighRoundScale(first, Avx2.UnpackLow(share, share).AsInt16()));
-                second = Vector256.ConditionalSelect(Avx2.UnpackHigh(kept, kept).AsInt16(), second, Avx2.MultiplyHighRoundScale(second, Avx2.UnpackHigh(share, share).AsInt16()));
+                first = Vector256.ConditionalSelect(Lanes.InterleaveLow(kept, kept).AsInt16(), first,
+                    Lanes.MultiplyRounded(first, Lanes.InterleaveLow(share, share).AsInt16()));
+                second = Vector256.ConditionalSelect(Lanes.InterleaveHigh(kept, kept).AsInt16(), second,
+                    Lanes.MultiplyRounded(second, Lanes.InterleaveHigh(share, share).AsInt16()));
             }
             var keepFirst = Keep(first);
             var keepSecond = Keep(second);
             // Where the picture hides the target, its pixels need not be read.
             if ((keepFirst | keepSecond) == Vector256<short>.Zero)
                 return Packed(first, second);
-            first = Avx2.AddSaturate(first, Avx2.MultiplyHighRoundScale(Low(before), keepFirst));
-            second = Avx2.AddSaturate(second, Avx2.MultiplyHighRoundScale(High(before), keepSecond));
+            first = Vector256.AddSaturate(first, Lanes.MultiplyRounded(Low(before), keepFirst));
+            second = Vector256.AddSaturate(second, Lanes.MultiplyRounded(High(before), keepSecond));
             return Packed(first, second);
         }
 
@@ -415,29 +421,29 @@ internal static class AffineBlit
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector256<int> Weights(Vector256<float> fraction)
         {
-            var weight = Avx.ConvertToVector256Int32(fraction * Vector256.Create(Scale15));
+            var weight = Lanes.Round(fraction * Vector256.Create(Scale15));
             return weight | (weight << 16);
         }
 
         /// <summary>The channels of pixels 0, 1, 4 and 5 in 128ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Low(Vector256<int> pixels) => Avx2.UnpackLow(pixels.AsByte(), Vector256<byte>.Zero).AsInt16() << 7;
+        private static Vector256<short> Low(Vector256<int> pixels) => Lanes.WidenLow(pixels) << 7;
 
         /// <summary>The channels of pixels 2, 3, 6 and 7 in 128ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> High(Vector256<int> pixels) => Avx2.UnpackHigh(pixels.AsByte(), Vector256<byte>.Zero).AsInt16() << 7;
+        private static Vector256<short> High(Vector256<int> pixels) => Lanes.WidenHigh(pixels) << 7;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector256<short> Lerp(Vector256<short> from, Vector256<short> to, Vector256<short> weight) =>
-            from + Avx2.MultiplyHighRoundScale(to - from, weight);
+            from + Lanes.MultiplyRounded(to - from, weight);
 
         /// <summary>How much of the target shows through each pixel, in 32768ths, spread over its channels.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector256<short> Keep(Vector256<short> channels)
         {
-            var alpha = Avx2.Shuffle(channels.AsByte(), Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
+            var alpha = Lanes.Shuffle(channels.AsByte(), Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
             // 128ths of a step to 32768ths of 255 steps: times 256/255, which is 1 + 1/256 near enough, held below 32768.
-            var hidden = Avx2.AddSaturate(alpha, Avx2.MultiplyHighRoundScale(alpha, Vector256.Create((short)128)));
+            var hidden = Vector256.AddSaturate(alpha, Lanes.MultiplyRounded(alpha, Vector256.Create((short)128)));
             return Vector256.Create((short)32767) - hidden;
         }
 
@@ -446,7 +452,7 @@ internal static class AffineBlit
         private static Vector256<int> Packed(Vector256<short> first, Vector256<short> second)
         {
             var one = Vector256.Create((short)256);
-            return Avx2.PackUnsignedSaturate(Avx2.MultiplyHighRoundScale(first, one), Avx2.MultiplyHighRoundScale(second, one)).AsInt32();
+            return Lanes.Pack(Lanes.MultiplyRounded(first, one), Lanes.MultiplyRounded(second, one)).AsInt32();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -465,8 +471,8 @@ internal static class AffineBlit
             var top = (v - Vector256.Create(Edges.Top)) * perV;
             var bottom = (Vector256.Create(Edges.Bottom) - v) * perV;
             // Well inside, every edge gives exactly 1, so the sums are skipped without changing a pixel.
-            var interior = Vector256.GreaterThan(Avx.Min(left, right), Vector256.Create(Edges.UInside))
-                & Vector256.GreaterThan(Avx.Min(top, bottom), Vector256.Create(Edges.VInside));
+            var interior = Vector256.GreaterThan(Vector256.MinNative(left, right), Vector256.Create(Edges.UInside))
+                & Vector256.GreaterThan(Vector256.MinNative(top, bottom), Vector256.Create(Edges.VInside));
             // (Compared as whole numbers: all bits set is not a number, which equals nothing.)
             if (interior.AsInt32() == Vector256<int>.AllBitsSet)
                 return Vector256.Create(1f);
@@ -478,14 +484,19 @@ internal static class AffineBlit
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector256<float> HalfPlane(Vector256<float> distance, float perWide, float middle, float half, float triangle)
         {
-            var linear = Fma.MultiplyAdd(distance, Vector256.Create(perWide), Vector256.Create(0.5f));
-            var beyond = Avx.Max(Vector256.Create(half) - Vector256.Abs(distance), Vector256<float>.Zero);
+            var linear = Lanes.MultiplyAdd(distance, Vector256.Create(perWide), Vector256.Create(0.5f));
+            var beyond = Vector256.MaxNative(Vector256.Create(half) - Vector256.Abs(distance), Vector256<float>.Zero);
             var corner = beyond * beyond * Vector256.Create(triangle);
             // Outside the middle band the linear part overshoots the triangle that is really there.
             var cornered = Vector256.ConditionalSelect(Vector256.GreaterThan(distance, Vector256<float>.Zero), Vector256.Create(1f) - corner, corner);
             var inMiddle = Vector256.LessThanOrEqual(Vector256.Abs(distance), Vector256.Create(middle));
-            return Avx.Min(Avx.Max(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero), Vector256.Create(1f));
+            return Clamp(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero, Vector256.Create(1f));
         }
+
+        /// <summary>Held between the bounds, as the processor's own minimum and maximum hold it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static Vector256<float> Clamp(Vector256<float> value, Vector256<float> low, Vector256<float> high) =>
+            Vector256.MinNative(Vector256.MaxNative(value, low), high);
 
         /// <summary>The pixels at <paramref name="rows"/> and <paramref name="columns"/>, beside them, below them and below and beside them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -502,7 +513,7 @@ internal static class AffineBlit
                 : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) ? 2
                 : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(23u)) ? 3 : 0;
             // Each load reads eight pixels and the tap beside the last one more.
-            if (reach > 0 && Vector256.LessThanOrEqualAll(lower.AsUInt32(), Vector256<uint>.One) && start + 8 * reach < Width)
+            if (reach > 0 && Lanes.CanPermute && Vector256.LessThanOrEqualAll(lower.AsUInt32(), Vector256<uint>.One) && start + 8 * reach < Width)
             {
                 var at = Pixels + (nint)row * Stride + start;
                 var (top, topNext, middle, middleNext) =
@@ -521,8 +532,8 @@ internal static class AffineBlit
             var index = rows * Vector256.Create(Stride) + columns;
             int* p0 = Pixels + index.GetElement(0), p1 = Pixels + index.GetElement(1), p2 = Pixels + index.GetElement(2), p3 = Pixels + index.GetElement(3);
             int* p4 = Pixels + index.GetElement(4), p5 = Pixels + index.GetElement(5), p6 = Pixels + index.GetElement(6), p7 = Pixels + index.GetElement(7);
-            var (p00, p01) = Split(Vector256.Create(*(long*)p0, *(long*)p1, *(long*)p2, *(long*)p3), Vector256.Create(*(long*)p4, *(long*)p5, *(long*)p6, *(long*)p7));
-            var (p10, p11) = Split(
+            var (p00, p01) = Lanes.Deinterleave(Vector256.Create(*(long*)p0, *(long*)p1, *(long*)p2, *(long*)p3), Vector256.Create(*(long*)p4, *(long*)p5, *(long*)p6, *(long*)p7));
+            var (p10, p11) = Lanes.Deinterleave(
                 Vector256.Create(*(long*)(p0 + Stride), *(long*)(p1 + Stride), *(long*)(p2 + Stride), *(long*)(p3 + Stride)),
                 Vector256.Create(*(long*)(p4 + Stride), *(long*)(p5 + Stride), *(long*)(p6 + Stride), *(long*)(p7 + Stride)));
             return (p00, p01, p10, p11);
@@ -533,24 +544,12 @@ internal static class AffineBlit
         private static Vector256<int> Pick(int* at, Vector256<int> offsets, int reach)
         {
             // A permute takes the lowest three bits of each offset: the load it picks from settles the rest.
-            var picked = Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets);
+            var picked = Lanes.Permute(Vector256.Load(at), offsets);
             if (reach > 1)
-                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(7)), Avx2.PermuteVar8x32(Avx.LoadVector256(at + 8), offsets), picked);
+                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(7)), Lanes.Permute(Vector256.Load(at + 8), offsets), picked);
             if (reach > 2)
-                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(15)), Avx2.PermuteVar8x32(Avx.LoadVector256(at + 16), offsets), picked);
+                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(15)), Lanes.Permute(Vector256.Load(at + 16), offsets), picked);
             return picked;
-        }
-
-        /// <summary>Pairs of pixels side by side into the left ones and the right ones.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static (Vector256<int> Left, Vector256<int> Right) Split(Vector256<long> firstPairs, Vector256<long> secondPairs)
-        {
-            var first = firstPairs.AsSingle();
-            var second = secondPairs.AsSingle();
-            // The shuffles leave lanes 0, 1, 4, 5, 2, 3, 6, 7: putting the middle halves back in place restores the order.
-            var left = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b10_00_10_00).AsDouble(), 0b11_01_10_00).AsInt32();
-            var right = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b11_01_11_01).AsDouble(), 0b11_01_10_00).AsInt32();
-            return (left, right);
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -28,7 +27,7 @@ internal static class TriangleBlit
         ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs, ReadOnlySpan<SKColor> colors, ReadOnlySpan<ushort> indices,
         Vector4 tint, bool mayShare = false)
     {
-        if (!AffineBlit.IsSupported || points.Length != uvs.Length || points.Length != colors.Length)
+        if (points.Length != uvs.Length || points.Length != colors.Length)
             return false;
         SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
         nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
@@ -256,7 +255,7 @@ internal static class TriangleBlit
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector256<float> At(Vector256<float> x, float y) =>
-            Fma.MultiplyAdd(Vector256.Create(PerX), x, Vector256.Create(AtOrigin + PerY * y));
+            Lanes.MultiplyAdd(Vector256.Create(PerX), x, Vector256.Create(AtOrigin + PerY * y));
     }
 
     private readonly struct Triangle
@@ -360,11 +359,11 @@ internal static class TriangleBlit
             var isUntinted = one.IsUntinted && other.IsUntinted;
             var (tintFirst, tintSecond) = isUntinted ? default : Tints(one, other, inOne, x, y);
             var mask = inside.AsInt32();
-            var before = Avx2.MaskLoad(destination, mask);
+            var before = Lanes.Load(destination, mask);
             var u = Vector256.ConditionalSelect(inOne, one.u.At(x, y), other.u.At(x, y));
             var v = Vector256.ConditionalSelect(inOne, one.v.At(x, y), other.v.At(x, y));
             var after = row.Shade(u, v, inside & Vector256.Create(1f), before, tintFirst, tintSecond, isUntinted);
-            Avx2.MaskStore(destination, mask, after);
+            Lanes.Store(destination, mask, after);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -382,10 +381,10 @@ internal static class TriangleBlit
             // Each pixel's channels as four shorts in the order blue, green, red, alpha.
             var blueGreen = b | (g << 16);
             var redAlpha = r | (a << 16);
-            return (Avx2.UnpackLow(blueGreen, redAlpha).AsInt16(), Avx2.UnpackHigh(blueGreen, redAlpha).AsInt16());
+            return (Lanes.InterleaveLow(blueGreen, redAlpha).AsInt16(), Lanes.InterleaveHigh(blueGreen, redAlpha).AsInt16());
 
-            Vector256<int> Channel(in Plane mine, in Plane theirs) => Avx.ConvertToVector256Int32(
-                Avx.Min(Avx.Max(Vector256.ConditionalSelect(inOne, mine.At(x, y), theirs.At(x, y)), Vector256<float>.Zero), top));
+            Vector256<int> Channel(in Plane mine, in Plane theirs) => Lanes.Round(
+                AffineBlit.Row.Clamp(Vector256.ConditionalSelect(inOne, mine.At(x, y), theirs.At(x, y)), Vector256<float>.Zero, top));
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using System.Threading.Tasks;
 
 namespace Vostrel.MRV;
@@ -18,12 +17,16 @@ internal static unsafe class RippleOnProcessor
     // The gradient's heights as fractions, read once from each texture the ripple is given.
     private static readonly ConditionalWeakTable<Texture, float[]> Heights = [];
 
-    private static bool IsSupported => Avx2.IsSupported && Fma.IsSupported;
+    /// <summary>
+    /// Fills the pixels as the ripple's program would; false, drawing nothing, where there is no gradient to read or where
+    /// the processor has no hardware vectors (<see cref="Lanes.AreFast"/>), whereon this is no quicker than Skia's own.
+    /// </summary>
+    public static bool Shade(Material material, in ShadedPixels pixels) => Lanes.AreFast && Fill(material, pixels);
 
-    /// <summary>Fills the pixels as the ripple's program would; false where the processor cannot run this.</summary>
-    public static bool Shade(Material material, in ShadedPixels pixels)
+    /// <summary>Fills the pixels as the ripple's program would, on any processor; false where there is no gradient to read.</summary>
+    internal static bool Fill(Material material, in ShadedPixels pixels)
     {
-        if (!IsSupported || material.GetTexture("_GradTex") is not PixelTexture gradient)
+        if (material.GetTexture("_GradTex") is not PixelTexture gradient)
             return false;
         var job = new Job
         {
@@ -94,7 +97,7 @@ internal static unsafe class RippleOnProcessor
                     var colour = Sample(u - waterX * pushX, v - waterY * pushY, waterZ * Vector256.Create(Params2.W));
                     var count = Math.Min(8, Pixels.Right - x);
                     if (count == 8)
-                        Avx.Store(row + x, colour);
+                        colour.Store(row + x);
                     else
                     {
                         for (var lane = 0; lane < count; lane++)
@@ -114,12 +117,12 @@ internal static unsafe class RippleOnProcessor
                 var drop = Drops[i];
                 var awayX = hereX - Vector256.Create(drop.X);
                 var awayY = hereY - Vector256.Create(drop.Y);
-                var reach = Avx.Sqrt(Fma.MultiplyAdd(awayX, awayX, awayY * awayY));
+                var reach = Vector256.Sqrt(Lanes.MultiplyAdd(awayX, awayX, awayY * awayY));
                 var at = Vector256.Create(drop.Z) - reach * Vector256.Create(Params1.Z);
                 var height = (Gradient(at) - Vector256.Create(Still)) / (Vector256<float>.One + reach);
                 var push = height / (reach + Vector256.Create(0.03f));
-                sumX = Fma.MultiplyAdd(awayX, push, sumX);
-                sumY = Fma.MultiplyAdd(awayY, push, sumY);
+                sumX = Lanes.MultiplyAdd(awayX, push, sumX);
+                sumY = Lanes.MultiplyAdd(awayY, push, sumY);
                 sumZ += height;
             }
             return (sumX, sumY, sumZ);
@@ -130,16 +133,16 @@ internal static unsafe class RippleOnProcessor
         private readonly Vector256<float> Gradient(Vector256<float> at)
         {
             var position = at * Vector256.Create((float)HeightCount) - Vector256.Create(0.5f);
-            var floor = Avx.RoundToNegativeInfinity(position);
+            var floor = Vector256.Floor(position);
             var fraction = position - floor;
             var last = Vector256.Create(HeightCount - 1);
             // Far beyond the picture the whole number would overflow: clamp it as a float first.
-            var index = Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(floor, Vector256.Create(-1f)), Vector256.Create((float)HeightCount)));
-            var left = Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
-            var right = Avx2.Min(Avx2.Max(index + Vector256<int>.One, Vector256<int>.Zero), last);
-            var a = Avx2.GatherVector256(Heights, left, 4);
-            var b = Avx2.GatherVector256(Heights, right, 4);
-            return Fma.MultiplyAdd(b - a, fraction, a);
+            var index = Lanes.Round(Clamp(floor, Vector256.Create(-1f), Vector256.Create((float)HeightCount)));
+            var left = Vector256.Min(Vector256.Max(index, Vector256<int>.Zero), last);
+            var right = Vector256.Min(Vector256.Max(index + Vector256<int>.One, Vector256<int>.Zero), last);
+            var a = Lanes.Gather(Heights, left);
+            var b = Lanes.Gather(Heights, right);
+            return Lanes.MultiplyAdd(b - a, fraction, a);
         }
 
         /// <summary>The picture beneath at these points, darkened under a trough and lit under a crest, as pixels.</summary>
@@ -148,20 +151,20 @@ internal static unsafe class RippleOnProcessor
         {
             var x = u * Vector256.Create((float)Pixels.Width) - Vector256.Create(0.5f);
             var y = v * Vector256.Create((float)Pixels.Height) - Vector256.Create(0.5f);
-            var (x0, y0) = (Avx.RoundToNegativeInfinity(x), Avx.RoundToNegativeInfinity(y));
+            var (x0, y0) = (Vector256.Floor(x), Vector256.Floor(y));
             var (fx, fy) = (x - x0, y - y0);
             var left = Column(x0);
             var right = Column(x0 + Vector256<float>.One);
             var upper = Row(y0);
             var lower = Row(y0 + Vector256<float>.One);
             var image = (int*)Pixels.Image;
-            var p00 = Avx2.GatherVector256(image, upper + left, 4);
-            var p01 = Avx2.GatherVector256(image, upper + right, 4);
-            var p10 = Avx2.GatherVector256(image, lower + left, 4);
-            var p11 = Avx2.GatherVector256(image, lower + right, 4);
+            var p00 = Lanes.Gather(image, upper + left);
+            var p01 = Lanes.Gather(image, upper + right);
+            var p10 = Lanes.Gather(image, lower + left);
+            var p11 = Lanes.Gather(image, lower + right);
 
-            var darken = Vector256<float>.One + Vector256.Create(0.4f) * Avx.Min(light, Vector256<float>.Zero);
-            var lit = Avx.Max(light, Vector256<float>.Zero);
+            var darken = Vector256<float>.One + Vector256.Create(0.4f) * Vector256.MinNative(light, Vector256<float>.Zero);
+            var lit = Vector256.MaxNative(light, Vector256<float>.Zero);
             var blue = Channel(p00, p01, p10, p11, 0, fx, fy, darken, lit, Reflection.Z);
             var green = Channel(p00, p01, p10, p11, 8, fx, fy, darken, lit, Reflection.Y);
             var red = Channel(p00, p01, p10, p11, 16, fx, fy, darken, lit, Reflection.X);
@@ -170,11 +173,11 @@ internal static unsafe class RippleOnProcessor
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly Vector256<int> Column(Vector256<float> x) =>
-            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(x, Vector256<float>.Zero), Vector256.Create(Pixels.Width - 1f)));
+            Lanes.Round(Clamp(x, Vector256<float>.Zero, Vector256.Create(Pixels.Width - 1f)));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly Vector256<int> Row(Vector256<float> y) =>
-            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(y, Vector256<float>.Zero), Vector256.Create(Pixels.Height - 1f))) * Vector256.Create(ImageStride);
+            Lanes.Round(Clamp(y, Vector256<float>.Zero, Vector256.Create(Pixels.Height - 1f))) * Vector256.Create(ImageStride);
 
         /// <summary>One channel, blended between the four pixels, shaded and rounded to a byte.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -182,17 +185,20 @@ internal static unsafe class RippleOnProcessor
             Vector256<float> fx, Vector256<float> fy, Vector256<float> darken, Vector256<float> lit, float reflection)
         {
             var mask = Vector256.Create(0xFF);
-            var c00 = Avx.ConvertToVector256Single(p00 >> shift & mask);
-            var c01 = Avx.ConvertToVector256Single(p01 >> shift & mask);
-            var c10 = Avx.ConvertToVector256Single(p10 >> shift & mask);
-            var c11 = Avx.ConvertToVector256Single(p11 >> shift & mask);
-            var upper = Fma.MultiplyAdd(c01 - c00, fx, c00);
-            var lower = Fma.MultiplyAdd(c11 - c10, fx, c10);
-            var blended = Fma.MultiplyAdd(lower - upper, fy, upper);
+            var c00 = Vector256.ConvertToSingle(p00 >> shift & mask);
+            var c01 = Vector256.ConvertToSingle(p01 >> shift & mask);
+            var c10 = Vector256.ConvertToSingle(p10 >> shift & mask);
+            var c11 = Vector256.ConvertToSingle(p11 >> shift & mask);
+            var upper = Lanes.MultiplyAdd(c01 - c00, fx, c00);
+            var lower = Lanes.MultiplyAdd(c11 - c10, fx, c10);
+            var blended = Lanes.MultiplyAdd(lower - upper, fy, upper);
             // In steps of 255 throughout: the reflection's fraction too.
-            var shaded = Fma.MultiplyAdd(Vector256.Create(reflection * 255), lit, blended * darken);
-            var clamped = Avx.Min(Avx.Max(shaded, Vector256<float>.Zero), Vector256.Create(255f));
-            return Avx.ConvertToVector256Int32WithTruncation(clamped + Vector256.Create(0.5f));
+            var shaded = Lanes.MultiplyAdd(Vector256.Create(reflection * 255), lit, blended * darken);
+            return Lanes.Truncate(Clamp(shaded, Vector256<float>.Zero, Vector256.Create(255f)) + Vector256.Create(0.5f));
         }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<float> Clamp(Vector256<float> value, Vector256<float> low, Vector256<float> high) =>
+            Vector256.MinNative(Vector256.MaxNative(value, low), high);
     }
 }
