@@ -41,4 +41,39 @@ public class LayerBlitTests
                 Assert.True(skia.GetPixel(x, y) == ours.GetPixel(x, y), $"At ({x}, {y}): Skia {skia.GetPixel(x, y)}, ours {ours.GetPixel(x, y)}.");
         }
     }
+
+    /// <summary>
+    /// Thousands of random pictures laid on random targets at random places, within random clips that often reach past the
+    /// target: exactly Skia's pixels inside the clip, the rest as they were, and nothing written or read beyond the target
+    /// or the picture, whose guards would show it.
+    /// </summary>
+    [Fact]
+    public void RandomLayersStayWithinTheirTargetAndPictureAndComeOutAsSkiaLaysThem()
+    {
+        var random = new Random(54);
+        for (var draw = 0; draw < 3000; draw++)
+        {
+            var (width, height, targetWidth, targetHeight) = (random.Next(1, 60), random.Next(1, 60), random.Next(1, 70), random.Next(1, 70));
+            var (left, top) = (random.Next(-width - 5, targetWidth + 5), random.Next(-height - 5, targetHeight + 5));
+            var clip = Guarded.Clip(random, targetWidth, targetHeight);
+            var said = $"Draw {draw}: a {width}×{height} picture at ({left}, {top}) onto {targetWidth}×{targetHeight} within {clip}";
+            using var source = new Guarded(width, height, Guarded.Blocks(random));
+            using var target = new Guarded(targetWidth, targetHeight, Guarded.Backdrop);
+            using var sourcePixels = source.Pixmap;
+            using var targetPixels = target.Pixmap;
+            Assert.True(LayerBlit.TryDraw(targetPixels, clip, sourcePixels, left, top), said);
+            Guarded.AssertIntact(said, source, target);
+
+            using var skia = Guarded.Bitmap(targetWidth, targetHeight, Guarded.Backdrop);
+            using (var canvas = new SKCanvas(skia))
+            using (var image = SKImage.FromPixels(sourcePixels))
+            {
+                canvas.ClipRect(clip);
+                canvas.DrawImage(image, left, top, default(SKSamplingOptions));
+            }
+            var (expected, actual) = (Guarded.PixelsOf(skia), target.Pixels());
+            for (var at = 0; at < actual.Length; at++)
+                Assert.True(expected[at] == actual[at], $"{said}: at ({at % targetWidth}, {at / targetWidth}), Skia {expected[at]:X8}, ours {actual[at]:X8}.");
+        }
+    }
 }
