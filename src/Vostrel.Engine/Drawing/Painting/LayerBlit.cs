@@ -46,6 +46,7 @@ internal static class LayerBlit
     // How many rows ahead the pixels are asked for.
     private const int Ahead = 2;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void Prefetch(byte* target, byte* source, int bytes)
     {
         for (var offset = 0; offset < bytes; offset += 64)
