@@ -56,11 +56,13 @@ internal static class AffineBlit
         var stride = (int)(sourceRowBytes / 4);
         // Tint as fractions of 32768 for each channel of a pixel, in the order blue, green, red, alpha.
         var premultiplied = Vector4.Clamp(new Vector4(tint.X * tint.W, tint.Y * tint.W, tint.Z * tint.W, tint.W), Vector4.Zero, Vector4.One) * Scale15;
-        var channels = Vector128.Create((short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W),
-            (short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W));
+        Span<short> channels = stackalloc short[Vector<short>.Count];
+        for (var at = 0; at < channels.Length; at += 4)
+            (channels[at], channels[at + 1], channels[at + 2], channels[at + 3]) = ((short)MathF.Round(premultiplied.Z),
+                (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W));
         var state = Row.Over(sourceInfo, pixels, stride) with
         {
-            Tint = Vector256.Create(channels, channels),
+            Tint = new Vector<short>(channels),
             Untinted = premultiplied == new Vector4(Scale15),
             Edges = edges,
             ToSource = toSource,
@@ -294,7 +296,7 @@ internal static class AffineBlit
         public float LastPairColumn, LastPairRow;
         /// <summary>How many pixels a row has.</summary>
         public int Width;
-        public Vector256<short> Tint;
+        public Vector<short> Tint;
         public bool Untinted;
         public Edges Edges;
         public Matrix3x2 ToSource;
@@ -325,23 +327,23 @@ internal static class AffineBlit
         {
             var centreY = y + 0.5f;
             // Each pixel's coordinates come from its own column, so where a run starts changes nothing.
-            var uRow = Vector256.Create(ToSource.M21 * centreY + ToSource.M31);
-            var vRow = Vector256.Create(ToSource.M22 * centreY + ToSource.M32);
-            var uStep = Vector256.Create(ToSource.M11);
-            var vStep = Vector256.Create(ToSource.M12);
-            var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
-            var laneIndex = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            for (var x = from; x < to; x += 8)
+            var uRow = new Vector<float>(ToSource.M21 * centreY + ToSource.M31);
+            var vRow = new Vector<float>(ToSource.M22 * centreY + ToSource.M32);
+            var uStep = new Vector<float>(ToSource.M11);
+            var vStep = new Vector<float>(ToSource.M12);
+            var lanes = Lanes.Middles;
+            var laneIndex = Vector<int>.Indices;
+            for (var x = from; x < to; x += Vector<int>.Count)
             {
-                var centreX = Vector256.Create((float)x) + lanes;
+                var centreX = new Vector<float>((float)x) + lanes;
                 var u = Lanes.MultiplyAdd(uStep, centreX, uRow);
                 var v = Lanes.MultiplyAdd(vStep, centreX, vRow);
                 var left = to - x;
-                var mask = Vector256.LessThan(laneIndex, Vector256.Create(left));
+                var mask = Vector.LessThan(laneIndex, new Vector<int>(left));
                 var destination = (int*)(row + x);
-                var before = left >= 8 ? Vector256.Load(destination) : Lanes.Load(destination, mask);
+                var before = left >= Vector<int>.Count ? Vector.Load(destination) : Lanes.Load(destination, mask);
                 var after = Pixel(u, v, before);
-                if (left >= 8)
+                if (left >= Vector<int>.Count)
                     after.Store(destination);
                 else
                     Lanes.Store(destination, mask, after);
@@ -349,42 +351,43 @@ internal static class AffineBlit
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<int> Pixel(Vector256<float> u, Vector256<float> v, Vector256<int> before)
+        private readonly Vector<int> Pixel(Vector<float> u, Vector<float> v, Vector<int> before)
         {
             var coverage = Coverage(u, v);
             // Pixels that nothing covers, or that only clear pixels of the picture reach, stay exactly as they were.
-            if (coverage == Vector256<float>.Zero)
+            if (coverage == Vector<float>.Zero)
                 return before;
             return Shade(u, v, coverage, before, Tint, Tint, Untinted);
         }
 
         /// <summary>
         /// Samples the picture at <paramref name="u"/>, <paramref name="v"/>, times a tint for each channel of each pixel
-        /// in 32768ths, laid out as the blend holds them (pixels 0, 1, 4 and 5 first, then 2, 3, 6 and 7), and lays the
-        /// samples over <paramref name="before"/> as much as <paramref name="coverage"/> says.
+        /// in 32768ths, laid out as the blend holds them (the first two of each four pixels first, then the last two), and
+        /// lays the samples over <paramref name="before"/> as much as <paramref name="coverage"/> says.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public readonly Vector256<int> Shade(Vector256<float> u, Vector256<float> v, Vector256<float> coverage, Vector256<int> before,
-            Vector256<short> tintFirst, Vector256<short> tintSecond, bool untinted)
+        public readonly Vector<int> Shade(Vector<float> u, Vector<float> v, Vector<float> coverage, Vector<int> before,
+            Vector<short> tintFirst, Vector<short> tintSecond, bool untinted)
         {
             // Skia's taps: the pixels either side of u - 1/2, weighted by the fraction of u + 1/2. Like Skia drawing a
             // part of a picture, they stop only at the picture's edges, not at the part's. Each pair of taps
             // side by side is read at once, so by the picture's edges the pair stays inside and its weight goes to one end.
-            var uHalf = u + Vector256.Create(0.5f);
-            var vHalf = v + Vector256.Create(0.5f);
-            var uFloor = Vector256.Floor(uHalf) - Vector256.Create(1f);
-            var vFloor = Vector256.Floor(vHalf) - Vector256.Create(1f);
-            var column = Clamp(uFloor, Vector256<float>.Zero, Vector256.Create(LastPairColumn));
-            var rowIndex = Clamp(vFloor, Vector256<float>.Zero, Vector256.Create(LastPairRow));
-            var fx = Clamp(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero, Vector256.Create(1f));
-            var fy = Clamp(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero, Vector256.Create(1f));
+            var uHalf = u + new Vector<float>(0.5f);
+            var vHalf = v + new Vector<float>(0.5f);
+            var uFloor = Vector.Floor(uHalf) - new Vector<float>(1f);
+            var vFloor = Vector.Floor(vHalf) - new Vector<float>(1f);
+            var column = Lanes.Clamp(uFloor, Vector<float>.Zero, new Vector<float>(LastPairColumn));
+            var rowIndex = Lanes.Clamp(vFloor, Vector<float>.Zero, new Vector<float>(LastPairRow));
+            var fx = Lanes.Clamp(uHalf - new Vector<float>(1f) - column, Vector<float>.Zero, new Vector<float>(1f));
+            var fy = Lanes.Clamp(vHalf - new Vector<float>(1f) - rowIndex, Vector<float>.Zero, new Vector<float>(1f));
             var (p00, p01, p10, p11) = Taps(Lanes.Truncate(rowIndex), Lanes.Truncate(column));
-            if (((p00 | p01 | p10 | p11) & Vector256.Create(unchecked((int)0xFF000000))) == Vector256<int>.Zero)
+            if (((p00 | p01 | p10 | p11) & new Vector<int>(unchecked((int)0xFF000000))) == Vector<int>.Zero)
                 return before;
 
             // From here on in 16-bit fixed point, two pixels' channels to each half of a register: the channels in
             // 128ths, so that the blends keep seven bits below a step, and weights and factors in 32768ths.
-            // The first half holds pixels 0, 1, 4 and 5, the second 2, 3, 6 and 7, which packing puts back in order.
+            // The first holds the first two of each four pixels (0, 1, 4 and 5 of eight), the second the last two, which
+            // packing puts back in order.
             var wx = Weights(fx);
             var wy = Weights(fy);
             var (wxFirst, wxSecond) = (Lanes.InterleaveLow(wx, wx).AsInt16(), Lanes.InterleaveHigh(wx, wx).AsInt16());
@@ -397,158 +400,149 @@ internal static class AffineBlit
                 second = Lanes.MultiplyRounded(second, tintSecond);
             }
             // A pixel wholly covered is left as it is, as it would be in a run of them, where none is scaled.
-            var whole = Vector256.Equals(coverage, Vector256.Create(1f));
-            if (whole.AsInt32() != Vector256<int>.AllBitsSet)
+            var whole = Vector.Equals(coverage, new Vector<float>(1f));
+            if (whole.AsInt32() != Vector<int>.AllBitsSet)
             {
                 var share = Weights(coverage);
                 var kept = whole.AsInt32();
-                first = Vector256.ConditionalSelect(Lanes.InterleaveLow(kept, kept).AsInt16(), first,
+                first = Vector.ConditionalSelect(Lanes.InterleaveLow(kept, kept).AsInt16(), first,
                     Lanes.MultiplyRounded(first, Lanes.InterleaveLow(share, share).AsInt16()));
-                second = Vector256.ConditionalSelect(Lanes.InterleaveHigh(kept, kept).AsInt16(), second,
+                second = Vector.ConditionalSelect(Lanes.InterleaveHigh(kept, kept).AsInt16(), second,
                     Lanes.MultiplyRounded(second, Lanes.InterleaveHigh(share, share).AsInt16()));
             }
             var keepFirst = Keep(first);
             var keepSecond = Keep(second);
             // Where the picture hides the target, its pixels need not be read.
-            if ((keepFirst | keepSecond) == Vector256<short>.Zero)
+            if ((keepFirst | keepSecond) == Vector<short>.Zero)
                 return Packed(first, second);
-            first = Vector256.AddSaturate(first, Lanes.MultiplyRounded(Low(before), keepFirst));
-            second = Vector256.AddSaturate(second, Lanes.MultiplyRounded(High(before), keepSecond));
+            first = Vector.AddSaturate(first, Lanes.MultiplyRounded(Low(before), keepFirst));
+            second = Vector.AddSaturate(second, Lanes.MultiplyRounded(High(before), keepSecond));
             return Packed(first, second);
         }
 
         /// <summary>Fractions from 0 to 1 as 32768ths, each in both halves of its lane.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Weights(Vector256<float> fraction)
+        private static Vector<int> Weights(Vector<float> fraction)
         {
-            var weight = Lanes.Round(fraction * Vector256.Create(Scale15));
+            var weight = Lanes.Round(fraction * new Vector<float>(Scale15));
             return weight | (weight << 16);
         }
 
         /// <summary>The channels of pixels 0, 1, 4 and 5 in 128ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Low(Vector256<int> pixels) => Lanes.WidenLow(pixels) << 7;
+        private static Vector<short> Low(Vector<int> pixels) => Lanes.WidenLow(pixels) << 7;
 
         /// <summary>The channels of pixels 2, 3, 6 and 7 in 128ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> High(Vector256<int> pixels) => Lanes.WidenHigh(pixels) << 7;
+        private static Vector<short> High(Vector<int> pixels) => Lanes.WidenHigh(pixels) << 7;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Lerp(Vector256<short> from, Vector256<short> to, Vector256<short> weight) =>
+        private static Vector<short> Lerp(Vector<short> from, Vector<short> to, Vector<short> weight) =>
             from + Lanes.MultiplyRounded(to - from, weight);
 
         /// <summary>How much of the target shows through each pixel, in 32768ths, spread over its channels.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Keep(Vector256<short> channels)
+        private static Vector<short> Keep(Vector<short> channels)
         {
-            var alpha = Lanes.Shuffle(channels.AsByte(), Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
+            var alpha = Lanes.Shuffle(channels.AsByte(), Vector128.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
             // 128ths of a step to 32768ths of 255 steps: times 256/255, which is 1 + 1/256 near enough, held below 32768.
-            var hidden = Vector256.AddSaturate(alpha, Lanes.MultiplyRounded(alpha, Vector256.Create((short)128)));
-            return Vector256.Create((short)32767) - hidden;
+            var hidden = Vector.AddSaturate(alpha, Lanes.MultiplyRounded(alpha, new Vector<short>((short)128)));
+            return new Vector<short>((short)32767) - hidden;
         }
 
         /// <summary>Channels in 128ths rounded to bytes, back in pixel order.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Packed(Vector256<short> first, Vector256<short> second)
+        private static Vector<int> Packed(Vector<short> first, Vector<short> second)
         {
-            var one = Vector256.Create((short)256);
+            var one = new Vector<short>((short)256);
             return Lanes.Pack(Lanes.MultiplyRounded(first, one), Lanes.MultiplyRounded(second, one)).AsInt32();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<float> Coverage(Vector256<float> u, Vector256<float> v)
+        private readonly Vector<float> Coverage(Vector<float> u, Vector<float> v)
         {
             if (!Edges.Smooth)
             {
-                var inside = Vector256.GreaterThanOrEqual(u, Vector256.Create(Edges.Left)) & Vector256.LessThan(u, Vector256.Create(Edges.Right))
-                    & Vector256.GreaterThanOrEqual(v, Vector256.Create(Edges.Top)) & Vector256.LessThan(v, Vector256.Create(Edges.Bottom));
-                return inside & Vector256.Create(1f);
+                var inside = Vector.GreaterThanOrEqual(u, new Vector<float>(Edges.Left)) & Vector.LessThan(u, new Vector<float>(Edges.Right))
+                    & Vector.GreaterThanOrEqual(v, new Vector<float>(Edges.Top)) & Vector.LessThan(v, new Vector<float>(Edges.Bottom));
+                return inside.AsSingle() & new Vector<float>(1f);
             }
-            var perU = Vector256.Create(Edges.PerU);
-            var perV = Vector256.Create(Edges.PerV);
-            var left = (u - Vector256.Create(Edges.Left)) * perU;
-            var right = (Vector256.Create(Edges.Right) - u) * perU;
-            var top = (v - Vector256.Create(Edges.Top)) * perV;
-            var bottom = (Vector256.Create(Edges.Bottom) - v) * perV;
+            var perU = new Vector<float>(Edges.PerU);
+            var perV = new Vector<float>(Edges.PerV);
+            var left = (u - new Vector<float>(Edges.Left)) * perU;
+            var right = (new Vector<float>(Edges.Right) - u) * perU;
+            var top = (v - new Vector<float>(Edges.Top)) * perV;
+            var bottom = (new Vector<float>(Edges.Bottom) - v) * perV;
             // Well inside, every edge gives exactly 1, so the sums are skipped without changing a pixel.
-            var interior = Vector256.GreaterThan(Vector256.MinNative(left, right), Vector256.Create(Edges.UInside))
-                & Vector256.GreaterThan(Vector256.MinNative(top, bottom), Vector256.Create(Edges.VInside));
+            var interior = Vector.GreaterThan(Vector.MinNative(left, right), new Vector<float>(Edges.UInside))
+                & Vector.GreaterThan(Vector.MinNative(top, bottom), new Vector<float>(Edges.VInside));
             // (Compared as whole numbers: all bits set is not a number, which equals nothing.)
-            if (interior.AsInt32() == Vector256<int>.AllBitsSet)
-                return Vector256.Create(1f);
+            if (interior.AsInt32() == Vector<int>.AllBitsSet)
+                return new Vector<float>(1f);
             return HalfPlane(left, Edges.UPerWide, Edges.UMiddle, Edges.UHalf, Edges.UTriangle) * HalfPlane(right, Edges.UPerWide, Edges.UMiddle, Edges.UHalf, Edges.UTriangle)
                 * HalfPlane(top, Edges.VPerWide, Edges.VMiddle, Edges.VHalf, Edges.VTriangle) * HalfPlane(bottom, Edges.VPerWide, Edges.VMiddle, Edges.VHalf, Edges.VTriangle);
         }
 
         /// <summary>How much of a pixel lies inside a half-plane whose edge is <paramref name="distance"/> from its centre.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<float> HalfPlane(Vector256<float> distance, float perWide, float middle, float half, float triangle)
+        private static Vector<float> HalfPlane(Vector<float> distance, float perWide, float middle, float half, float triangle)
         {
-            var linear = Lanes.MultiplyAdd(distance, Vector256.Create(perWide), Vector256.Create(0.5f));
-            var beyond = Vector256.MaxNative(Vector256.Create(half) - Vector256.Abs(distance), Vector256<float>.Zero);
-            var corner = beyond * beyond * Vector256.Create(triangle);
+            var linear = Lanes.MultiplyAdd(distance, new Vector<float>(perWide), new Vector<float>(0.5f));
+            var beyond = Vector.MaxNative(new Vector<float>(half) - Vector.Abs(distance), Vector<float>.Zero);
+            var corner = beyond * beyond * new Vector<float>(triangle);
             // Outside the middle band the linear part overshoots the triangle that is really there.
-            var cornered = Vector256.ConditionalSelect(Vector256.GreaterThan(distance, Vector256<float>.Zero), Vector256.Create(1f) - corner, corner);
-            var inMiddle = Vector256.LessThanOrEqual(Vector256.Abs(distance), Vector256.Create(middle));
-            return Clamp(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero, Vector256.Create(1f));
+            var cornered = Vector.ConditionalSelect(Vector.GreaterThan(distance, Vector<float>.Zero), new Vector<float>(1f) - corner, corner);
+            var inMiddle = Vector.LessThanOrEqual(Vector.Abs(distance), new Vector<float>(middle));
+            return Lanes.Clamp(Vector.ConditionalSelect(inMiddle, linear, cornered), Vector<float>.Zero, new Vector<float>(1f));
         }
-
-        /// <summary>Held between the bounds, as the processor's own minimum and maximum hold it.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        internal static Vector256<float> Clamp(Vector256<float> value, Vector256<float> low, Vector256<float> high) =>
-            Vector256.MinNative(Vector256.MaxNative(value, low), high);
 
         /// <summary>The pixels at <paramref name="rows"/> and <paramref name="columns"/>, beside them, below them and below and beside them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly (Vector256<int> P00, Vector256<int> P01, Vector256<int> P10, Vector256<int> P11) Taps(Vector256<int> rows, Vector256<int> columns)
+        private readonly (Vector<int> P00, Vector<int> P01, Vector<int> P10, Vector<int> P11) Taps(Vector<int> rows, Vector<int> columns)
         {
             // When the taps lie in two rows at most and within 24 columns, as they do upright and but slightly turned,
             // up to a third of the size, they are picked out of whole rows of pixels, read in a few loads. The pixels
             // are the same either way.
-            var row = Math.Min(rows.ToScalar(), rows.GetElement(7));
-            var start = Math.Min(columns.ToScalar(), columns.GetElement(7));
-            var offsets = columns - Vector256.Create(start);
-            var lower = rows - Vector256.Create(row);
-            var reach = Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(7u)) ? 1
-                : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) ? 2
-                : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(23u)) ? 3 : 0;
+            var row = Math.Min(rows[0], rows[Vector<int>.Count - 1]);
+            var start = Math.Min(columns[0], columns[Vector<int>.Count - 1]);
+            var offsets = columns - new Vector<int>(start);
+            var lower = rows - new Vector<int>(row);
+            var reach = Vector.LessThanOrEqualAll(offsets.AsUInt32(), new Vector<uint>(7u)) ? 1
+                : Vector.LessThanOrEqualAll(offsets.AsUInt32(), new Vector<uint>(15u)) ? 2
+                : Vector.LessThanOrEqualAll(offsets.AsUInt32(), new Vector<uint>(23u)) ? 3 : 0;
             // Each load reads eight pixels and the tap beside the last one more.
-            if (reach > 0 && Lanes.CanPermute && Vector256.LessThanOrEqualAll(lower.AsUInt32(), Vector256<uint>.One) && start + 8 * reach < Width)
+            if (reach > 0 && Lanes.CanPermute && Vector.LessThanOrEqualAll(lower.AsUInt32(), Vector<uint>.One) && start + 8 * reach < Width)
             {
                 var at = Pixels + (nint)row * Stride + start;
                 var (top, topNext, middle, middleNext) =
                     (Pick(at, offsets, reach), Pick(at + 1, offsets, reach), Pick(at + Stride, offsets, reach), Pick(at + Stride + 1, offsets, reach));
-                if (lower == Vector256<int>.Zero)
+                if (lower == Vector<int>.Zero)
                     return (top, topNext, middle, middleNext);
                 // Slightly turned, the taps span two rows and the row below them: each lane takes its pair of rows.
                 // A lane one row down lies above the last pair's row, so the row below it is in the picture.
-                var below = Vector256.Equals(lower, Vector256<int>.One);
+                var below = Vector.Equals(lower, Vector<int>.One);
                 var (bottom, bottomNext) = (Pick(at + 2 * Stride, offsets, reach), Pick(at + 2 * Stride + 1, offsets, reach));
-                return (Vector256.ConditionalSelect(below, middle, top), Vector256.ConditionalSelect(below, middleNext, topNext),
-                    Vector256.ConditionalSelect(below, bottom, middle), Vector256.ConditionalSelect(below, bottomNext, middleNext));
+                return (Vector.ConditionalSelect(below, middle, top), Vector.ConditionalSelect(below, middleNext, topNext),
+                    Vector.ConditionalSelect(below, bottom, middle), Vector.ConditionalSelect(below, bottomNext, middleNext));
             }
 
             // Elsewhere loads one by one beat gathering.
-            var index = rows * Vector256.Create(Stride) + columns;
-            int* p0 = Pixels + index.GetElement(0), p1 = Pixels + index.GetElement(1), p2 = Pixels + index.GetElement(2), p3 = Pixels + index.GetElement(3);
-            int* p4 = Pixels + index.GetElement(4), p5 = Pixels + index.GetElement(5), p6 = Pixels + index.GetElement(6), p7 = Pixels + index.GetElement(7);
-            var (p00, p01) = Lanes.Deinterleave(Vector256.Create(*(long*)p0, *(long*)p1, *(long*)p2, *(long*)p3), Vector256.Create(*(long*)p4, *(long*)p5, *(long*)p6, *(long*)p7));
-            var (p10, p11) = Lanes.Deinterleave(
-                Vector256.Create(*(long*)(p0 + Stride), *(long*)(p1 + Stride), *(long*)(p2 + Stride), *(long*)(p3 + Stride)),
-                Vector256.Create(*(long*)(p4 + Stride), *(long*)(p5 + Stride), *(long*)(p6 + Stride), *(long*)(p7 + Stride)));
+            var index = rows * new Vector<int>(Stride) + columns;
+            var (p00, p01) = Lanes.Pairs(Pixels, index);
+            var (p10, p11) = Lanes.Pairs(Pixels + Stride, index);
             return (p00, p01, p10, p11);
         }
 
         /// <summary>The pixels so many columns from <paramref name="at"/>, read eight at a time in so many loads.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Pick(int* at, Vector256<int> offsets, int reach)
+        private static Vector<int> Pick(int* at, Vector<int> offsets, int reach)
         {
             // A permute takes the lowest three bits of each offset: the load it picks from settles the rest.
-            var picked = Lanes.Permute(Vector256.Load(at), offsets);
+            var picked = Lanes.Permute(Vector.Load(at), offsets);
             if (reach > 1)
-                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(7)), Lanes.Permute(Vector256.Load(at + 8), offsets), picked);
+                picked = Vector.ConditionalSelect(Vector.GreaterThan(offsets, new Vector<int>(7)), Lanes.Permute(Vector.Load(at + 8), offsets), picked);
             if (reach > 2)
-                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(15)), Lanes.Permute(Vector256.Load(at + 16), offsets), picked);
+                picked = Vector.ConditionalSelect(Vector.GreaterThan(offsets, new Vector<int>(15)), Lanes.Permute(Vector.Load(at + 16), offsets), picked);
             return picked;
         }
     }

@@ -61,30 +61,27 @@ internal static class LayerBlit
     private static unsafe void Over(uint* to, uint* from, int count)
     {
         var x = 0;
-        for (; x + 8 <= count; x += 8)
+        for (; x + Vector<uint>.Count <= count; x += Vector<uint>.Count)
         {
-            var over = Vector256.Load(from + x);
-            var alpha = Vector256.ShiftRightLogical(over, 24);
-            if (alpha == Vector256<uint>.Zero)
+            var over = Vector.Load(from + x);
+            var alpha = over >>> 24;
+            if (alpha == Vector<uint>.Zero)
                 continue;
-            if (alpha == Vector256.Create(255u))
+            if (alpha == new Vector<uint>(255u))
             {
                 over.Store(to + x);
                 continue;
             }
-            var under = Vector256.Load(to + x);
+            var under = Vector.Load(to + x);
             // 256 - alpha in each 16-bit channel of a pixel: the shuffle copies a pixel's alpha into its four channels.
-            var spread = Lanes.Shuffle(over.AsByte(), Vector256.Create(
-                (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
-                3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80)).AsUInt16();
-            var spreadHigh = Lanes.Shuffle(over.AsByte(), Vector256.Create(
-                (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
-                11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80)).AsUInt16();
             var low = Lanes.WidenLow(under.AsInt32()).AsUInt16();
             var high = Lanes.WidenHigh(under.AsInt32()).AsUInt16();
-            low = (low * (Vector256.Create((ushort)256) - spread)) >>> 8;
-            high = (high * (Vector256.Create((ushort)256) - spreadHigh)) >>> 8;
-            Vector256.AddSaturate(Lanes.Pack(low.AsInt16(), high.AsInt16()), over.AsByte()).AsUInt32().Store(to + x);
+            var (first, last) = (
+                Lanes.Shuffle(over.AsByte(), Vector128.Create((byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80)),
+                Lanes.Shuffle(over.AsByte(), Vector128.Create((byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80)));
+            low = (low * (new Vector<ushort>(256) - first.AsUInt16())) >>> 8;
+            high = (high * (new Vector<ushort>(256) - last.AsUInt16())) >>> 8;
+            Vector.AddSaturate(Lanes.Pack(low.AsInt16(), high.AsInt16()), over.AsByte()).AsUInt32().Store(to + x);
         }
         for (; x < count; x++)
         {
