@@ -32,41 +32,22 @@ public class AffineBlitTests
     [Theory, MemberData(nameof(Draws))]
     public void DrawsThePixelsSkiaDraws(float degrees, float scale, float dx, float dy, uint argb, bool smooth)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var toTarget = Place(degrees, scale, dx, dy);
         Matrix3x2.Invert(toTarget, out var toSource);
         var tint = new SKColor(argb);
         var clip = new SKRectI(0, 0, 90, 100);
         using SKBitmap skia = Background(), ours = Background();
-
-        using (var canvas = new SKCanvas(skia))
-        using (var image = SKImage.FromBitmap(source))
-        using (var paint = new SKPaint { IsAntialias = smooth, IsDither = true, Color = SKColors.White.WithAlpha(tint.Alpha) })
-        {
-            // Dithering makes Skia work out every pixel exactly; without it an upright picture is sampled more coarsely.
-            if (tint.WithAlpha(255) != SKColors.White)
-                paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-            canvas.ClipRect(clip);
-            canvas.SetMatrix(new SKMatrix(toTarget.M11, toTarget.M21, toTarget.M31, toTarget.M12, toTarget.M22, toTarget.M32, 0, 0, 1));
-            canvas.DrawImage(image, Area, Area, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        }
+        using (var pixels = source.PeekPixels())
+            BySkia(skia, pixels, Area, toTarget, tint, smooth, clip);
         var tintVector = new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255;
         Assert.True(AffineBlit.TryDraw(ours.PeekPixels(), clip, source.PeekPixels(), Area, toSource, tintVector, smooth));
 
-        var scaleU = new Vector2(toSource.M11, toSource.M21).Length();
-        var scaleV = new Vector2(toSource.M12, toSource.M22).Length();
         for (var y = 0; y < 100; y++)
             for (var x = 0; x < 90; x++)
             {
-                var at = Vector2.Transform(new(x + 0.5f, y + 0.5f), toSource);
-                // The distance to the nearest edge in target pixels, negative outside.
-                var inside = MathF.Min(
-                    MathF.Min(at.X - Area.Left, Area.Right - at.X) / scaleU, MathF.Min(at.Y - Area.Top, Area.Bottom - at.Y) / scaleV);
-                if (!smooth && MathF.Abs(inside) < 1 / 32f)
+                if (Tolerance(toSource, Area, smooth, x, y) is not var (tolerance, inside))
                     continue;
-                var tolerance = MathF.Abs(inside) < 1.5f ? EdgeTolerance : InteriorTolerance;
                 var difference = Difference(skia.GetPixel(x, y), ours.GetPixel(x, y));
                 Assert.True(difference <= tolerance, $"At ({x}, {y}), {inside:0.00} inside: Skia {skia.GetPixel(x, y)}, ours {ours.GetPixel(x, y)}.");
             }
@@ -75,8 +56,6 @@ public class AffineBlitTests
     [Fact]
     public void DrawingInPiecesGivesThePixelsOfDrawingWhole()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         Matrix3x2.Invert(Place(23, 1.3f, 0.4f, 0.1f), out var toSource);
         var tint = new Vector4(0.9f, 0.7f, 1, 0.8f);
@@ -95,8 +74,6 @@ public class AffineBlitTests
     [Fact]
     public void ALargePictureSharedAmongTheCoresGivesThePixelsOfOneCore()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var toTarget = Place(23, 1.3f, 0.4f, 0.1f) * Matrix3x2.CreateScale(7.5f);
         Matrix3x2.Invert(toTarget, out var toSource);
@@ -122,8 +99,6 @@ public class AffineBlitTests
     [Theory, MemberData(nameof(Lanterns))]
     public void DrawingWithinItsBoxesGivesThePixelsOfDrawingAll(float degrees, float scale, bool smooth)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var lantern = Lantern();
         using var raster = new Raster(SKImage.FromBitmap(lantern));
         var bands = raster.Measure(Texture.BandCount, 1).Bands;
@@ -180,6 +155,84 @@ public class AffineBlitTests
         Assert.True(AffineBlit.TryDraw(first.PeekPixels(), clip, opaque.PeekPixels(), Area, toSource, Vector4.One, true));
         Assert.True(AffineBlit.TryDraw(second.PeekPixels(), clip, premultiplied.PeekPixels(), Area, toSource, Vector4.One, true));
         Assert.Equal(second.Pixels, first.Pixels);
+    }
+
+    /// <summary>
+    /// Thousands of random pictures, parts of them, targets, turns, scales, places, tints and clips, many of the clips
+    /// reaching past the target: each comes out as Skia draws it inside the clip, leaves every pixel outside it as it
+    /// was, and neither writes nor reads a pixel beyond the target or the picture, whose guards would show it.
+    /// </summary>
+    [Fact]
+    public void RandomDrawsStayWithinTheirTargetAndPictureAndComeOutAsSkiaDraws()
+    {
+        var random = new Random(54);
+        for (var draw = 0; draw < 2000; draw++)
+        {
+            var (width, height) = (random.Next(2, 41), random.Next(1, 41));
+            var (left, top) = (random.Next(width - 1), random.Next(height));
+            var area = new SKRect(left, top, random.Next(left + 1, width + 1), random.Next(top + 1, height + 1));
+            // Some four pixels across at least: thinner, coverage worked out edge by edge strays further from Skia's.
+            var scale = MathF.Max(0.35f + 2.65f * random.NextSingle() * random.NextSingle(), 4 / MathF.Min(area.Width, area.Height));
+            var degrees = random.Next(6) == 0 ? 90 * random.Next(4) : 360 * random.NextSingle();
+            var (targetWidth, targetHeight) = (random.Next(1, 73), random.Next(1, 73));
+            var toTarget = Matrix3x2.CreateTranslation(-area.MidX, -area.MidY) * Matrix3x2.CreateScale(scale)
+                * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+                * Matrix3x2.CreateTranslation(random.Next(-12, targetWidth + 12) + random.NextSingle(), random.Next(-12, targetHeight + 12) + random.NextSingle());
+            Matrix3x2.Invert(toTarget, out var toSource);
+            var tint = random.Next(3) == 0 ? SKColors.White : new SKColor((uint)random.Next() | (uint)random.Next(40, 256) << 24);
+            var smooth = random.Next(2) == 0;
+            var clip = Guarded.Clip(random, targetWidth, targetHeight);
+            var said = $"Draw {draw}: a {width}×{height} picture's {area} at {scale:0.00}× turned {degrees:0.0}° onto {targetWidth}×{targetHeight} within {clip}, tint {tint}, smooth {smooth}";
+
+            using var source = new Guarded(width, height, Guarded.Blocks(random));
+            using var target = new Guarded(targetWidth, targetHeight, Guarded.Backdrop);
+            using var sourcePixels = source.Pixmap;
+            using var targetPixels = target.Pixmap;
+            var tintVector = new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255;
+            Assert.True(AffineBlit.TryDraw(targetPixels, clip, sourcePixels, area, toSource, tintVector, smooth), said);
+            Guarded.AssertIntact(said, source, target);
+
+            using var bySkia = Guarded.Bitmap(targetWidth, targetHeight, Guarded.Backdrop);
+            BySkia(bySkia, sourcePixels, area, toTarget, tint, smooth, clip);
+            var (skia, ours) = (Guarded.PixelsOf(bySkia), target.Pixels());
+            for (var y = 0; y < targetHeight; y++)
+                for (var x = 0; x < targetWidth; x++)
+                {
+                    var (expected, actual) = (skia[y * targetWidth + x], ours[y * targetWidth + x]);
+                    if (!clip.Contains(x, y))
+                        Assert.True(actual == Guarded.Backdrop(x, y), $"{said}: ({x}, {y}) is outside the clip but was drawn.");
+                    else if (Tolerance(toSource, area, smooth, x, y) is var (tolerance, inside))
+                        Assert.True(Difference(new SKColor(expected), new SKColor(actual)) <= tolerance,
+                        $"{said}: at ({x}, {y}), {inside:0.00} inside, Skia {new SKColor(expected)}, ours {new SKColor(actual)}.");
+                }
+        }
+    }
+
+    /// <summary>
+    /// How far a pixel may differ from Skia's, by how far its centre lies inside the area's nearest edge, in target pixels,
+    /// negative outside; none where a hard edge runs through about its centre.
+    /// </summary>
+    private static (int Steps, float Inside)? Tolerance(Matrix3x2 toSource, SKRect area, bool smooth, int x, int y)
+    {
+        var (scaleU, scaleV) = (new Vector2(toSource.M11, toSource.M21).Length(), new Vector2(toSource.M12, toSource.M22).Length());
+        var at = Vector2.Transform(new(x + 0.5f, y + 0.5f), toSource);
+        var inside = MathF.Min(MathF.Min(at.X - area.Left, area.Right - at.X) / scaleU, MathF.Min(at.Y - area.Top, area.Bottom - at.Y) / scaleV);
+        if (!smooth && MathF.Abs(inside) < 1 / 32f)
+            return null;
+        return (MathF.Abs(inside) < 1.5f ? EdgeTolerance : InteriorTolerance, inside);
+    }
+
+    private static void BySkia(SKBitmap target, SKPixmap source, SKRect area, Matrix3x2 toTarget, SKColor tint, bool smooth, SKRectI clip)
+    {
+        using var canvas = new SKCanvas(target);
+        using var image = SKImage.FromPixels(source);
+        using var paint = new SKPaint { IsAntialias = smooth, IsDither = true, Color = SKColors.White.WithAlpha(tint.Alpha) };
+        // Dithering makes Skia work out every pixel exactly; without it an upright picture is sampled more coarsely.
+        if (tint.WithAlpha(255) != SKColors.White)
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+        canvas.ClipRect(clip);
+        canvas.SetMatrix(new SKMatrix(toTarget.M11, toTarget.M21, toTarget.M31, toTarget.M12, toTarget.M22, toTarget.M32, 0, 0, 1));
+        canvas.DrawImage(image, area, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     /// <summary>The area in the middle of a 90 by 100 target, turned and scaled about its centre, a little off the pixel grid.</summary>

@@ -15,8 +15,6 @@ public class LayerBlitTests
     [InlineData(40, 60, 0, 0, 90, 100)]
     public void LaysOnThePixelsSkiaLaysOn(int left, int top, int clipLeft, int clipTop, int clipRight, int clipBottom)
     {
-        if (!LayerBlit.IsSupported)
-            return;
         using var picture = new SKBitmap(new SKImageInfo(67, 53, SKColorType.Bgra8888, SKAlphaType.Premul));
         var random = new Random(7);
         for (var y = 0; y < picture.Height; y++)
@@ -41,6 +39,41 @@ public class LayerBlitTests
         {
             for (var x = 0; x < skia.Width; x++)
                 Assert.True(skia.GetPixel(x, y) == ours.GetPixel(x, y), $"At ({x}, {y}): Skia {skia.GetPixel(x, y)}, ours {ours.GetPixel(x, y)}.");
+        }
+    }
+
+    /// <summary>
+    /// Thousands of random pictures laid on random targets at random places, within random clips that often reach past the
+    /// target: exactly Skia's pixels inside the clip, the rest as they were, and nothing written or read beyond the target
+    /// or the picture, whose guards would show it.
+    /// </summary>
+    [Fact]
+    public void RandomLayersStayWithinTheirTargetAndPictureAndComeOutAsSkiaLaysThem()
+    {
+        var random = new Random(54);
+        for (var draw = 0; draw < 3000; draw++)
+        {
+            var (width, height, targetWidth, targetHeight) = (random.Next(1, 60), random.Next(1, 60), random.Next(1, 70), random.Next(1, 70));
+            var (left, top) = (random.Next(-width - 5, targetWidth + 5), random.Next(-height - 5, targetHeight + 5));
+            var clip = Guarded.Clip(random, targetWidth, targetHeight);
+            var said = $"Draw {draw}: a {width}×{height} picture at ({left}, {top}) onto {targetWidth}×{targetHeight} within {clip}";
+            using var source = new Guarded(width, height, Guarded.Blocks(random));
+            using var target = new Guarded(targetWidth, targetHeight, Guarded.Backdrop);
+            using var sourcePixels = source.Pixmap;
+            using var targetPixels = target.Pixmap;
+            Assert.True(LayerBlit.TryDraw(targetPixels, clip, sourcePixels, left, top), said);
+            Guarded.AssertIntact(said, source, target);
+
+            using var skia = Guarded.Bitmap(targetWidth, targetHeight, Guarded.Backdrop);
+            using (var canvas = new SKCanvas(skia))
+            using (var image = SKImage.FromPixels(sourcePixels))
+            {
+                canvas.ClipRect(clip);
+                canvas.DrawImage(image, left, top, default(SKSamplingOptions));
+            }
+            var (expected, actual) = (Guarded.PixelsOf(skia), target.Pixels());
+            for (var at = 0; at < actual.Length; at++)
+                Assert.True(expected[at] == actual[at], $"{said}: at ({at % targetWidth}, {at / targetWidth}), Skia {expected[at]:X8}, ours {actual[at]:X8}.");
         }
     }
 }

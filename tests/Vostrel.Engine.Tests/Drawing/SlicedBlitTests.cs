@@ -54,8 +54,6 @@ public class SlicedBlitTests
 
     private static void AssertDrawnAsSkiaDraws(SKRectI middle, float scale, float x, float y, float width, float height, uint argb)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         var (placing, area) = (SKMatrix.CreateScaleTranslation(scale, scale, x, y), SKRect.Create(width, height));
         var tint = new SKColor(argb);
         using var source = Picture(middle);
@@ -84,8 +82,6 @@ public class SlicedBlitTests
     [Fact]
     public void DrawingInPiecesGivesThePixelsOfDrawingWhole()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         var (placing, area) = (SKMatrix.CreateScaleTranslation(0.7f, 0.9f, 3.1f, 2.3f), SKRect.Create(110, 95));
         using var source = Picture();
         using SKBitmap whole = Background(), pieces = Background();
@@ -98,8 +94,6 @@ public class SlicedBlitTests
     [Fact]
     public void ALargePanelSharedAmongTheCoresGivesThePixelsOfOneCore()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var (placing, area) = (SKMatrix.CreateScaleTranslation(6.3f, 7.1f, 3.1f, 2.3f), SKRect.Create(90, 95));
         AssertSharingChangesNoPixel(600, 700, (target, clip) =>
@@ -122,6 +116,71 @@ public class SlicedBlitTests
             Assert.False(SlicedBlit.TryDraw(target.PeekPixels(), new SKRectI(0, 0, 90, 100), source.PeekPixels(), slice, middle,
                 SKRect.Create(70, 80), SKMatrix.Identity, Vector4.One));
         Assert.Equal(before, target.Bytes);
+    }
+
+    /// <summary>
+    /// Thousands of random panels, their middles anywhere in random pictures, stretched and placed partly off random
+    /// targets, within random clips that often reach past the target: each that it draws comes out as Skia draws it inside
+    /// the clip and leaves every pixel outside it as it was, one that it cannot draw leaves every pixel so, and neither
+    /// writes nor reads a pixel beyond the target or the picture, whose guards would show it. Scales in quarters and
+    /// offsets of three eighths keep the slices' edges away from the pixels' centres.
+    /// </summary>
+    [Fact]
+    public void RandomPanelsStayWithinTheirTargetAndPictureAndComeOutAsSkiaDraws()
+    {
+        var random = new Random(54);
+        var drawn = 0;
+        for (var draw = 0; draw < 2000; draw++)
+        {
+            var (width, height) = (random.Next(2, 41), random.Next(2, 41));
+            var (left, top) = (random.Next(width), random.Next(height));
+            var middle = new SKRectI(left, top, random.Next(left + 1, width + 1), random.Next(top + 1, height + 1));
+            var scale = random.Next(2, 13) / 4f;
+            var (targetWidth, targetHeight) = (random.Next(1, 81), random.Next(1, 81));
+            var placing = SKMatrix.CreateScaleTranslation(scale, scale,
+                random.Next(-20, targetWidth) + 0.375f + random.Next(4) / 4f, random.Next(-20, targetHeight) + 0.375f + random.Next(4) / 4f);
+            // Room for the ends at least, so that they keep their size and the middle stretches.
+            var ends = (X: width - middle.Width, Y: height - middle.Height);
+            var area = SKRect.Create(ends.X + random.Next(0, 40), ends.Y + random.Next(0, 40));
+            var tint = random.Next(3) == 0 ? SKColors.White : new SKColor((uint)random.Next() | (uint)random.Next(40, 256) << 24);
+            var clip = Guarded.Clip(random, targetWidth, targetHeight);
+            var said = $"Draw {draw}: a {width}×{height} picture about {middle} over {area} at {placing.ScaleX}× ({placing.TransX}, {placing.TransY}) onto {targetWidth}×{targetHeight} within {clip}, tint {tint}";
+
+            using var source = new Guarded(width, height, Guarded.Blocks(random));
+            using var target = new Guarded(targetWidth, targetHeight, Guarded.Backdrop);
+            using var sourcePixels = source.Pixmap;
+            using var targetPixels = target.Pixmap;
+            using var slice = new SKPixmap();
+            var isDrawn = SlicedBlit.TryDraw(targetPixels, clip, sourcePixels, slice, middle, area, placing,
+                new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255);
+            Guarded.AssertIntact(said, source, target);
+
+            using var skia = Guarded.Bitmap(targetWidth, targetHeight, Guarded.Backdrop);
+            if (isDrawn)
+            {
+                drawn++;
+                using var canvas = new SKCanvas(skia);
+                using var image = SKImage.FromPixels(sourcePixels);
+                using var paint = new SKPaint { IsDither = true, Color = SKColors.White.WithAlpha(tint.Alpha) };
+                if (tint.WithAlpha(255) != SKColors.White)
+                    paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+                canvas.ClipRect(clip);
+                canvas.SetMatrix(placing);
+                canvas.DrawImageNinePatch(image, middle, area, SKFilterMode.Linear, paint);
+            }
+            var (expected, actual) = (Guarded.PixelsOf(skia), target.Pixels());
+            for (var at = 0; at < actual.Length; at++)
+            {
+                var (x, y) = (at % targetWidth, at / targetWidth);
+                if (!isDrawn || !clip.Contains(x, y))
+                    Assert.True(actual[at] == Guarded.Backdrop(x, y), $"{said}: ({x}, {y}) was drawn, though {(isDrawn ? "outside the clip" : "it said it drew nothing")}.");
+                else
+                    Assert.True(Difference(new SKColor(expected[at]), new SKColor(actual[at])) <= Tolerance,
+                        $"{said}: at ({x}, {y}), Skia {new SKColor(expected[at])}, ours {new SKColor(actual[at])}.");
+            }
+        }
+        // Most middles leave every slice wide enough to read.
+        Assert.InRange(drawn, 1000, 2000);
     }
 
     private static void Draw(SKBitmap target, SKBitmap source, SKRectI clip, SKMatrix placing, SKRect area, Vector4 tint,

@@ -21,23 +21,12 @@ public class TriangleBlitTests
     [InlineData(1.3f, 0xE0FFFFFF, 1)]
     public void DrawsThePixelsSkiaDraws(float scale, uint argb, int pictureHeight)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture(pictureHeight);
         var (points, uvs, colors, indices) = Sheet(scale, bend: 6);
         var tint = new SKColor(argb);
         using SKBitmap skia = Background(), ours = Background();
-        using (var canvas = new SKCanvas(skia))
-        using (var image = SKImage.FromBitmap(source))
-        using (var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
-                   SKMatrix.CreateScale(1f / source.Width, 1f / source.Height)))
-        using (var paint = new SKPaint { Shader = shader, Color = SKColors.White.WithAlpha(tint.Alpha) })
-        using (var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, uvs, colors, indices))
-        {
-            if (tint.WithAlpha(255) != SKColors.White)
-                paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-        }
+        using (var pixels = source.PeekPixels())
+            BySkia(skia, new SKRectI(0, 0, 90, 100), pixels, points, uvs, colors, indices, tint);
         Assert.True(Draw(ours, new SKRectI(0, 0, 90, 100), source, points, uvs, colors, indices, tint));
 
         var outline = Outline(points);
@@ -61,8 +50,6 @@ public class TriangleBlitTests
     [InlineData(true)]
     public void AMeshHasNoSeamsAndDrawingItInPiecesGivesThePixelsOfDrawingItWhole(bool onWholePixels)
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Bgra8888, SKAlphaType.Premul));
         source.Erase(SKColors.White);
         var (points, uvs, colors, indices) = Sheet(1.2f, bend: 11, onWholePixels);
@@ -93,8 +80,6 @@ public class TriangleBlitTests
     [Fact]
     public void ALargeMeshSharedAmongTheCoresGivesThePixelsOfOneCore()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var (points, uvs, colors, indices) = Sheet(1.2f, bend: 11);
         points = Array.ConvertAll(points, point => new SKPoint(point.X * 7, point.Y * 7));
@@ -106,8 +91,6 @@ public class TriangleBlitTests
     [Fact]
     public void ACornerThatNoTriangleHasIsNotLookedAt()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = Picture();
         var (points, uvs, colors, indices) = Sheet(1.2f, bend: 6);
         using SKBitmap plain = Background(), spare = Background();
@@ -122,8 +105,6 @@ public class TriangleBlitTests
     [Fact]
     public void ATriangleFoldedOverItsNeighbourIsLaidOverIt()
     {
-        if (!AffineBlit.IsSupported)
-            return;
         using var source = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Bgra8888, SKAlphaType.Premul));
         source.Erase(SKColors.White);
         SKPoint[] points = [new(10.3f, 10.2f), new(80.1f, 20.4f), new(30.6f, 90.3f), new(60.2f, 70.7f)];
@@ -153,6 +134,71 @@ public class TriangleBlitTests
         Assert.False(TriangleBlit.TryDraw(target.PeekPixels(), clip, source.PeekPixels(), false, Corners(points), uvs, colors,
             [0, 1, 200], Vector4.One));
         Assert.Equal(before, target.Pixels);
+    }
+
+    /// <summary>
+    /// Thousands of random sheets, turned, scaled, bowed, tinted and placed partly off random targets, with pictures one
+    /// pixel tall among them, within random clips that often reach past the target: each comes out as Skia draws it inside
+    /// the clip, leaves every pixel outside it as it was, and neither writes nor reads a pixel beyond the target or the
+    /// picture, whose guards would show it.
+    /// </summary>
+    [Fact]
+    public void RandomMeshesStayWithinTheirTargetAndPictureAndComeOutAsSkiaDraws()
+    {
+        var random = new Random(54);
+        for (var draw = 0; draw < 1500; draw++)
+        {
+            var (scale, bend, degrees) = (0.4f + 1.4f * random.NextSingle(), 8 * random.NextSingle(), 360 * random.NextSingle());
+            var (targetWidth, targetHeight) = (random.Next(1, 101), random.Next(1, 101));
+            var place = Matrix3x2.CreateRotation(degrees * MathF.PI / 180, new Vector2(45, 50))
+                * Matrix3x2.CreateTranslation(random.Next(-50, 30) + random.NextSingle(), random.Next(-50, 30) + random.NextSingle());
+            var (sheet, uvs, colors, indices) = Sheet(scale, bend);
+            var points = Array.ConvertAll(sheet, point => Vector2.Transform(new Vector2(point.X, point.Y), place) is var at ? new SKPoint(at.X, at.Y) : default);
+            for (var i = 0; i < colors.Length; i++)
+                colors[i] = new SKColor((uint)random.Next() | (uint)random.Next(256) << 24);
+            var tint = random.Next(3) == 0 ? SKColors.White : new SKColor((uint)random.Next() | (uint)random.Next(40, 256) << 24);
+            var (width, height) = (random.Next(2, 41), random.Next(4) == 0 ? 1 : random.Next(1, 41));
+            var clip = Guarded.Clip(random, targetWidth, targetHeight);
+            var said = $"Draw {draw}: a sheet at {scale:0.00}× bowed {bend:0.0} turned {degrees:0.0}° of a {width}×{height} picture onto {targetWidth}×{targetHeight} within {clip}, tint {tint}";
+
+            using var source = new Guarded(width, height, Guarded.Blocks(random));
+            using var target = new Guarded(targetWidth, targetHeight, Guarded.Backdrop);
+            using var sourcePixels = source.Pixmap;
+            using var targetPixels = target.Pixmap;
+            Assert.True(TriangleBlit.TryDraw(targetPixels, clip, sourcePixels, hasSmallerVersions: false, Corners(points), uvs, colors, indices,
+                new Vector4(tint.Red, tint.Green, tint.Blue, tint.Alpha) / 255), said);
+            Guarded.AssertIntact(said, source, target);
+
+            using var skia = Guarded.Bitmap(targetWidth, targetHeight, Guarded.Backdrop);
+            BySkia(skia, clip, sourcePixels, points, uvs, colors, indices, tint);
+            var (expected, actual) = (Guarded.PixelsOf(skia), target.Pixels());
+            var outline = Outline(points);
+            for (var y = 0; y < targetHeight; y++)
+                for (var x = 0; x < targetWidth; x++)
+                {
+                    var at = y * targetWidth + x;
+                    if (!clip.Contains(x, y))
+                        Assert.True(actual[at] == Guarded.Backdrop(x, y), $"{said}: ({x}, {y}) is outside the clip but was drawn.");
+                    else if (Distance(outline, new Vector2(x + 0.5f, y + 0.5f)) >= 1)
+                        Assert.True(Difference(new SKColor(expected[at]), new SKColor(actual[at])) <= InteriorTolerance,
+                            $"{said}: at ({x}, {y}), Skia {new SKColor(expected[at])}, ours {new SKColor(actual[at])}.");
+                }
+        }
+    }
+
+    private static void BySkia(SKBitmap target, SKRectI clip, SKPixmap source, SKPoint[] points, SKPoint[] uvs, SKColor[] colors,
+        ushort[] indices, SKColor tint)
+    {
+        using var canvas = new SKCanvas(target);
+        using var image = SKImage.FromPixels(source);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScale(1f / source.Width, 1f / source.Height));
+        using var paint = new SKPaint { Shader = shader, Color = SKColors.White.WithAlpha(tint.Alpha) };
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, uvs, colors, indices);
+        if (tint.WithAlpha(255) != SKColors.White)
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+        canvas.ClipRect(clip);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
     private static bool Draw(SKBitmap target, SKRectI clip, SKBitmap source, SKPoint[] points, SKPoint[] uvs, SKColor[] colors,

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -11,8 +10,8 @@ namespace Vostrel.Engine;
 /// </summary>
 internal static class AffineBlit
 {
-    /// <summary>Whether this processor can run it (AVX2 and FMA); elsewhere callers draw with Skia.</summary>
-    public static bool IsSupported => Avx2.IsSupported && Fma.IsSupported;
+    /// <summary>Whether it is worth drawing with here (<see cref="Lanes.AreFast"/>); elsewhere callers draw with Skia.</summary>
+    public static bool IsSupported => Lanes.AreFast;
 
     /// <summary>
     /// Draws the part <paramref name="area"/> of <paramref name="source"/> onto <paramref name="target"/>, source-over,
@@ -20,7 +19,9 @@ internal static class AffineBlit
     /// to source pixel coordinates; samples are bilinear, their taps kept to the picture's pixels as Skia keeps them
     /// when drawing a part of a picture, and multiplied by <paramref name="tint"/> (red, green, blue, alpha). With
     /// <paramref name="smoothEdges"/> the edges are anti-aliased, otherwise a pixel is drawn when its centre is inside.
-    /// Returns false, drawing nothing, when it cannot draw this. <paramref name="mayShare"/> lets a large picture's rows be
+    /// Returns false, drawing nothing, when it cannot draw this: pixels of another layout, a mapping that cannot be
+    /// turned back, an empty or endless area. Only pixels of the target inside the clip are touched, however far the clip
+    /// reaches, and only the source's pixels are read. <paramref name="mayShare"/> lets a large picture's rows be
     /// shared among the cores, which is sooner done but costs more of them all told. <paramref name="shows"/>, where given,
     /// are boxes of source pixels outside which the picture is clear, as far as its taps reach: pixels that land outside
     /// all of them are passed over, which changes none of them.
@@ -28,8 +29,6 @@ internal static class AffineBlit
     public static unsafe bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect area, Matrix3x2 toSource, Vector4 tint, bool smoothEdges,
         bool mayShare = false, ReadOnlySpan<SKRect> shows = default)
     {
-        if (!IsSupported)
-            return false;
         // Each of a pixmap's properties asks Skia for all of them: ask once.
         SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
         nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
@@ -38,12 +37,9 @@ internal static class AffineBlit
         if (!IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
             || !IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true))
             return false;
-        if (!IsFinite(toSource) || !Matrix3x2.Invert(toSource, out var toTarget) || !IsFinite(toTarget))
+        if (!CanMap(area, toSource, out var toTarget) || !Row.CanRead(sourceInfo))
             return false;
-        if (!(area.Width > 0 && area.Height > 0) || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
-            return false;
-        if (!Row.CanRead(sourceInfo))
-            return false;
+        clip.Intersect(SKRectI.Create(targetInfo.Width, targetInfo.Height));
         if (clip.Width <= 0 || clip.Height <= 0)
             return true;
 
@@ -60,11 +56,13 @@ internal static class AffineBlit
         var stride = (int)(sourceRowBytes / 4);
         // Tint as fractions of 32768 for each channel of a pixel, in the order blue, green, red, alpha.
         var premultiplied = Vector4.Clamp(new Vector4(tint.X * tint.W, tint.Y * tint.W, tint.Z * tint.W, tint.W), Vector4.Zero, Vector4.One) * Scale15;
-        var channels = Vector128.Create((short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W),
-            (short)MathF.Round(premultiplied.Z), (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W));
+        Span<short> channels = stackalloc short[Vector<short>.Count];
+        for (var at = 0; at < channels.Length; at += 4)
+            (channels[at], channels[at + 1], channels[at + 2], channels[at + 3]) = ((short)MathF.Round(premultiplied.Z),
+                (short)MathF.Round(premultiplied.Y), (short)MathF.Round(premultiplied.X), (short)MathF.Round(premultiplied.W));
         var state = Row.Over(sourceInfo, pixels, stride) with
         {
-            Tint = Vector256.Create(channels, channels),
+            Tint = new Vector<short>(channels),
             Untinted = premultiplied == new Vector4(Scale15),
             Edges = edges,
             ToSource = toSource,
@@ -199,6 +197,14 @@ internal static class AffineBlit
     /// <summary>The fixed-point one of weights and factors: a fraction of 32768, kept under it.</summary>
     internal const float Scale15 = 32767;
 
+    /// <summary>Whether the area can be drawn so: a finite area that is not empty, a mapping that can be turned back.</summary>
+    internal static bool CanMap(SKRect area, Matrix3x2 toSource, out Matrix3x2 toTarget)
+    {
+        toTarget = default;
+        return IsFinite(toSource) && Matrix3x2.Invert(toSource, out toTarget) && IsFinite(toTarget)
+            && area.Width > 0 && area.Height > 0 && float.IsFinite(area.Left + area.Top + area.Right + area.Bottom);
+    }
+
     private static bool IsFinite(Matrix3x2 m) => float.IsFinite(m.M11 + m.M12 + m.M21 + m.M22 + m.M31 + m.M32) && m.GetDeterminant() != 0;
 
     internal static bool IsPremultipliedBgra(SKImageInfo info, nint pixels, nint rowBytes, bool orOpaque) =>
@@ -290,7 +296,7 @@ internal static class AffineBlit
         public float LastPairColumn, LastPairRow;
         /// <summary>How many pixels a row has.</summary>
         public int Width;
-        public Vector256<short> Tint;
+        public Vector<short> Tint;
         public bool Untinted;
         public Edges Edges;
         public Matrix3x2 ToSource;
@@ -321,236 +327,223 @@ internal static class AffineBlit
         {
             var centreY = y + 0.5f;
             // Each pixel's coordinates come from its own column, so where a run starts changes nothing.
-            var uRow = Vector256.Create(ToSource.M21 * centreY + ToSource.M31);
-            var vRow = Vector256.Create(ToSource.M22 * centreY + ToSource.M32);
-            var uStep = Vector256.Create(ToSource.M11);
-            var vStep = Vector256.Create(ToSource.M12);
-            var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
-            var laneIndex = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            for (var x = from; x < to; x += 8)
+            var uRow = new Vector<float>(ToSource.M21 * centreY + ToSource.M31);
+            var vRow = new Vector<float>(ToSource.M22 * centreY + ToSource.M32);
+            var uStep = new Vector<float>(ToSource.M11);
+            var vStep = new Vector<float>(ToSource.M12);
+            var lanes = Lanes.Middles;
+            var laneIndex = Vector<int>.Indices;
+            for (var x = from; x < to; x += Vector<int>.Count)
             {
-                var centreX = Vector256.Create((float)x) + lanes;
-                var u = Fma.MultiplyAdd(uStep, centreX, uRow);
-                var v = Fma.MultiplyAdd(vStep, centreX, vRow);
+                var centreX = new Vector<float>((float)x) + lanes;
+                var u = Lanes.MultiplyAdd(uStep, centreX, uRow);
+                var v = Lanes.MultiplyAdd(vStep, centreX, vRow);
                 var left = to - x;
-                var mask = Vector256.LessThan(laneIndex, Vector256.Create(left));
+                var mask = Vector.LessThan(laneIndex, new Vector<int>(left));
                 var destination = (int*)(row + x);
-                var before = left >= 8 ? Avx.LoadVector256(destination) : Avx2.MaskLoad(destination, mask);
+                var before = left >= Vector<int>.Count ? Vector.Load(destination) : Lanes.Load(destination, mask);
                 var after = Pixel(u, v, before);
-                if (left >= 8)
-                    Avx.Store(destination, after);
+                if (left >= Vector<int>.Count)
+                    after.Store(destination);
                 else
-                    Avx2.MaskStore(destination, mask, after);
+                    Lanes.Store(destination, mask, after);
             }
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<int> Pixel(Vector256<float> u, Vector256<float> v, Vector256<int> before)
+        private readonly Vector<int> Pixel(Vector<float> u, Vector<float> v, Vector<int> before)
         {
             var coverage = Coverage(u, v);
             // Pixels that nothing covers, or that only clear pixels of the picture reach, stay exactly as they were.
-            if (coverage == Vector256<float>.Zero)
+            if (coverage == Vector<float>.Zero)
                 return before;
             return Shade(u, v, coverage, before, Tint, Tint, Untinted);
         }
 
         /// <summary>
         /// Samples the picture at <paramref name="u"/>, <paramref name="v"/>, times a tint for each channel of each pixel
-        /// in 32768ths, laid out as the blend holds them (pixels 0, 1, 4 and 5 first, then 2, 3, 6 and 7), and lays the
-        /// samples over <paramref name="before"/> as much as <paramref name="coverage"/> says.
+        /// in 32768ths, laid out as the blend holds them (the first two of each four pixels first, then the last two), and
+        /// lays the samples over <paramref name="before"/> as much as <paramref name="coverage"/> says.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public readonly Vector256<int> Shade(Vector256<float> u, Vector256<float> v, Vector256<float> coverage, Vector256<int> before,
-            Vector256<short> tintFirst, Vector256<short> tintSecond, bool untinted)
+        public readonly Vector<int> Shade(Vector<float> u, Vector<float> v, Vector<float> coverage, Vector<int> before,
+            Vector<short> tintFirst, Vector<short> tintSecond, bool untinted)
         {
             // Skia's taps: the pixels either side of u - 1/2, weighted by the fraction of u + 1/2. Like Skia drawing a
             // part of a picture, they stop only at the picture's edges, not at the part's. Each pair of taps
             // side by side is read at once, so by the picture's edges the pair stays inside and its weight goes to one end.
-            var uHalf = u + Vector256.Create(0.5f);
-            var vHalf = v + Vector256.Create(0.5f);
-            var uFloor = Avx.RoundToNegativeInfinity(uHalf) - Vector256.Create(1f);
-            var vFloor = Avx.RoundToNegativeInfinity(vHalf) - Vector256.Create(1f);
-            var column = Avx.Min(Avx.Max(uFloor, Vector256<float>.Zero), Vector256.Create(LastPairColumn));
-            var rowIndex = Avx.Min(Avx.Max(vFloor, Vector256<float>.Zero), Vector256.Create(LastPairRow));
-            var fx = Avx.Min(Avx.Max(uHalf - Vector256.Create(1f) - column, Vector256<float>.Zero), Vector256.Create(1f));
-            var fy = Avx.Min(Avx.Max(vHalf - Vector256.Create(1f) - rowIndex, Vector256<float>.Zero), Vector256.Create(1f));
-            var (p00, p01, p10, p11) = Taps(Avx.ConvertToVector256Int32WithTruncation(rowIndex), Avx.ConvertToVector256Int32WithTruncation(column));
-            if (((p00 | p01 | p10 | p11) & Vector256.Create(unchecked((int)0xFF000000))) == Vector256<int>.Zero)
+            var uHalf = u + new Vector<float>(0.5f);
+            var vHalf = v + new Vector<float>(0.5f);
+            var uFloor = Vector.Floor(uHalf) - new Vector<float>(1f);
+            var vFloor = Vector.Floor(vHalf) - new Vector<float>(1f);
+            var column = Lanes.Clamp(uFloor, Vector<float>.Zero, new Vector<float>(LastPairColumn));
+            var rowIndex = Lanes.Clamp(vFloor, Vector<float>.Zero, new Vector<float>(LastPairRow));
+            var fx = Lanes.Clamp(uHalf - new Vector<float>(1f) - column, Vector<float>.Zero, new Vector<float>(1f));
+            var fy = Lanes.Clamp(vHalf - new Vector<float>(1f) - rowIndex, Vector<float>.Zero, new Vector<float>(1f));
+            var (p00, p01, p10, p11) = Taps(Lanes.Truncate(rowIndex), Lanes.Truncate(column));
+            if (((p00 | p01 | p10 | p11) & new Vector<int>(unchecked((int)0xFF000000))) == Vector<int>.Zero)
                 return before;
 
             // From here on in 16-bit fixed point, two pixels' channels to each half of a register: the channels in
             // 128ths, so that the blends keep seven bits below a step, and weights and factors in 32768ths.
-            // The first half holds pixels 0, 1, 4 and 5, the second 2, 3, 6 and 7, which packing puts back in order.
+            // The first holds the first two of each four pixels (0, 1, 4 and 5 of eight), the second the last two, which
+            // packing puts back in order.
             var wx = Weights(fx);
             var wy = Weights(fy);
-            var (wxFirst, wxSecond) = (Avx2.UnpackLow(wx, wx).AsInt16(), Avx2.UnpackHigh(wx, wx).AsInt16());
-            var (wyFirst, wySecond) = (Avx2.UnpackLow(wy, wy).AsInt16(), Avx2.UnpackHigh(wy, wy).AsInt16());
+            var (wxFirst, wxSecond) = (Lanes.InterleaveLow(wx, wx).AsInt16(), Lanes.InterleaveHigh(wx, wx).AsInt16());
+            var (wyFirst, wySecond) = (Lanes.InterleaveLow(wy, wy).AsInt16(), Lanes.InterleaveHigh(wy, wy).AsInt16());
             var first = Lerp(Lerp(Low(p00), Low(p01), wxFirst), Lerp(Low(p10), Low(p11), wxFirst), wyFirst);
             var second = Lerp(Lerp(High(p00), High(p01), wxSecond), Lerp(High(p10), High(p11), wxSecond), wySecond);
             if (!untinted)
             {
-                first = Avx2.MultiplyHighRoundScale(first, tintFirst);
-                second = Avx2.MultiplyHighRoundScale(second, tintSecond);
+                first = Lanes.MultiplyRounded(first, tintFirst);
+                second = Lanes.MultiplyRounded(second, tintSecond);
             }
             // A pixel wholly covered is left as it is, as it would be in a run of them, where none is scaled.
-            var whole = Vector256.Equals(coverage, Vector256.Create(1f));
-            if (whole.AsInt32() != Vector256<int>.AllBitsSet)
+            var whole = Vector.Equals(coverage, new Vector<float>(1f));
+            if (whole.AsInt32() != Vector<int>.AllBitsSet)
             {
                 var share = Weights(coverage);
                 var kept = whole.AsInt32();
-                first = Vector256.ConditionalSelect(Avx2.UnpackLow(kept, kept).AsInt16(), first, Avx2.MultiplyHighRoundScale(first, Avx2.UnpackLow(share, share).AsInt16()));
-                second = Vector256.ConditionalSelect(Avx2.UnpackHigh(kept, kept).AsInt16(), second, Avx2.MultiplyHighRoundScale(second, Avx2.UnpackHigh(share, share).AsInt16()));
+                first = Vector.ConditionalSelect(Lanes.InterleaveLow(kept, kept).AsInt16(), first,
+                    Lanes.MultiplyRounded(first, Lanes.InterleaveLow(share, share).AsInt16()));
+                second = Vector.ConditionalSelect(Lanes.InterleaveHigh(kept, kept).AsInt16(), second,
+                    Lanes.MultiplyRounded(second, Lanes.InterleaveHigh(share, share).AsInt16()));
             }
             var keepFirst = Keep(first);
             var keepSecond = Keep(second);
             // Where the picture hides the target, its pixels need not be read.
-            if ((keepFirst | keepSecond) == Vector256<short>.Zero)
+            if ((keepFirst | keepSecond) == Vector<short>.Zero)
                 return Packed(first, second);
-            first = Avx2.AddSaturate(first, Avx2.MultiplyHighRoundScale(Low(before), keepFirst));
-            second = Avx2.AddSaturate(second, Avx2.MultiplyHighRoundScale(High(before), keepSecond));
+            first = Vector.AddSaturate(first, Lanes.MultiplyRounded(Low(before), keepFirst));
+            second = Vector.AddSaturate(second, Lanes.MultiplyRounded(High(before), keepSecond));
             return Packed(first, second);
         }
 
         /// <summary>Fractions from 0 to 1 as 32768ths, each in both halves of its lane.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Weights(Vector256<float> fraction)
+        private static Vector<int> Weights(Vector<float> fraction)
         {
-            var weight = Avx.ConvertToVector256Int32(fraction * Vector256.Create(Scale15));
+            var weight = Lanes.Round(fraction * new Vector<float>(Scale15));
             return weight | (weight << 16);
         }
 
         /// <summary>The channels of pixels 0, 1, 4 and 5 in 128ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Low(Vector256<int> pixels) => Avx2.UnpackLow(pixels.AsByte(), Vector256<byte>.Zero).AsInt16() << 7;
+        private static Vector<short> Low(Vector<int> pixels) => Lanes.WidenLow(pixels) << 7;
 
         /// <summary>The channels of pixels 2, 3, 6 and 7 in 128ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> High(Vector256<int> pixels) => Avx2.UnpackHigh(pixels.AsByte(), Vector256<byte>.Zero).AsInt16() << 7;
+        private static Vector<short> High(Vector<int> pixels) => Lanes.WidenHigh(pixels) << 7;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Lerp(Vector256<short> from, Vector256<short> to, Vector256<short> weight) =>
-            from + Avx2.MultiplyHighRoundScale(to - from, weight);
+        private static Vector<short> Lerp(Vector<short> from, Vector<short> to, Vector<short> weight) =>
+            from + Lanes.MultiplyRounded(to - from, weight);
 
         /// <summary>How much of the target shows through each pixel, in 32768ths, spread over its channels.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<short> Keep(Vector256<short> channels)
+        private static Vector<short> Keep(Vector<short> channels)
         {
-            var alpha = Avx2.Shuffle(channels.AsByte(), Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
+            var alpha = Lanes.Shuffle(channels.AsByte(), Vector128.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsInt16();
             // 128ths of a step to 32768ths of 255 steps: times 256/255, which is 1 + 1/256 near enough, held below 32768.
-            var hidden = Avx2.AddSaturate(alpha, Avx2.MultiplyHighRoundScale(alpha, Vector256.Create((short)128)));
-            return Vector256.Create((short)32767) - hidden;
+            var hidden = Vector.AddSaturate(alpha, Lanes.MultiplyRounded(alpha, new Vector<short>((short)128)));
+            return new Vector<short>((short)32767) - hidden;
         }
 
         /// <summary>Channels in 128ths rounded to bytes, back in pixel order.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Packed(Vector256<short> first, Vector256<short> second)
+        private static Vector<int> Packed(Vector<short> first, Vector<short> second)
         {
-            var one = Vector256.Create((short)256);
-            return Avx2.PackUnsignedSaturate(Avx2.MultiplyHighRoundScale(first, one), Avx2.MultiplyHighRoundScale(second, one)).AsInt32();
+            var one = new Vector<short>((short)256);
+            return Lanes.Pack(Lanes.MultiplyRounded(first, one), Lanes.MultiplyRounded(second, one)).AsInt32();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<float> Coverage(Vector256<float> u, Vector256<float> v)
+        private readonly Vector<float> Coverage(Vector<float> u, Vector<float> v)
         {
             if (!Edges.Smooth)
             {
-                var inside = Vector256.GreaterThanOrEqual(u, Vector256.Create(Edges.Left)) & Vector256.LessThan(u, Vector256.Create(Edges.Right))
-                    & Vector256.GreaterThanOrEqual(v, Vector256.Create(Edges.Top)) & Vector256.LessThan(v, Vector256.Create(Edges.Bottom));
-                return inside & Vector256.Create(1f);
+                var inside = Vector.GreaterThanOrEqual(u, new Vector<float>(Edges.Left)) & Vector.LessThan(u, new Vector<float>(Edges.Right))
+                    & Vector.GreaterThanOrEqual(v, new Vector<float>(Edges.Top)) & Vector.LessThan(v, new Vector<float>(Edges.Bottom));
+                return inside.AsSingle() & new Vector<float>(1f);
             }
-            var perU = Vector256.Create(Edges.PerU);
-            var perV = Vector256.Create(Edges.PerV);
-            var left = (u - Vector256.Create(Edges.Left)) * perU;
-            var right = (Vector256.Create(Edges.Right) - u) * perU;
-            var top = (v - Vector256.Create(Edges.Top)) * perV;
-            var bottom = (Vector256.Create(Edges.Bottom) - v) * perV;
+            var perU = new Vector<float>(Edges.PerU);
+            var perV = new Vector<float>(Edges.PerV);
+            var left = (u - new Vector<float>(Edges.Left)) * perU;
+            var right = (new Vector<float>(Edges.Right) - u) * perU;
+            var top = (v - new Vector<float>(Edges.Top)) * perV;
+            var bottom = (new Vector<float>(Edges.Bottom) - v) * perV;
             // Well inside, every edge gives exactly 1, so the sums are skipped without changing a pixel.
-            var interior = Vector256.GreaterThan(Avx.Min(left, right), Vector256.Create(Edges.UInside))
-                & Vector256.GreaterThan(Avx.Min(top, bottom), Vector256.Create(Edges.VInside));
+            var interior = Vector.GreaterThan(Vector.MinNative(left, right), new Vector<float>(Edges.UInside))
+                & Vector.GreaterThan(Vector.MinNative(top, bottom), new Vector<float>(Edges.VInside));
             // (Compared as whole numbers: all bits set is not a number, which equals nothing.)
-            if (interior.AsInt32() == Vector256<int>.AllBitsSet)
-                return Vector256.Create(1f);
+            if (interior.AsInt32() == Vector<int>.AllBitsSet)
+                return new Vector<float>(1f);
             return HalfPlane(left, Edges.UPerWide, Edges.UMiddle, Edges.UHalf, Edges.UTriangle) * HalfPlane(right, Edges.UPerWide, Edges.UMiddle, Edges.UHalf, Edges.UTriangle)
                 * HalfPlane(top, Edges.VPerWide, Edges.VMiddle, Edges.VHalf, Edges.VTriangle) * HalfPlane(bottom, Edges.VPerWide, Edges.VMiddle, Edges.VHalf, Edges.VTriangle);
         }
 
         /// <summary>How much of a pixel lies inside a half-plane whose edge is <paramref name="distance"/> from its centre.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<float> HalfPlane(Vector256<float> distance, float perWide, float middle, float half, float triangle)
+        private static Vector<float> HalfPlane(Vector<float> distance, float perWide, float middle, float half, float triangle)
         {
-            var linear = Fma.MultiplyAdd(distance, Vector256.Create(perWide), Vector256.Create(0.5f));
-            var beyond = Avx.Max(Vector256.Create(half) - Vector256.Abs(distance), Vector256<float>.Zero);
-            var corner = beyond * beyond * Vector256.Create(triangle);
+            var linear = Lanes.MultiplyAdd(distance, new Vector<float>(perWide), new Vector<float>(0.5f));
+            var beyond = Vector.MaxNative(new Vector<float>(half) - Vector.Abs(distance), Vector<float>.Zero);
+            var corner = beyond * beyond * new Vector<float>(triangle);
             // Outside the middle band the linear part overshoots the triangle that is really there.
-            var cornered = Vector256.ConditionalSelect(Vector256.GreaterThan(distance, Vector256<float>.Zero), Vector256.Create(1f) - corner, corner);
-            var inMiddle = Vector256.LessThanOrEqual(Vector256.Abs(distance), Vector256.Create(middle));
-            return Avx.Min(Avx.Max(Vector256.ConditionalSelect(inMiddle, linear, cornered), Vector256<float>.Zero), Vector256.Create(1f));
+            var cornered = Vector.ConditionalSelect(Vector.GreaterThan(distance, Vector<float>.Zero), new Vector<float>(1f) - corner, corner);
+            var inMiddle = Vector.LessThanOrEqual(Vector.Abs(distance), new Vector<float>(middle));
+            return Lanes.Clamp(Vector.ConditionalSelect(inMiddle, linear, cornered), Vector<float>.Zero, new Vector<float>(1f));
         }
 
         /// <summary>The pixels at <paramref name="rows"/> and <paramref name="columns"/>, beside them, below them and below and beside them.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly (Vector256<int> P00, Vector256<int> P01, Vector256<int> P10, Vector256<int> P11) Taps(Vector256<int> rows, Vector256<int> columns)
+        private readonly (Vector<int> P00, Vector<int> P01, Vector<int> P10, Vector<int> P11) Taps(Vector<int> rows, Vector<int> columns)
         {
             // When the taps lie in two rows at most and within 24 columns, as they do upright and but slightly turned,
             // up to a third of the size, they are picked out of whole rows of pixels, read in a few loads. The pixels
             // are the same either way.
-            var row = Math.Min(rows.ToScalar(), rows.GetElement(7));
-            var start = Math.Min(columns.ToScalar(), columns.GetElement(7));
-            var offsets = columns - Vector256.Create(start);
-            var lower = rows - Vector256.Create(row);
-            var reach = Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(7u)) ? 1
-                : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(15u)) ? 2
-                : Vector256.LessThanOrEqualAll(offsets.AsUInt32(), Vector256.Create(23u)) ? 3 : 0;
+            var row = Math.Min(rows[0], rows[Vector<int>.Count - 1]);
+            var start = Math.Min(columns[0], columns[Vector<int>.Count - 1]);
+            var offsets = columns - new Vector<int>(start);
+            var lower = rows - new Vector<int>(row);
+            var reach = Vector.LessThanOrEqualAll(offsets.AsUInt32(), new Vector<uint>(7u)) ? 1
+                : Vector.LessThanOrEqualAll(offsets.AsUInt32(), new Vector<uint>(15u)) ? 2
+                : Vector.LessThanOrEqualAll(offsets.AsUInt32(), new Vector<uint>(23u)) ? 3 : 0;
             // Each load reads eight pixels and the tap beside the last one more.
-            if (reach > 0 && Vector256.LessThanOrEqualAll(lower.AsUInt32(), Vector256<uint>.One) && start + 8 * reach < Width)
+            if (reach > 0 && Lanes.CanPermute && Vector.LessThanOrEqualAll(lower.AsUInt32(), Vector<uint>.One) && start + 8 * reach < Width)
             {
                 var at = Pixels + (nint)row * Stride + start;
                 var (top, topNext, middle, middleNext) =
                     (Pick(at, offsets, reach), Pick(at + 1, offsets, reach), Pick(at + Stride, offsets, reach), Pick(at + Stride + 1, offsets, reach));
-                if (lower == Vector256<int>.Zero)
+                if (lower == Vector<int>.Zero)
                     return (top, topNext, middle, middleNext);
                 // Slightly turned, the taps span two rows and the row below them: each lane takes its pair of rows.
                 // A lane one row down lies above the last pair's row, so the row below it is in the picture.
-                var below = Vector256.Equals(lower, Vector256<int>.One);
+                var below = Vector.Equals(lower, Vector<int>.One);
                 var (bottom, bottomNext) = (Pick(at + 2 * Stride, offsets, reach), Pick(at + 2 * Stride + 1, offsets, reach));
-                return (Vector256.ConditionalSelect(below, middle, top), Vector256.ConditionalSelect(below, middleNext, topNext),
-                    Vector256.ConditionalSelect(below, bottom, middle), Vector256.ConditionalSelect(below, bottomNext, middleNext));
+                return (Vector.ConditionalSelect(below, middle, top), Vector.ConditionalSelect(below, middleNext, topNext),
+                    Vector.ConditionalSelect(below, bottom, middle), Vector.ConditionalSelect(below, bottomNext, middleNext));
             }
 
             // Elsewhere loads one by one beat gathering.
-            var index = rows * Vector256.Create(Stride) + columns;
-            int* p0 = Pixels + index.GetElement(0), p1 = Pixels + index.GetElement(1), p2 = Pixels + index.GetElement(2), p3 = Pixels + index.GetElement(3);
-            int* p4 = Pixels + index.GetElement(4), p5 = Pixels + index.GetElement(5), p6 = Pixels + index.GetElement(6), p7 = Pixels + index.GetElement(7);
-            var (p00, p01) = Split(Vector256.Create(*(long*)p0, *(long*)p1, *(long*)p2, *(long*)p3), Vector256.Create(*(long*)p4, *(long*)p5, *(long*)p6, *(long*)p7));
-            var (p10, p11) = Split(
-                Vector256.Create(*(long*)(p0 + Stride), *(long*)(p1 + Stride), *(long*)(p2 + Stride), *(long*)(p3 + Stride)),
-                Vector256.Create(*(long*)(p4 + Stride), *(long*)(p5 + Stride), *(long*)(p6 + Stride), *(long*)(p7 + Stride)));
+            var index = rows * new Vector<int>(Stride) + columns;
+            var (p00, p01) = Lanes.Pairs(Pixels, index);
+            var (p10, p11) = Lanes.Pairs(Pixels + Stride, index);
             return (p00, p01, p10, p11);
         }
 
         /// <summary>The pixels so many columns from <paramref name="at"/>, read eight at a time in so many loads.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Pick(int* at, Vector256<int> offsets, int reach)
+        private static Vector<int> Pick(int* at, Vector<int> offsets, int reach)
         {
             // A permute takes the lowest three bits of each offset: the load it picks from settles the rest.
-            var picked = Avx2.PermuteVar8x32(Avx.LoadVector256(at), offsets);
+            var picked = Lanes.Permute(Vector.Load(at), offsets);
             if (reach > 1)
-                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(7)), Avx2.PermuteVar8x32(Avx.LoadVector256(at + 8), offsets), picked);
+                picked = Vector.ConditionalSelect(Vector.GreaterThan(offsets, new Vector<int>(7)), Lanes.Permute(Vector.Load(at + 8), offsets), picked);
             if (reach > 2)
-                picked = Vector256.ConditionalSelect(Vector256.GreaterThan(offsets, Vector256.Create(15)), Avx2.PermuteVar8x32(Avx.LoadVector256(at + 16), offsets), picked);
+                picked = Vector.ConditionalSelect(Vector.GreaterThan(offsets, new Vector<int>(15)), Lanes.Permute(Vector.Load(at + 16), offsets), picked);
             return picked;
-        }
-
-        /// <summary>Pairs of pixels side by side into the left ones and the right ones.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static (Vector256<int> Left, Vector256<int> Right) Split(Vector256<long> firstPairs, Vector256<long> secondPairs)
-        {
-            var first = firstPairs.AsSingle();
-            var second = secondPairs.AsSingle();
-            // The shuffles leave lanes 0, 1, 4, 5, 2, 3, 6, 7: putting the middle halves back in place restores the order.
-            var left = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b10_00_10_00).AsDouble(), 0b11_01_10_00).AsInt32();
-            var right = Avx2.Permute4x64(Avx.Shuffle(first, second, 0b11_01_11_01).AsDouble(), 0b11_01_10_00).AsInt32();
-            return (left, right);
         }
     }
 }

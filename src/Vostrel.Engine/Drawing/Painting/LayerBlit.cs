@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -11,7 +10,8 @@ namespace Vostrel.Engine;
 /// </summary>
 internal static class LayerBlit
 {
-    public static bool IsSupported => Avx2.IsSupported;
+    /// <summary>Whether it is worth laying pictures on with here (<see cref="Lanes.AreFast"/>); elsewhere callers let Skia.</summary>
+    public static bool IsSupported => Lanes.AreFast;
 
     /// <summary>
     /// Lays <paramref name="source"/>, its top left at (<paramref name="left"/>, <paramref name="top"/>), over the pixels
@@ -23,8 +23,7 @@ internal static class LayerBlit
         SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
         nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
         nint targetRowBytes = target.RowBytes, sourceRowBytes = source.RowBytes;
-        if (!IsSupported
-            || !AffineBlit.IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
+        if (!AffineBlit.IsPremultipliedBgra(targetInfo, targetPixels, targetRowBytes, orOpaque: false)
             || !AffineBlit.IsPremultipliedBgra(sourceInfo, sourcePixels, sourceRowBytes, orOpaque: true))
         {
             return false;
@@ -47,12 +46,13 @@ internal static class LayerBlit
     // How many rows ahead the pixels are asked for.
     private const int Ahead = 2;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void Prefetch(byte* target, byte* source, int bytes)
     {
         for (var offset = 0; offset < bytes; offset += 64)
         {
-            Sse.Prefetch0(target + offset);
-            Sse.Prefetch0(source + offset);
+            Lanes.Prefetch(target + offset);
+            Lanes.Prefetch(source + offset);
         }
     }
 
@@ -61,30 +61,27 @@ internal static class LayerBlit
     private static unsafe void Over(uint* to, uint* from, int count)
     {
         var x = 0;
-        for (; x + 8 <= count; x += 8)
+        for (; x + Vector<uint>.Count <= count; x += Vector<uint>.Count)
         {
-            var over = Avx.LoadVector256(from + x);
-            var alpha = Vector256.ShiftRightLogical(over, 24);
-            if (alpha == Vector256<uint>.Zero)
+            var over = Vector.Load(from + x);
+            var alpha = over >>> 24;
+            if (alpha == Vector<uint>.Zero)
                 continue;
-            if (alpha == Vector256.Create(255u))
+            if (alpha == new Vector<uint>(255u))
             {
-                Avx.Store(to + x, over);
+                over.Store(to + x);
                 continue;
             }
-            var under = Avx.LoadVector256(to + x);
+            var under = Vector.Load(to + x);
             // 256 - alpha in each 16-bit channel of a pixel: the shuffle copies a pixel's alpha into its four channels.
-            var spread = Avx2.Shuffle(over.AsByte(), Vector256.Create(
-                (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
-                3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80)).AsUInt16();
-            var spreadHigh = Avx2.Shuffle(over.AsByte(), Vector256.Create(
-                (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
-                11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80)).AsUInt16();
-            var low = Avx2.UnpackLow(under.AsByte(), Vector256<byte>.Zero).AsUInt16();
-            var high = Avx2.UnpackHigh(under.AsByte(), Vector256<byte>.Zero).AsUInt16();
-            low = Avx2.ShiftRightLogical(Avx2.MultiplyLow(low, Vector256.Create((ushort)256) - spread), 8);
-            high = Avx2.ShiftRightLogical(Avx2.MultiplyLow(high, Vector256.Create((ushort)256) - spreadHigh), 8);
-            Avx.Store(to + x, Avx2.AddSaturate(Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()), over.AsByte()).AsUInt32());
+            var low = Lanes.WidenLow(under.AsInt32()).AsUInt16();
+            var high = Lanes.WidenHigh(under.AsInt32()).AsUInt16();
+            var (first, last) = (
+                Lanes.Shuffle(over.AsByte(), Vector128.Create((byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80)),
+                Lanes.Shuffle(over.AsByte(), Vector128.Create((byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80)));
+            low = (low * (new Vector<ushort>(256) - first.AsUInt16())) >>> 8;
+            high = (high * (new Vector<ushort>(256) - last.AsUInt16())) >>> 8;
+            Vector.AddSaturate(Lanes.Pack(low.AsInt16(), high.AsInt16()), over.AsByte()).AsUInt32().Store(to + x);
         }
         for (; x < count; x++)
         {

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -28,7 +27,7 @@ internal static class TriangleBlit
         ReadOnlySpan<Vector2> points, ReadOnlySpan<SKPoint> uvs, ReadOnlySpan<SKColor> colors, ReadOnlySpan<ushort> indices,
         Vector4 tint, bool mayShare = false)
     {
-        if (!AffineBlit.IsSupported || points.Length != uvs.Length || points.Length != colors.Length)
+        if (points.Length != uvs.Length || points.Length != colors.Length)
             return false;
         SKImageInfo targetInfo = target.Info, sourceInfo = source.Info;
         nint targetPixels = target.GetPixels(), sourcePixels = source.GetPixels();
@@ -231,14 +230,14 @@ internal static class TriangleBlit
 
         /// <summary>Which of eight pixel centres on a row lie on the inner side of the edge.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public Vector256<float> Inside(Vector256<float> x, float y)
+        public Vector<float> Inside(Vector<float> x, float y)
         {
             // The same sums in the same order for either triangle, so that one of them always has the point.
-            var side = Vector256.Create(along.X * (y - start.Y)) - Vector256.Create(along.Y) * (x - Vector256.Create(start.X));
-            var signed = side * Vector256.Create(inward);
-            return takesPointsOn
-                ? Vector256.GreaterThanOrEqual(signed, Vector256<float>.Zero)
-                : Vector256.GreaterThan(signed, Vector256<float>.Zero);
+            var side = new Vector<float>(along.X * (y - start.Y)) - new Vector<float>(along.Y) * (x - new Vector<float>(start.X));
+            var signed = side * new Vector<float>(inward);
+            return (takesPointsOn
+                ? Vector.GreaterThanOrEqual(signed, Vector<float>.Zero)
+                : Vector.GreaterThan(signed, Vector<float>.Zero)).AsSingle();
         }
     }
 
@@ -255,8 +254,8 @@ internal static class TriangleBlit
         public bool IsFinite => float.IsFinite(AtOrigin) && float.IsFinite(PerX) && float.IsFinite(PerY);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public Vector256<float> At(Vector256<float> x, float y) =>
-            Fma.MultiplyAdd(Vector256.Create(PerX), x, Vector256.Create(AtOrigin + PerY * y));
+        public Vector<float> At(Vector<float> x, float y) =>
+            Lanes.MultiplyAdd(new Vector<float>(PerX), x, new Vector<float>(AtOrigin + PerY * y));
     }
 
     private readonly struct Triangle
@@ -329,22 +328,22 @@ internal static class TriangleBlit
             int from, int to)
         {
             var centreY = y + 0.5f;
-            var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
-            var laneIndex = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            for (var x = from; x < to; x += 8)
+            var lanes = Lanes.Middles;
+            var laneIndex = Vector<int>.Indices;
+            for (var x = from; x < to; x += Vector<int>.Count)
             {
-                var centreX = Vector256.Create((float)x) + lanes;
-                var tail = Vector256.LessThan(laneIndex, Vector256.Create(to - x)).AsSingle();
+                var centreX = new Vector<float>(x) + lanes;
+                var tail = Vector.LessThan(laneIndex, new Vector<int>(to - x)).AsSingle();
                 var inOne = one.Inside(centreX, centreY) & tail;
-                var inOther = isPair ? other.Inside(centreX, centreY) & tail : Vector256<float>.Zero;
+                var inOther = isPair ? other.Inside(centreX, centreY) & tail : Vector<float>.Zero;
                 var destination = (int*)(pixels + x);
                 // Where the two overlap, as a strip that doubles back does, each is laid over the other.
-                if ((inOne & inOther) != Vector256<float>.Zero)
+                if ((inOne & inOther).AsInt32() != Vector<int>.Zero)
                 {
                     Blend(one, one, inOne, inOne, centreX, centreY, row, destination);
                     Blend(other, other, inOther, inOther, centreX, centreY, row, destination);
                 }
-                else if ((inOne | inOther) != Vector256<float>.Zero)
+                else if ((inOne | inOther).AsInt32() != Vector<int>.Zero)
                     Blend(one, other, inOne, inOne | inOther, centreX, centreY, row, destination);
             }
         }
@@ -354,38 +353,38 @@ internal static class TriangleBlit
         /// <paramref name="inOne"/>, and from the other elsewhere.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static unsafe void Blend(in Triangle one, in Triangle other, Vector256<float> inOne, Vector256<float> inside,
-            Vector256<float> x, float y, in AffineBlit.Row row, int* destination)
+        private static unsafe void Blend(in Triangle one, in Triangle other, Vector<float> inOne, Vector<float> inside,
+            Vector<float> x, float y, in AffineBlit.Row row, int* destination)
         {
             var isUntinted = one.IsUntinted && other.IsUntinted;
             var (tintFirst, tintSecond) = isUntinted ? default : Tints(one, other, inOne, x, y);
             var mask = inside.AsInt32();
-            var before = Avx2.MaskLoad(destination, mask);
-            var u = Vector256.ConditionalSelect(inOne, one.u.At(x, y), other.u.At(x, y));
-            var v = Vector256.ConditionalSelect(inOne, one.v.At(x, y), other.v.At(x, y));
-            var after = row.Shade(u, v, inside & Vector256.Create(1f), before, tintFirst, tintSecond, isUntinted);
-            Avx2.MaskStore(destination, mask, after);
+            var before = Lanes.Load(destination, mask);
+            var u = Vector.ConditionalSelect(inOne, one.u.At(x, y), other.u.At(x, y));
+            var v = Vector.ConditionalSelect(inOne, one.v.At(x, y), other.v.At(x, y));
+            var after = row.Shade(u, v, inside & new Vector<float>(1f), before, tintFirst, tintSecond, isUntinted);
+            Lanes.Store(destination, mask, after);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private Vector256<float> Inside(Vector256<float> x, float y) =>
+        private Vector<float> Inside(Vector<float> x, float y) =>
             first.Inside(x, y) & second.Inside(x, y) & third.Inside(x, y);
 
         /// <summary>The corners' colours where the pixels are, as the blend holds tints.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static (Vector256<short> First, Vector256<short> Second) Tints(in Triangle one, in Triangle other,
-            Vector256<float> inOne, Vector256<float> x, float y)
+        private static (Vector<short> First, Vector<short> Second) Tints(in Triangle one, in Triangle other,
+            Vector<float> inOne, Vector<float> x, float y)
         {
-            var top = Vector256.Create(AffineBlit.Scale15);
+            var top = new Vector<float>(AffineBlit.Scale15);
             var (r, g, b, a) = (Channel(one.red, other.red), Channel(one.green, other.green), Channel(one.blue, other.blue),
                 Channel(one.alpha, other.alpha));
             // Each pixel's channels as four shorts in the order blue, green, red, alpha.
             var blueGreen = b | (g << 16);
             var redAlpha = r | (a << 16);
-            return (Avx2.UnpackLow(blueGreen, redAlpha).AsInt16(), Avx2.UnpackHigh(blueGreen, redAlpha).AsInt16());
+            return (Lanes.InterleaveLow(blueGreen, redAlpha).AsInt16(), Lanes.InterleaveHigh(blueGreen, redAlpha).AsInt16());
 
-            Vector256<int> Channel(in Plane mine, in Plane theirs) => Avx.ConvertToVector256Int32(
-                Avx.Min(Avx.Max(Vector256.ConditionalSelect(inOne, mine.At(x, y), theirs.At(x, y)), Vector256<float>.Zero), top));
+            Vector<int> Channel(in Plane mine, in Plane theirs) => Lanes.Round(
+                Lanes.Clamp(Vector.ConditionalSelect(inOne, mine.At(x, y), theirs.At(x, y)), Vector<float>.Zero, top));
         }
     }
 }

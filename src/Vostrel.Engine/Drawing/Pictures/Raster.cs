@@ -1,4 +1,3 @@
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Vostrel.Engine;
@@ -125,15 +124,16 @@ internal sealed class Raster(SKImage image, SKMipmapMode mipmaps = SKMipmapMode.
     /// <summary>The largest change of a byte from each pixel of one run to the same pixel of another.</summary>
     private static int Steps(ReadOnlySpan<uint> these, ReadOnlySpan<uint> those)
     {
-        var most = Vector256<byte>.Zero;
+        // As wide as the processor's vectors are: eight pixels at a time with AVX2, four with SSE or NEON.
+        var most = Vector<byte>.Zero;
         var x = 0;
-        for (; x + Vector256<uint>.Count <= these.Length; x += Vector256<uint>.Count)
+        for (; x + Vector<uint>.Count <= these.Length; x += Vector<uint>.Count)
         {
-            var (a, b) = (Vector256.Create(these[x..]).AsByte(), Vector256.Create(those[x..]).AsByte());
-            most = Vector256.Max(most, Vector256.Max(a, b) - Vector256.Min(a, b));
+            var (a, b) = (Vector.AsVectorByte(new Vector<uint>(these[x..])), Vector.AsVectorByte(new Vector<uint>(those[x..])));
+            most = Vector.Max(most, Vector.Max(a, b) - Vector.Min(a, b));
         }
         var steepest = 0;
-        for (var i = 0; i < Vector256<byte>.Count; i++)
+        for (var i = 0; i < Vector<byte>.Count; i++)
             steepest = Math.Max(steepest, most[i]);
         for (; x < these.Length; x++)
             steepest = Math.Max(steepest, Step(these[x], those[x]));

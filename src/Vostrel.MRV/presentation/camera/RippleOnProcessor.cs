@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using System.Threading.Tasks;
 
 namespace Vostrel.MRV;
@@ -18,12 +17,16 @@ internal static unsafe class RippleOnProcessor
     // The gradient's heights as fractions, read once from each texture the ripple is given.
     private static readonly ConditionalWeakTable<Texture, float[]> Heights = [];
 
-    private static bool IsSupported => Avx2.IsSupported && Fma.IsSupported;
+    /// <summary>
+    /// Fills the pixels as the ripple's program would; false, drawing nothing, where there is no gradient to read or where
+    /// the processor has no hardware vectors (<see cref="Lanes.AreFast"/>), whereon this is no quicker than Skia's own.
+    /// </summary>
+    public static bool Shade(Material material, in ShadedPixels pixels) => Lanes.AreFast && Fill(material, pixels);
 
-    /// <summary>Fills the pixels as the ripple's program would; false where the processor cannot run this.</summary>
-    public static bool Shade(Material material, in ShadedPixels pixels)
+    /// <summary>Fills the pixels as the ripple's program would, on any processor; false where there is no gradient to read.</summary>
+    internal static bool Fill(Material material, in ShadedPixels pixels)
     {
-        if (!IsSupported || material.GetTexture("_GradTex") is not PixelTexture gradient)
+        if (material.GetTexture("_GradTex") is not PixelTexture gradient)
             return false;
         var job = new Job
         {
@@ -79,26 +82,26 @@ internal static unsafe class RippleOnProcessor
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public readonly void Draw(int top, int bottom)
         {
-            var lanes = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+            var lanes = Lanes.Middles;
             var (perWidth, perHeight) = (1f / Pixels.Width, 1f / Pixels.Height);
-            var pushX = Vector256.Create(Params2.Y * Params2.Z * 0.06f);
-            var pushY = Vector256.Create(Params2.X * Params2.Z * 0.06f);
+            var pushX = new Vector<float>(Params2.Y * Params2.Z * 0.06f);
+            var pushY = new Vector<float>(Params2.X * Params2.Z * 0.06f);
             for (var y = top; y < bottom; y++)
             {
-                var v = Vector256.Create((y + 0.5f - Pixels.Y) * perHeight);
+                var v = new Vector<float>((y + 0.5f - Pixels.Y) * perHeight);
                 var row = (int*)(Pixels.Target + y * Pixels.TargetRowBytes);
-                for (var x = Pixels.Left; x < Pixels.Right; x += 8)
+                for (var x = Pixels.Left; x < Pixels.Right; x += Vector<int>.Count)
                 {
-                    var u = (Vector256.Create((float)(x - Pixels.X)) + lanes) * Vector256.Create(perWidth);
-                    var (waterX, waterY, waterZ) = Water(u * Vector256.Create(Params1.X), v * Vector256.Create(Params1.Y));
-                    var colour = Sample(u - waterX * pushX, v - waterY * pushY, waterZ * Vector256.Create(Params2.W));
-                    var count = Math.Min(8, Pixels.Right - x);
-                    if (count == 8)
-                        Avx.Store(row + x, colour);
+                    var u = (new Vector<float>((float)(x - Pixels.X)) + lanes) * new Vector<float>(perWidth);
+                    var (waterX, waterY, waterZ) = Water(u * new Vector<float>(Params1.X), v * new Vector<float>(Params1.Y));
+                    var colour = Sample(u - waterX * pushX, v - waterY * pushY, waterZ * new Vector<float>(Params2.W));
+                    var count = Math.Min(Vector<int>.Count, Pixels.Right - x);
+                    if (count == Vector<int>.Count)
+                        colour.Store(row + x);
                     else
                     {
                         for (var lane = 0; lane < count; lane++)
-                            row[x + lane] = colour.GetElement(lane);
+                            row[x + lane] = colour[lane];
                     }
                 }
             }
@@ -106,20 +109,20 @@ internal static unsafe class RippleOnProcessor
 
         /// <summary>The push of every ring at these points, and their height, summed.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly (Vector256<float> X, Vector256<float> Y, Vector256<float> Z) Water(Vector256<float> hereX, Vector256<float> hereY)
+        private readonly (Vector<float> X, Vector<float> Y, Vector<float> Z) Water(Vector<float> hereX, Vector<float> hereY)
         {
-            var (sumX, sumY, sumZ) = (Vector256<float>.Zero, Vector256<float>.Zero, Vector256<float>.Zero);
+            var (sumX, sumY, sumZ) = (Vector<float>.Zero, Vector<float>.Zero, Vector<float>.Zero);
             for (var i = 0; i < DropCount; i++)
             {
                 var drop = Drops[i];
-                var awayX = hereX - Vector256.Create(drop.X);
-                var awayY = hereY - Vector256.Create(drop.Y);
-                var reach = Avx.Sqrt(Fma.MultiplyAdd(awayX, awayX, awayY * awayY));
-                var at = Vector256.Create(drop.Z) - reach * Vector256.Create(Params1.Z);
-                var height = (Gradient(at) - Vector256.Create(Still)) / (Vector256<float>.One + reach);
-                var push = height / (reach + Vector256.Create(0.03f));
-                sumX = Fma.MultiplyAdd(awayX, push, sumX);
-                sumY = Fma.MultiplyAdd(awayY, push, sumY);
+                var awayX = hereX - new Vector<float>(drop.X);
+                var awayY = hereY - new Vector<float>(drop.Y);
+                var reach = Vector.SquareRoot(Lanes.MultiplyAdd(awayX, awayX, awayY * awayY));
+                var at = new Vector<float>(drop.Z) - reach * new Vector<float>(Params1.Z);
+                var height = (Gradient(at) - new Vector<float>(Still)) / (Vector<float>.One + reach);
+                var push = height / (reach + new Vector<float>(0.03f));
+                sumX = Lanes.MultiplyAdd(awayX, push, sumX);
+                sumY = Lanes.MultiplyAdd(awayY, push, sumY);
                 sumZ += height;
             }
             return (sumX, sumY, sumZ);
@@ -127,72 +130,71 @@ internal static unsafe class RippleOnProcessor
 
         /// <summary>The gradient's height at these fractions of its width, sampled as Skia samples a picture: linearly, clamped.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<float> Gradient(Vector256<float> at)
+        private readonly Vector<float> Gradient(Vector<float> at)
         {
-            var position = at * Vector256.Create((float)HeightCount) - Vector256.Create(0.5f);
-            var floor = Avx.RoundToNegativeInfinity(position);
+            var position = at * new Vector<float>((float)HeightCount) - new Vector<float>(0.5f);
+            var floor = Vector.Floor(position);
             var fraction = position - floor;
-            var last = Vector256.Create(HeightCount - 1);
+            var last = new Vector<int>(HeightCount - 1);
             // Far beyond the picture the whole number would overflow: clamp it as a float first.
-            var index = Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(floor, Vector256.Create(-1f)), Vector256.Create((float)HeightCount)));
-            var left = Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
-            var right = Avx2.Min(Avx2.Max(index + Vector256<int>.One, Vector256<int>.Zero), last);
-            var a = Avx2.GatherVector256(Heights, left, 4);
-            var b = Avx2.GatherVector256(Heights, right, 4);
-            return Fma.MultiplyAdd(b - a, fraction, a);
+            var index = Lanes.Round(Lanes.Clamp(floor, new Vector<float>(-1f), new Vector<float>((float)HeightCount)));
+            var left = Vector.Min(Vector.Max(index, Vector<int>.Zero), last);
+            var right = Vector.Min(Vector.Max(index + Vector<int>.One, Vector<int>.Zero), last);
+            var a = Lanes.Gather(Heights, left);
+            var b = Lanes.Gather(Heights, right);
+            return Lanes.MultiplyAdd(b - a, fraction, a);
         }
 
         /// <summary>The picture beneath at these points, darkened under a trough and lit under a crest, as pixels.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<int> Sample(Vector256<float> u, Vector256<float> v, Vector256<float> light)
+        private readonly Vector<int> Sample(Vector<float> u, Vector<float> v, Vector<float> light)
         {
-            var x = u * Vector256.Create((float)Pixels.Width) - Vector256.Create(0.5f);
-            var y = v * Vector256.Create((float)Pixels.Height) - Vector256.Create(0.5f);
-            var (x0, y0) = (Avx.RoundToNegativeInfinity(x), Avx.RoundToNegativeInfinity(y));
+            var x = u * new Vector<float>((float)Pixels.Width) - new Vector<float>(0.5f);
+            var y = v * new Vector<float>((float)Pixels.Height) - new Vector<float>(0.5f);
+            var (x0, y0) = (Vector.Floor(x), Vector.Floor(y));
             var (fx, fy) = (x - x0, y - y0);
             var left = Column(x0);
-            var right = Column(x0 + Vector256<float>.One);
+            var right = Column(x0 + Vector<float>.One);
             var upper = Row(y0);
-            var lower = Row(y0 + Vector256<float>.One);
+            var lower = Row(y0 + Vector<float>.One);
             var image = (int*)Pixels.Image;
-            var p00 = Avx2.GatherVector256(image, upper + left, 4);
-            var p01 = Avx2.GatherVector256(image, upper + right, 4);
-            var p10 = Avx2.GatherVector256(image, lower + left, 4);
-            var p11 = Avx2.GatherVector256(image, lower + right, 4);
+            var p00 = Lanes.Gather(image, upper + left);
+            var p01 = Lanes.Gather(image, upper + right);
+            var p10 = Lanes.Gather(image, lower + left);
+            var p11 = Lanes.Gather(image, lower + right);
 
-            var darken = Vector256<float>.One + Vector256.Create(0.4f) * Avx.Min(light, Vector256<float>.Zero);
-            var lit = Avx.Max(light, Vector256<float>.Zero);
+            var darken = Vector<float>.One + new Vector<float>(0.4f) * Vector.MinNative(light, Vector<float>.Zero);
+            var lit = Vector.MaxNative(light, Vector<float>.Zero);
             var blue = Channel(p00, p01, p10, p11, 0, fx, fy, darken, lit, Reflection.Z);
             var green = Channel(p00, p01, p10, p11, 8, fx, fy, darken, lit, Reflection.Y);
             var red = Channel(p00, p01, p10, p11, 16, fx, fy, darken, lit, Reflection.X);
-            return blue | green << 8 | red << 16 | Vector256.Create(unchecked((int)0xFF000000));
+            return blue | green << 8 | red << 16 | new Vector<int>(unchecked((int)0xFF000000));
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<int> Column(Vector256<float> x) =>
-            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(x, Vector256<float>.Zero), Vector256.Create(Pixels.Width - 1f)));
+        private readonly Vector<int> Column(Vector<float> x) =>
+            Lanes.Round(Lanes.Clamp(x, Vector<float>.Zero, new Vector<float>(Pixels.Width - 1f)));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private readonly Vector256<int> Row(Vector256<float> y) =>
-            Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(y, Vector256<float>.Zero), Vector256.Create(Pixels.Height - 1f))) * Vector256.Create(ImageStride);
+        private readonly Vector<int> Row(Vector<float> y) =>
+            Lanes.Round(Lanes.Clamp(y, Vector<float>.Zero, new Vector<float>(Pixels.Height - 1f))) * new Vector<int>(ImageStride);
 
         /// <summary>One channel, blended between the four pixels, shaded and rounded to a byte.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Channel(Vector256<int> p00, Vector256<int> p01, Vector256<int> p10, Vector256<int> p11, byte shift,
-            Vector256<float> fx, Vector256<float> fy, Vector256<float> darken, Vector256<float> lit, float reflection)
+        private static Vector<int> Channel(Vector<int> p00, Vector<int> p01, Vector<int> p10, Vector<int> p11, byte shift,
+            Vector<float> fx, Vector<float> fy, Vector<float> darken, Vector<float> lit, float reflection)
         {
-            var mask = Vector256.Create(0xFF);
-            var c00 = Avx.ConvertToVector256Single(p00 >> shift & mask);
-            var c01 = Avx.ConvertToVector256Single(p01 >> shift & mask);
-            var c10 = Avx.ConvertToVector256Single(p10 >> shift & mask);
-            var c11 = Avx.ConvertToVector256Single(p11 >> shift & mask);
-            var upper = Fma.MultiplyAdd(c01 - c00, fx, c00);
-            var lower = Fma.MultiplyAdd(c11 - c10, fx, c10);
-            var blended = Fma.MultiplyAdd(lower - upper, fy, upper);
+            var mask = new Vector<int>(0xFF);
+            var c00 = Vector.ConvertToSingle(p00 >> shift & mask);
+            var c01 = Vector.ConvertToSingle(p01 >> shift & mask);
+            var c10 = Vector.ConvertToSingle(p10 >> shift & mask);
+            var c11 = Vector.ConvertToSingle(p11 >> shift & mask);
+            var upper = Lanes.MultiplyAdd(c01 - c00, fx, c00);
+            var lower = Lanes.MultiplyAdd(c11 - c10, fx, c10);
+            var blended = Lanes.MultiplyAdd(lower - upper, fy, upper);
             // In steps of 255 throughout: the reflection's fraction too.
-            var shaded = Fma.MultiplyAdd(Vector256.Create(reflection * 255), lit, blended * darken);
-            var clamped = Avx.Min(Avx.Max(shaded, Vector256<float>.Zero), Vector256.Create(255f));
-            return Avx.ConvertToVector256Int32WithTruncation(clamped + Vector256.Create(0.5f));
+            var shaded = Lanes.MultiplyAdd(new Vector<float>(reflection * 255), lit, blended * darken);
+            return Lanes.Truncate(Lanes.Clamp(shaded, Vector<float>.Zero, new Vector<float>(255f)) + new Vector<float>(0.5f));
         }
     }
 }

@@ -67,7 +67,7 @@ public sealed class CameraEffectTests : IDisposable
         {
             var pixels = new ShadedPixels(from.AddrOfPinnedObject(), 4 * width, width, height, to.AddrOfPinnedObject(), 4 * width,
                 0, 0, 0, 0, width, height);
-            Assert.True(RippleOnProcessor.Shade(Ripple.Material, pixels));
+            Assert.True(RippleOnProcessor.Fill(Ripple.Material, pixels));
         }
         finally
         {
