@@ -4,8 +4,11 @@ namespace Vostrel.Engine;
 
 public sealed partial class App
 {
-    /// <summary>Whether the last step left a picture other than the one drawn last. A window asks once a frame.</summary>
-    public bool PictureChanged() => Compositor.Current.HasChanged();
+    /// <summary>
+    /// Whether the last step left a picture other than the one drawn last. The step recorded and settled it; asking
+    /// changes nothing.
+    /// </summary>
+    public bool PictureChanged() => Compositor.Current.HasChanged;
 
     /// <summary>Whether the player has a finger or a button down, or pressed one in this frame.</summary>
     public bool IsHandDown => Input.IsHandDown;

@@ -45,7 +45,16 @@ internal sealed class Compositor : IDisposable
             Paint();
     }
 
-    public bool HasChanged()
+    /// <summary>
+    /// Records the frame that the step left and settles it against the one shown, unless pacing lets it wait unpainted,
+    /// and decides whether it is to be shown (<see cref="HasChanged"/>). The step's last part, once a frame.
+    /// </summary>
+    public void Record() => HasChanged = Decide();
+
+    /// <summary>Whether the frame recorded last differs from the picture drawn last. Asking changes nothing.</summary>
+    public bool HasChanged { get; private set; }
+
+    private bool Decide()
     {
         // The frames after one that slow motion at rest had shown wait until the next is due, unless something in them
         // began to move fast, which is then shown when that one comes, two frames later at most: they are not painted,
@@ -136,7 +145,7 @@ internal sealed class Compositor : IDisposable
         }
         painter.NoteShown();
         settling.NoteShown();
-        (unpainted, isPaced) = (isPaced ? Pace - 1 : 0, false);
+        (unpainted, isPaced, HasChanged) = (isPaced ? Pace - 1 : 0, false, false);
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {
