@@ -17,9 +17,6 @@ internal sealed class Damage
     // Smooth edges, resampling and snapping to the pixel reach a little beyond a stroke's own bounds.
     private const int Bleed = 2;
 
-    // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
-    private const int LookAhead = 8;
-
     // Two rectangles are drawn as one when that draws few pixels more.
     private const int Slack = 32 * 32;
 
@@ -65,7 +62,7 @@ internal sealed class Damage
             }
 
             // What came or went is found by looking a little ahead for the next stroke that both still share.
-            var (gone, come) = Gap(shown[before..], next[after..]);
+            var (gone, come) = StrokeDiff.Gap(shown[before..], next[after..], default(EqualStrokes));
             for (var i = 0; i < gone; i++)
                 Changed(shown[before + i], toPixels);
             for (var i = 0; i < come; i++)
@@ -133,21 +130,6 @@ internal sealed class Damage
             reach = reach.Intersect(Rect.Around(middle, 2 * half));
         }
         return reach.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);
-    }
-
-    /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>
-    private static (int Gone, int Come) Gap(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next)
-    {
-        if (shown.IsEmpty || next.IsEmpty)
-            return (shown.Length, next.Length);
-        for (var skip = 1; skip <= LookAhead; skip++)
-        {
-            if (skip < shown.Length && shown[skip] == next[0])
-                return (skip, 0);
-            if (skip < next.Length && next[skip] == shown[0])
-                return (0, skip);
-        }
-        return (1, 1);
     }
 
     /// <summary>Notes the pixels of a stroke that came or went: those of each band of its picture that shows something.</summary>
