@@ -278,6 +278,32 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A turned light, which comes out otherwise where a clip cuts it and which no layer may hold, as it adds its light,
+    /// stands still under a square that moves across its edge: only the square's rectangles are drawn again, whatever
+    /// draws them, and the picture is that of drawing all.
+    /// </summary>
+    [Fact]
+    public void AStrokeThatACutWouldChangeDoesNotGrowTheDamage()
+    {
+        var moving = new StrongBox<Node>();
+        using var host = OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(Checks())) },
+            new Node { Place.Center(0, 0, 300, 300), new Image(Red) { Blend = Blend.Additive }, Node.With(n => n.LocalAngles = new(0, 0, 20)) },
+            new Node { Place.Center(-150, 0, 30, 30), new Image(Square(Green)) }.As(out var square),
+            Node.With(_ => moving.Value = square),
+        });
+        using SKSurface kept = WindowSized(), drawnWhole = WindowSized();
+        var scale = (float)Screen.PixelWidth / Screen.Width;
+
+        var drawn = DrawShownFrames(host, kept, drawnWhole, frames: 80, warmUp: 40,
+            move: frame => moving.Value!.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 3 : -3, 2, 0),
+            // The light's own rectangle is some 380 by 380: the square's, old and new, are a small part of it.
+            check: changes => Assert.InRange(changes.Sum(change => (long)change.Width * change.Height), 1, (long)(60 * 60 * scale * scale)));
+        Assert.InRange(drawn, 30, 40);
+    }
+
+    /// <summary>
     /// A lantern, a round body on a long thin string, swings over a checked backdrop: it is drawn again only where each
     /// band of its rows shows something, the string's narrow strip and the body's box, not over its whole rectangle.
     /// </summary>
@@ -383,6 +409,8 @@ public class DamageTests
             Node.With(_ => holder.Value = node),
         });
     }
+
+    private static PixelTexture Checks() => PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
 
     private static SKSurface WindowSized() => SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888));
 

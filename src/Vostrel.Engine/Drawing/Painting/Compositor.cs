@@ -14,7 +14,7 @@ internal sealed class Compositor : IDisposable
     private readonly HashSet<Shader> warmed = [];
     private readonly Queue<Material> cold = new();
     private readonly List<CapturedFrame> beginnings = [];
-    private readonly Damage damage = new();
+    private readonly DamagePlan damage = new();
     private readonly Settling settling = new();
     private readonly List<DrawCommand> kept = [];
     private SKCanvas? keptOn;
@@ -100,7 +100,7 @@ internal sealed class Compositor : IDisposable
     /// Draws the frame. Asked to keep what it can, on the canvas that was kept last, which still holds that picture, it
     /// draws only what changed; the damage says which pixels that was. Other canvases, drawn whole, leave it be.
     /// </summary>
-    public Damage Draw(SKCanvas canvas, bool keep = false)
+    public DamagePlan Draw(SKCanvas canvas, bool keep = false)
     {
         Paint();
         var isWarming = false;
@@ -130,9 +130,9 @@ internal sealed class Compositor : IDisposable
         var onKept = CollectionsMarshal.AsSpan(kept);
 
         // Strokes that stood still are drawn once into layers, which only the kept picture is drawn from.
-        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !Damage.ReadsPicture(commands);
+        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !DamagePlan.ReadsPicture(commands);
         var isPartial = isLayered && keep && canvas == keptOn && !isStale && keptScale == Screen.PixelScale
-            && !Damage.ReadsPicture(onKept);
+            && !DamagePlan.ReadsPicture(onKept);
         if (isPartial)
             damage.Compare(onKept, commands, toPixels, whole);
         else

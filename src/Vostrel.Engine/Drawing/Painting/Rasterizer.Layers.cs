@@ -33,6 +33,10 @@ internal sealed partial class Rasterizer
 
     private readonly List<Spare> spares = [];
     private readonly List<Layer> spareStrokes = [];
+
+    // The strokes that this draw drew alone, by their place among its commands, and those emptied for the next.
+    private readonly List<(int Index, Layer Layer)> alone = [];
+    private readonly List<Layer> aloneSpares = [];
     private SKMatrix origin = SKMatrix.Identity;
     private bool isLayering;
     private int layeredDraws;
@@ -181,7 +185,7 @@ internal sealed partial class Rasterizer
     /// Says which strokes of the draw are kept drawn by themselves: those worth it that no layer stands for (through a
     /// graphics card, those that the draw before had too), as long as their pixels stay within two screens' worth, and the
     /// ones kept already first. Layers and kept strokes were drawn whole, so that of the strokes that must be, only those
-    /// drawn here and now need lie wholly within a rectangle.
+    /// drawn here and now are drawn alone where a rectangle cuts them.
     /// </summary>
     private void ChooseKeptStrokes(ReadOnlySpan<DrawCommand> commands)
     {
@@ -269,6 +273,46 @@ internal sealed partial class Rasterizer
             if (spareStrokes.Count < MostSpares)
                 spareStrokes.Add(layer);
         }
+    }
+
+    /// <summary>
+    /// A stroke drawn whole into pixels of its own for this draw alone, as one that would come out otherwise where a
+    /// rectangle of the damage cuts it: laid on within each, it comes out as it was drawn beside them.
+    /// </summary>
+    private Layer Alone(in DrawCommand command, int index, in Homography toPixels)
+    {
+        foreach (var (at, drawn) in alone)
+        {
+            if (at == index)
+                return drawn;
+        }
+        Layer layer;
+        if (aloneSpares.Count > 0)
+        {
+            layer = aloneSpares[^1];
+            aloneSpares.RemoveAt(aloneSpares.Count - 1);
+            (layer.Commands[0], layer.Bounds) = (command, reaches[index]);
+        }
+        else
+        {
+            layer = new Layer([command], isFirst: false, reaches[index]);
+        }
+        Develop(layer, toPixels);
+        alone.Add((index, layer));
+        return layer;
+    }
+
+    /// <summary>Gives back the pixels of the strokes that the draw drew alone.</summary>
+    private void ForgetAlone()
+    {
+        foreach (var (_, layer) in alone)
+        {
+            GiveBack(layer);
+            layer.Commands[0] = default;
+            if (aloneSpares.Count < MostSpares)
+                aloneSpares.Add(layer);
+        }
+        alone.Clear();
     }
 
     /// <summary>Pixels for a layer, from those that a layer gave back when they are of the size, or new.</summary>

@@ -77,16 +77,14 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// Whether a clip that cuts through a stroke may change how it comes out, or is to be treated so: Skia smooths a turned
-    /// shape's edges a little differently there, and on the processor it resamples an upright picture in steps along each
-    /// row from the first pixel it draws, unless asked to work out each pixel by itself. A graphics card samples each pixel
-    /// by itself, but a stretched picture is drawn whole there while much moves: drawn in pieces, it slowed those frames,
-    /// and kept by itself, it held more memory. At rest its pieces spare the card most of the picture.
+    /// Whether a clip that cuts through a stroke may change how it comes out: Skia smooths a turned shape's edges a little
+    /// differently there, and on the processor it resamples an upright picture in steps along each row from the first
+    /// pixel it draws, unless asked to work out each pixel by itself. A graphics card samples each pixel by itself.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
         !IsBlitted(command, toPixels) && !IsSlicedBlitted(command, toPixels)
         && (command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
-            || IsStretched(command) && (context is null ? !IsResampledExactly(command, toPixels) : !isResting));
+            || context is null && IsStretched(command) && !IsResampledExactly(command, toPixels));
 
     /// <summary>
     /// Whether the processor resamples a turned or stretched picture itself, a pixel at a time, rather than through Skia,

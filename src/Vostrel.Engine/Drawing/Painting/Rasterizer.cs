@@ -31,12 +31,12 @@ internal sealed partial class Rasterizer : IDisposable
 
     /// <summary>
     /// Fills the game's size in pixels, from the canvas's present origin. Frames that were kept of the first commands are
-    /// copied from the canvas on the way, which is much quicker than drawing them again later. Given damage, only its
-    /// pixels are drawn, over a canvas that holds the rest already; a frame at rest, in which only slow or small things
-    /// changed, may then be drawn in more and smaller pieces.
+    /// copied from the canvas on the way, which is much quicker than drawing them again later. Given a plan of the damage,
+    /// only its pixels are drawn, over a canvas that holds the rest already, and none beyond them: a stroke that would
+    /// come out otherwise where a rectangle cuts it is drawn whole into pixels of its own, and laid on within it.
     /// </summary>
     public void Draw(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, DamagePlan? damage = null,
         ReadOnlySpan<bool> still = default, bool isResting = false)
     {
         Use(canvas);
@@ -118,7 +118,7 @@ internal sealed partial class Rasterizer : IDisposable
     private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
 
     private void Play(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, DamagePlan? damage = null,
         ReadOnlySpan<bool> still = default)
     {
         var cover = LastCover(commands);
@@ -140,7 +140,7 @@ internal sealed partial class Rasterizer : IDisposable
         foreach (ref readonly var command in commands)
         {
             reaches.Add(damage.Bounds(command, toPixels));
-            hides.Add(Damage.Hidden(command, toPixels));
+            hides.Add(DamagePlan.Hidden(command, toPixels));
             whole.Add(IsCutUnevenly(command, command.Transform.Then(toPixels)));
         }
         // A draw that does not keep the picture leaves the layers be, for the next that does.
@@ -153,7 +153,6 @@ internal sealed partial class Rasterizer : IDisposable
             GatherLayers(commands, still, cover < 0, toPixels);
 
         ChooseKeptStrokes(commands);
-        damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(whole));
         var placing = canvas.TotalMatrix;
         for (var i = 0; i < damage.Rects.Count; i++)
         {
@@ -168,6 +167,7 @@ internal sealed partial class Rasterizer : IDisposable
         }
         if (isLayering)
             ForgetUnusedStrokes();
+        ForgetAlone();
     }
 
     /// <summary>From screen units to the canvas's pixels, which begin at its present origin.</summary>
@@ -234,6 +234,11 @@ internal sealed partial class Rasterizer : IDisposable
             }
             if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
+            else if (only is { } cut && whole[i] && !cut.Contains(reaches[i])
+                && Alone(command, i, toPixels) is { Image: { } drawnAlone } alone)
+            {
+                clip = LayOn(canvas, drawnAlone, alone.Bounds, unclipped, command.Blend == Blend.Additive ? brush.Adding : null);
+            }
             else
                 Stroke(canvas, command, command.Transform.Then(toPixels), lent?[i]);
             if (beginnings is { Count: > 0 })

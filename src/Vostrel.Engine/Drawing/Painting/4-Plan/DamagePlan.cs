@@ -3,10 +3,12 @@ using SkiaSharp;
 namespace Vostrel.Engine;
 
 /// <summary>
-/// The pixels in which two frames may differ: wherever a command of one is not the same command, in the same place in
-/// the order, in the other. A few rectangles hold them.
+/// Plans which pixels are drawn again: those in which two frames may differ, wherever a command of one is not the same
+/// command, in the same place in the order, in the other, less what a stroke that stays hides. A few rectangles hold
+/// them. They follow from the commands alone, before any is drawn, so they are the same whatever draws them: the
+/// rasterizer draws within them and nowhere else.
 /// </summary>
-internal sealed class Damage
+internal sealed class DamagePlan
 {
     // Beyond that many, neighbours are joined: each rectangle costs a pass over the commands.
     private const int MostRects = 32;
@@ -89,28 +91,6 @@ internal sealed class Damage
                 return true;
         }
         return false;
-    }
-
-    /// <summary>Grows the rectangles so that each stroke that must be drawn whole lies wholly within them or outside.</summary>
-    public void TakeIn(ReadOnlySpan<SKRectI> reaches, ReadOnlySpan<bool> whole)
-    {
-        for (var grew = true; grew;)
-        {
-            grew = false;
-            for (var stroke = 0; stroke < reaches.Length && !grew; stroke++)
-            {
-                var reach = reaches[stroke];
-                for (var i = 0; i < rects.Count && whole[stroke] && !grew; i++)
-                {
-                    var rect = rects[i];
-                    if (!rect.IntersectsWith(reach) || rect.Contains(reach))
-                        continue;
-                    rects.RemoveAt(i);
-                    Add(SKRectI.Union(rect, reach));
-                    grew = true;
-                }
-            }
-        }
     }
 
     /// <summary>The pixels that a command may touch, or all of them for one that reads the picture.</summary>
