@@ -20,8 +20,7 @@ internal sealed class Compositor : IDisposable
     private SKCanvas? keptOn;
     private float keptScale;
     private bool isStale;
-    // One for the processor and one for a graphics context, each with its own layers, for a canvas of either kind.
-    private Rasterizer? onProcessor, onCard;
+    private readonly Rasterizers rasterizers = new();
     private bool isPainted;
     // Whether the frame to be drawn is shown for slow motion at rest, and how many frames may go by unpainted after the
     // one shown last, which was.
@@ -71,10 +70,7 @@ internal sealed class Compositor : IDisposable
         var isSharper = PictureCache.Current.Pump();
         isStale |= isSharper && keptOn is not null;
         if (isSharper)
-        {
-            onProcessor?.ForgetLayers();
-            onCard?.ForgetLayers();
-        }
+            rasterizers.ForgetLayers();
         if (isSharper || isStale || shownScale != Screen.PixelScale || keptOn is not null && keptScale != Screen.PixelScale)
             return true;
         if (!painter.DiffersFromShown)
@@ -105,10 +101,9 @@ internal sealed class Compositor : IDisposable
         Paint();
         var isWarming = false;
         // Not before the first frame, which should come as early as it can.
-        if (onCard is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
+        if (rasterizers.Drawn(canvas) is { CompilesShaders: true } warming && cold.TryDequeue(out var material))
         {
-            onCard.Draw(canvas, [DrawCommand.Filter(material)]);
-            context.Flush();
+            warming.WarmUp(canvas, material);
             isWarming = true;
         }
         var commands = painter.Commands;
@@ -139,7 +134,7 @@ internal sealed class Compositor : IDisposable
             damage.All(whole);
         if (!damage.IsEmpty)
         {
-            For(canvas).Draw(
+            rasterizers.For(canvas).Draw(
                 canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default,
                 IsResting);
         }
@@ -163,7 +158,7 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     public bool DrawAhead(SKCanvas canvas)
     {
-        if (RasterizerOf(canvas) is not { } rasterizer)
+        if (rasterizers.Drawn(canvas) is not { } rasterizer)
             return false;
         var developed = false;
         foreach (var (texture, frame) in painter.Captured)
@@ -173,7 +168,7 @@ internal sealed class Compositor : IDisposable
         }
         painter.Captured.Clear();
         if (developed)
-            (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
+            rasterizer.Finish();
         return developed;
     }
 
@@ -183,15 +178,7 @@ internal sealed class Compositor : IDisposable
             cold.Enqueue(material);
     }
 
-    public void Dispose()
-    {
-        onProcessor?.Dispose();
-        onCard?.Dispose();
-    }
-
-    private Rasterizer For(SKCanvas canvas) => RasterizerOf(canvas) ??= new();
-
-    private ref Rasterizer? RasterizerOf(SKCanvas canvas) => ref canvas.Context is null ? ref onProcessor : ref onCard;
+    public void Dispose() => rasterizers.Dispose();
 
     private void Paint()
     {

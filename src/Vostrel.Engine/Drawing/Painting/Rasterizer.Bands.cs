@@ -25,7 +25,7 @@ internal sealed partial class Rasterizer
     /// </summary>
     private bool TryPlayInBands(SKSurface surface, ReadOnlySpan<DrawCommand> commands)
     {
-        if (context is not null || Environment.ProcessorCount < 2 || DamagePlan.ReadsPicture(commands)
+        if (!backend.HasOwnPixels || Environment.ProcessorCount < 2 || DamagePlan.ReadsPicture(commands)
             || surface.PeekPixels() is not { } pixels)
             return false;
         using (pixels)
@@ -65,7 +65,7 @@ internal sealed partial class Rasterizer
         using var surface = SKSurface.Create(pixels);
         var canvas = surface.Canvas;
         canvas.ClipRect(band);
-        (pixelScale, context, lent, unshared) = (scale, null, rasters, null);
+        (pixelScale, backend, lent, unshared) = (scale, Backend.Processor, rasters, null);
         // The band's own core is all it gets: the other cores are at work on the other bands.
         isResting = true;
         try

@@ -94,7 +94,7 @@ internal sealed partial class Rasterizer
             for (var j = start; j < end; j++)
                 bounds = bounds.IsEmpty ? reaches[j] : SKRectI.Union(bounds, reaches[j]);
             var area = (long)bounds.Width * bounds.Height;
-            if (bounds.IsEmpty || area > room || context is null && IsCopiedOnly(commands[start..end], toPixels))
+            if (bounds.IsEmpty || area > room || backend.ResamplesDearly && IsCopiedOnly(commands[start..end], toPixels))
                 continue;
             var isFirst = start == 0 && isBare;
             layer = new Layer(commands[start..end].ToArray(), isFirst, bounds)
@@ -195,10 +195,10 @@ internal sealed partial class Rasterizer
         for (var i = 0; i < commands.Length; i++)
         {
             var isCandidate = IsKeptStroke(commands[i], reaches[i]);
-            if (isCandidate && context is not null)
+            if (isCandidate && !backend.KeepsAtOnce)
                 candidates.Add(commands[i]);
             keeps.Add(isCandidate
-                && (context is null || keptStrokes.ContainsKey(commands[i]) || candidatesBefore.Contains(commands[i])));
+                && (backend.KeepsAtOnce || keptStrokes.ContainsKey(commands[i]) || candidatesBefore.Contains(commands[i])));
         }
         foreach (var (start, end, layer) in runs)
         {
@@ -259,7 +259,7 @@ internal sealed partial class Rasterizer
     private bool IsKeptStroke(in DrawCommand command, SKRectI reach) =>
         isLayering && command.Blend == Blend.Normal && (long)reach.Width * reach.Height >= LeastKeptStroke
         && (command.Kind == DrawKind.Sector || command.Kind == DrawKind.Quad && !command.Transform.IsUpright
-            || context is null && IsStretched(command))
+            || backend.ResamplesDearly && IsStretched(command))
         && !IsBlitted(command, command.Transform);
 
     /// <summary>Lets go of the strokes that the last draw did not keep.</summary>
@@ -328,8 +328,7 @@ internal sealed partial class Rasterizer
             return spare;
         }
         var info = Raster.Layout(width, height);
-        var surface = (context is null ? null
-            : SKSurface.Create(context, budgeted: false, info.WithColorType(SKColorType.Rgba8888))) ?? SKSurface.Create(info);
+        var surface = backend.NewSurface(info, budgeted: false);
         return new Spare(surface, width, height);
 
         static int Round(int size) => (size + SpareStep - 1) / SpareStep * SpareStep;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vostrel.Engine;
 
-/// <summary>Turns drawing commands into pixels, on the processor or through the window's graphics context.</summary>
+/// <summary>Turns drawing commands into pixels, through the backend of the canvas that it is given.</summary>
 internal sealed partial class Rasterizer : IDisposable
 {
     private static readonly SKColor Backdrop = new(0x1E, 0x15, 0x12);
@@ -15,7 +15,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly List<SKRectI> hides = [];
     private readonly SKPixmap target = new(), source = new(), slice = new();
     private readonly List<Vector2> corners = [];
-    private GRRecordingContext? context;
+    private Backend backend = Backend.Processor;
 
     // The surface whose pixels are known to be its own, shared with no picture taken of them, so that the game may write
     // them itself.
@@ -24,8 +24,11 @@ internal sealed partial class Rasterizer : IDisposable
     private int draw;
     private bool isResting;
 
-    /// <summary>The graphics context that is being drawn through; null on the processor.</summary>
-    public GRContext? Card => context as GRContext;
+    /// <summary>The graphics card that is being drawn through; null on the processor.</summary>
+    public GRContext? Card => backend.Card;
+
+    /// <summary>Whether what it draws through compiles a shader's program the first time that it draws it.</summary>
+    public bool CompilesShaders => backend.CompilesShaders;
 
     private static SKRect Pixels => new(0, 0, Screen.PixelWidth, Screen.PixelHeight);
 
@@ -51,6 +54,16 @@ internal sealed partial class Rasterizer : IDisposable
                 raster.Dispose();
         }
     }
+
+    /// <summary>Draws a material's shader once, ahead of the frames that show it, so that its program is compiled by then.</summary>
+    public void WarmUp(SKCanvas canvas, Material material)
+    {
+        Draw(canvas, [DrawCommand.Filter(material)]);
+        backend.Flush(wait: false);
+    }
+
+    /// <summary>Sends what was drawn on its way, and waits until it is drawn.</summary>
+    public void Finish() => backend.Flush(wait: true);
 
     /// <summary>The pixels of a captured frame, which are kept for as long as every draw shows them.</summary>
     public Raster Develop(CapturedFrame frame)
@@ -90,9 +103,9 @@ internal sealed partial class Rasterizer : IDisposable
     {
         // What was done with the canvas's pixels since the last draw is not known.
         unshared = null;
-        if (pixelScale != Screen.PixelScale || context != canvas.Context)
+        if (pixelScale != Screen.PixelScale || backend.Context != canvas.Context)
             ForgetFrames();
-        (pixelScale, context) = (Screen.PixelScale, canvas.Context);
+        (pixelScale, backend) = (Screen.PixelScale, Backend.Of(canvas, backend));
     }
 
     /// <summary>A picture of a surface's pixels, which it shares with the surface until either is drawn on.</summary>
@@ -280,8 +293,7 @@ internal sealed partial class Rasterizer : IDisposable
     private SKSurface NewSurface()
     {
         var layout = Raster.Layout(Screen.PixelWidth, Screen.PixelHeight);
-        return (context is null ? null : SKSurface.Create(context, budgeted: true, layout.WithColorType(SKColorType.Rgba8888)))
-            ?? SKSurface.Create(layout);
+        return backend.NewSurface(layout, budgeted: true);
     }
 
     private void ForgetFrames()
