@@ -6,28 +6,23 @@ namespace Vostrel.Engine;
 /// <summary>Puts one game's frames together. A frame is only painted when it is to be shown or an effect asks for it.</summary>
 internal sealed class Compositor : IDisposable
 {
-    // Slow ambient motion is shown 30 times a second, and calm motion, which steps by under three pixels even so, 20.
-    private const int SlowEvery = 2;
-    private const int CalmEvery = 3;
-
     private readonly Painter painter = new();
     private readonly HashSet<Shader> warmed = [];
     private readonly Queue<Material> cold = new();
     private readonly List<CapturedFrame> beginnings = [];
     private readonly DamagePlan damage = new();
     private readonly Settling settling = new();
+    private readonly Pacing pacing;
     private readonly List<DrawCommand> kept = [];
     private SKCanvas? keptOn;
     private float keptScale;
     private bool isStale;
     private readonly Rasterizers rasterizers = new();
     private bool isPainted;
-    // Whether the frame to be drawn is shown for slow motion at rest, and how many frames may go by unpainted after the
-    // one shown last, which was.
-    private bool isPaced;
-    private int unpainted;
     private bool hadEffects;
     private float shownScale;
+
+    public Compositor() => pacing = new Pacing(settling);
 
     public static Compositor Current => PerGame.Get<Compositor>();
 
@@ -58,9 +53,7 @@ internal sealed class Compositor : IDisposable
         // The frames after one that slow motion at rest had shown wait until the next is due, unless something in them
         // began to move fast, which is then shown when that one comes, two frames later at most: they are not painted,
         // and painting the whole tree every sixtieth of a second is much of what a screen at rest costs.
-        var mayWait = unpainted > 0 && !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale;
-        (unpainted, isPaced) = (mayWait ? unpainted - 1 : 0, false);
-        if (mayWait)
+        if (pacing.Waits(couldWait: !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale))
         {
             settling.Skip();
             return false;
@@ -77,14 +70,8 @@ internal sealed class Compositor : IDisposable
             return false;
 
         // Slow ambient motion waits for a later frame, unless the player's hand is at work.
-        if (!IsResting)
-            return true;
-        isPaced = settling.FramesSinceShown >= Pace;
-        return isPaced;
+        return !IsResting || pacing.IsDue();
     }
-
-    /// <summary>How many frames apart motion at rest is shown, as the frame settled last moved.</summary>
-    private int Pace => settling.IsCalm ? CalmEvery : SlowEvery;
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
     public bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
@@ -140,7 +127,8 @@ internal sealed class Compositor : IDisposable
         }
         painter.NoteShown();
         settling.NoteShown();
-        (unpainted, isPaced, HasChanged) = (isPaced ? Pace - 1 : 0, false, false);
+        pacing.NoteShown();
+        HasChanged = false;
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {
