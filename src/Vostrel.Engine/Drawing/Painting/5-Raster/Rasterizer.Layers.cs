@@ -34,8 +34,9 @@ internal sealed partial class Rasterizer
     private readonly List<Spare> spares = [];
     private readonly List<Layer> spareStrokes = [];
 
-    // The strokes that this draw drew alone, by their place among its commands, and those emptied for the next.
-    private readonly List<(int Index, Layer Layer)> alone = [];
+    // The strokes drawn alone, by the last draw that drew them so, within half a screen of them; and those emptied.
+    private const float MostAloneScreens = 0.5f;
+    private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> alone = [];
     private readonly List<Layer> aloneSpares = [];
     private SKMatrix origin = SKMatrix.Identity;
     private bool isLayering;
@@ -177,6 +178,7 @@ internal sealed partial class Rasterizer
         candidates.Clear();
         candidatesBefore.Clear();
         spareStrokes.Clear();
+        ForgetAlone(all: true);
         ForgetSpares();
         isLayering = false;
     }
@@ -276,43 +278,54 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// A stroke drawn whole into pixels of its own for this draw alone, as one that would come out otherwise where a
-    /// rectangle of the damage cuts it: laid on within each, it comes out as it was drawn beside them.
+    /// A stroke drawn whole into pixels of its own, as one that would come out otherwise where a rectangle of the damage
+    /// cuts it: laid on within each, it comes out as it was drawn beside them. The next draw that draws it alone again,
+    /// as it is, lays on the same pixels.
     /// </summary>
-    private Layer Alone(in DrawCommand command, int index, in Homography toPixels)
+    private Layer Alone(in DrawCommand command, SKRectI reach, in Homography toPixels)
     {
-        foreach (var (at, drawn) in alone)
+        // A canvas whose origin moved lays the same stroke elsewhere.
+        if (alone.TryGetValue(command, out var entry) && entry.Layer.Bounds == reach)
         {
-            if (at == index)
-                return drawn;
+            alone[command] = (entry.Layer, draw);
+            return entry.Layer;
         }
         Layer layer;
-        if (aloneSpares.Count > 0)
+        if (entry.Layer is not null)
+        {
+            layer = entry.Layer;
+            GiveBack(layer);
+            layer.Bounds = reach;
+        }
+        else if (aloneSpares.Count > 0)
         {
             layer = aloneSpares[^1];
             aloneSpares.RemoveAt(aloneSpares.Count - 1);
-            (layer.Commands[0], layer.Bounds) = (command, reaches[index]);
+            (layer.Commands[0], layer.Bounds) = (command, reach);
         }
         else
         {
-            layer = new Layer([command], isFirst: false, reaches[index]);
+            layer = new Layer([command], isFirst: false, reach);
         }
         Develop(layer, toPixels);
-        alone.Add((index, layer));
+        alone[command] = (layer, draw);
         return layer;
     }
 
-    /// <summary>Gives back the pixels of the strokes that the draw drew alone.</summary>
-    private void ForgetAlone()
+    /// <summary>Gives back the pixels of the strokes drawn alone but by this draw, and of all beyond their room.</summary>
+    private void ForgetAlone(bool all = false)
     {
-        foreach (var (_, layer) in alone)
+        var room = all ? 0 : (long)(MostAloneScreens * Screen.PixelWidth * Screen.PixelHeight);
+        foreach (var (command, (layer, lastDraw)) in alone)
         {
+            if (lastDraw == draw && (room -= layer.Area) >= 0)
+                continue;
+            alone.Remove(command);
             GiveBack(layer);
             layer.Commands[0] = default;
             if (aloneSpares.Count < MostSpares)
                 aloneSpares.Add(layer);
         }
-        alone.Clear();
     }
 
     /// <summary>Pixels for a layer, from those that a layer gave back when they are of the size, or new.</summary>

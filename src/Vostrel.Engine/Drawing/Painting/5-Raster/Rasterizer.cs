@@ -248,7 +248,7 @@ internal sealed partial class Rasterizer : IDisposable
             if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
             else if (only is { } cut && whole[i] && !cut.Contains(reaches[i])
-                && Alone(command, i, toPixels) is { Image: { } drawnAlone } alone)
+                && Alone(command, reaches[i], toPixels) is { Image: { } drawnAlone } alone)
             {
                 clip = LayOn(canvas, drawnAlone, alone.Bounds, unclipped, command.Blend == Blend.Additive ? brush.Adding : null);
             }
