@@ -48,8 +48,6 @@ public sealed partial class App
 
         Routines.Resume(endOfFrame: true);
         Preferences.Save();
-        // What the frame shows is written down after all that changes it, so that the window only asks.
-        Compositor.Current.Record();
         SweepYoung();
     }
 

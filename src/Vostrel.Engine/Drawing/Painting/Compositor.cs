@@ -41,7 +41,7 @@ internal sealed class Compositor : IDisposable
 
     /// <summary>
     /// Records the frame that the step left and settles it against the one shown, unless pacing lets it wait unpainted,
-    /// and decides whether it is to be shown (<see cref="HasChanged"/>). The step's last part, once a frame.
+    /// and decides whether it is to be shown (<see cref="HasChanged"/>). Once after each step whose picture may be shown.
     /// </summary>
     public void Record() => HasChanged = Decide();
 
