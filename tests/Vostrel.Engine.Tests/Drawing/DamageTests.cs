@@ -186,6 +186,34 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A step records its frame; asking whether the picture changed, however often, paints nothing and gives one answer,
+    /// until the frame is drawn. A square that turns slowly has frames that wait for the next, which asking again must not
+    /// paint after all.
+    /// </summary>
+    [Fact]
+    public void AskingWhetherThePictureChangedChangesNothing()
+    {
+        var counted = new CountedImage(Square(Red));
+        using var host = OnCanvas(() => new Node { Place.Center(0, 0, 100, 100), counted });
+        using var kept = WindowSized();
+        var waited = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            counted.Node.LocalAngles += new Vector3(0, 0, 0.3f);
+            host.Step();
+            var painted = counted.Painted;
+            bool[] answers = [host.App.PictureChanged(), host.App.PictureChanged(), host.App.PictureChanged()];
+            Assert.Equal(painted, counted.Painted);
+            Assert.All(answers, answer => Assert.Equal(answers[0], answer));
+            if (answers[0])
+                host.App.DrawChanges(kept.Canvas);
+            Assert.False(host.App.PictureChanged());
+            waited += frame >= 30 && !answers[0] ? 1 : 0;
+        }
+        Assert.InRange(waited, 10, 20);
+    }
+
+    /// <summary>
     /// A window spends a frame that draws nothing on chores of its own only at rest: while a square turns slowly, not while
     /// another moves quickly, nor for a second after a tap. And drawing ahead says when it had nothing to do.
     /// </summary>
