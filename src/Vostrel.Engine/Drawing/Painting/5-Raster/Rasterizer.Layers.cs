@@ -34,10 +34,10 @@ internal sealed partial class Rasterizer
     private readonly List<Spare> spares = [];
     private readonly List<Layer> spareStrokes = [];
 
-    // The strokes drawn alone, by the last draw that drew them so, within half a screen of them; and those emptied.
-    private const float MostAloneScreens = 0.5f;
-    private readonly Dictionary<DrawCommand, (Layer Layer, int LastDraw)> alone = [];
-    private readonly List<Layer> aloneSpares = [];
+    // Pixels on which strokes that a rectangle cuts are drawn alone, kept while each draw draws one so.
+    private SKSurface? aloneOn;
+    private (int Width, int Height) aloneSize;
+    private bool isAlone;
     private SKMatrix origin = SKMatrix.Identity;
     private bool isLayering;
     private int layeredDraws;
@@ -278,54 +278,45 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// A stroke drawn whole into pixels of its own, as one that would come out otherwise where a rectangle of the damage
-    /// cuts it: laid on within each, it comes out as it was drawn beside them. The next draw that draws it alone again,
-    /// as it is, lays on the same pixels.
+    /// Draws a stroke that a rectangle of the damage cuts, and that would come out otherwise where it is cut, whole on pixels
+    /// of its own that lie where the canvas's do, so that Skia works out each of its pixels as it does on the canvas; then
+    /// lays it on within the rectangle. Gives false where it could not.
     /// </summary>
-    private Layer Alone(in DrawCommand command, SKRectI reach, in Homography toPixels)
+    private bool DrawAlone(SKCanvas canvas, in DrawCommand command, SKRectI reach, in Homography toPixels, Raster? given,
+        int unclipped)
     {
-        // A canvas whose origin moved lays the same stroke elsewhere.
-        if (alone.TryGetValue(command, out var entry) && entry.Layer.Bounds == reach)
+        if (aloneOn is null || aloneSize.Width < reach.Right || aloneSize.Height < reach.Bottom)
         {
-            alone[command] = (entry.Layer, draw);
-            return entry.Layer;
+            aloneOn?.Dispose();
+            aloneSize = (Math.Max(aloneSize.Width, reach.Right), Math.Max(aloneSize.Height, reach.Bottom));
+            aloneOn = backend.NewSurface(Raster.Layout(aloneSize.Width, aloneSize.Height), budgeted: false);
         }
-        Layer layer;
-        if (entry.Layer is not null)
-        {
-            layer = entry.Layer;
-            GiveBack(layer);
-            layer.Bounds = reach;
-        }
-        else if (aloneSpares.Count > 0)
-        {
-            layer = aloneSpares[^1];
-            aloneSpares.RemoveAt(aloneSpares.Count - 1);
-            (layer.Commands[0], layer.Bounds) = (command, reach);
-        }
-        else
-        {
-            layer = new Layer([command], isFirst: false, reach);
-        }
-        Develop(layer, toPixels);
-        alone[command] = (layer, draw);
-        return layer;
+        isAlone = true;
+        var onAlone = aloneOn.Canvas;
+        var outside = onAlone.Save();
+        onAlone.ResetMatrix();
+        onAlone.ClipRect(reach);
+        onAlone.Clear(SKColors.Transparent);
+        onAlone.ClipRect(toPixels.Map(command.Clip).ToSkia());
+        Stroke(onAlone, command, command.Transform.Then(toPixels), given);
+        onAlone.RestoreToCount(outside);
+        using var drawn = Snapshot(aloneOn, reach);
+        if (drawn is null)
+            return false;
+        LayOn(canvas, drawn, reach, unclipped, command.Blend == Blend.Additive ? brush.Adding : null);
+        return true;
     }
 
-    /// <summary>Gives back the pixels of the strokes drawn alone but by this draw, and of all beyond their room.</summary>
+    /// <summary>Lets go of the pixels for strokes drawn alone when the draw drew none so.</summary>
     private void ForgetAlone(bool all = false)
     {
-        var room = all ? 0 : (long)(MostAloneScreens * Screen.PixelWidth * Screen.PixelHeight);
-        foreach (var (command, (layer, lastDraw)) in alone)
+        if (isAlone && !all)
         {
-            if (lastDraw == draw && (room -= layer.Area) >= 0)
-                continue;
-            alone.Remove(command);
-            GiveBack(layer);
-            layer.Commands[0] = default;
-            if (aloneSpares.Count < MostSpares)
-                aloneSpares.Add(layer);
+            isAlone = false;
+            return;
         }
+        aloneOn?.Dispose();
+        (aloneOn, aloneSize, isAlone) = (null, default, false);
     }
 
     /// <summary>Pixels for a layer, from those that a layer gave back when they are of the size, or new.</summary>

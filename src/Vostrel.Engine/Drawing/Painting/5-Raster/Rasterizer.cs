@@ -248,9 +248,9 @@ internal sealed partial class Rasterizer : IDisposable
             if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
             else if (only is { } cut && whole[i] && !cut.Contains(reaches[i])
-                && Alone(command, reaches[i], toPixels) is { Image: { } drawnAlone } alone)
+                && DrawAlone(canvas, command, reaches[i], toPixels, lent?[i], unclipped))
             {
-                clip = LayOn(canvas, drawnAlone, alone.Bounds, unclipped, command.Blend == Blend.Additive ? brush.Adding : null);
+                clip = default;
             }
             else
                 Stroke(canvas, command, command.Transform.Then(toPixels), lent?[i]);
