@@ -4,8 +4,14 @@ namespace Vostrel.Engine;
 
 public sealed partial class App
 {
-    /// <summary>Whether the last step left a picture other than the one drawn last. A window asks once a frame.</summary>
-    public bool PictureChanged() => Compositor.Current.HasChanged();
+    /// <summary>
+    /// Records what the last step left to draw and settles it against the picture drawn last: the first stage of drawing,
+    /// once after each step whose picture may be shown, before <see cref="PictureChanged"/> is asked.
+    /// </summary>
+    public void Record() => Compositor.Current.Record();
+
+    /// <summary>Whether the frame recorded last differs from the picture drawn last. Asking changes nothing.</summary>
+    public bool PictureChanged() => Compositor.Current.HasChanged;
 
     /// <summary>Whether the player has a finger or a button down, or pressed one in this frame.</summary>
     public bool IsHandDown => Input.IsHandDown;

@@ -82,7 +82,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Display?.BeginFrame();
         App.Step(seconds);
-        Display?.Show(App);
+        // A display of its own records the frames that it shows; without one, every frame is recorded.
+        if (Display is { } display)
+            display.Show(App);
+        else
+            App.Record();
         ThrowOnUnexpectedErrors();
     }
 

@@ -7,6 +7,6 @@ public interface IDisplay
 {
     void BeginFrame();
 
-    /// <summary>Called when the frame has run.</summary>
+    /// <summary>Called when the frame has run; it records the frame (<see cref="App.Record"/>) if it may show it.</summary>
     void Show(App app);
 }

@@ -237,6 +237,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the game's picture, unless the window shows it already; then it prepares what is to come.</summary>
     public void Show(App app)
     {
+        app.Record();
         var changed = app.PictureChanged() | isStale;
         if (presenter.Begin(Box.Width, Box.Height) is not { } canvas)
             return;

@@ -186,6 +186,34 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A step records its frame; asking whether the picture changed, however often, paints nothing and gives one answer,
+    /// until the frame is drawn. A square that turns slowly has frames that wait for the next, which asking again must not
+    /// paint after all.
+    /// </summary>
+    [Fact]
+    public void AskingWhetherThePictureChangedChangesNothing()
+    {
+        var counted = new CountedImage(Square(Red));
+        using var host = OnCanvas(() => new Node { Place.Center(0, 0, 100, 100), counted });
+        using var kept = WindowSized();
+        var waited = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            counted.Node.LocalAngles += new Vector3(0, 0, 0.3f);
+            host.Step();
+            var painted = counted.Painted;
+            bool[] answers = [host.App.PictureChanged(), host.App.PictureChanged(), host.App.PictureChanged()];
+            Assert.Equal(painted, counted.Painted);
+            Assert.All(answers, answer => Assert.Equal(answers[0], answer));
+            if (answers[0])
+                host.App.DrawChanges(kept.Canvas);
+            Assert.False(host.App.PictureChanged());
+            waited += frame >= 30 && !answers[0] ? 1 : 0;
+        }
+        Assert.InRange(waited, 10, 20);
+    }
+
+    /// <summary>
     /// A window spends a frame that draws nothing on chores of its own only at rest: while a square turns slowly, not while
     /// another moves quickly, nor for a second after a tap. And drawing ahead says when it had nothing to do.
     /// </summary>
@@ -278,6 +306,32 @@ public class DamageTests
                 Assert.DoesNotContain(changes, change => change.IntersectsWith(underEdge) && change.Left < middleEnds && change.Right > middleStarts);
             });
         Assert.InRange(drawn, 30, 60);
+    }
+
+    /// <summary>
+    /// A turned light, which comes out otherwise where a clip cuts it and which no layer may hold, as it adds its light,
+    /// stands still under a square that moves across its edge: only the square's rectangles are drawn again, whatever
+    /// draws them, and the picture is that of drawing all.
+    /// </summary>
+    [Fact]
+    public void AStrokeThatACutWouldChangeDoesNotGrowTheDamage()
+    {
+        var moving = new StrongBox<Node>();
+        using var host = OnCanvas(() => new Node
+        {
+            new Node { Place.Center(0, 0, Screen.Width, Screen.Height), new Image(new Sprite(Checks())) },
+            new Node { Place.Center(0, 0, 300, 300), new Image(Red) { Blend = Blend.Additive }, Node.With(n => n.LocalAngles = new(0, 0, 20)) },
+            new Node { Place.Center(-150, 0, 30, 30), new Image(Square(Green)) }.As(out var square),
+            Node.With(_ => moving.Value = square),
+        });
+        using SKSurface kept = WindowSized(), drawnWhole = WindowSized();
+        var scale = (float)Screen.PixelWidth / Screen.Width;
+
+        var drawn = DrawShownFrames(host, kept, drawnWhole, frames: 80, warmUp: 40,
+            move: frame => moving.Value!.LocalPosition += frame < 40 ? Vector3.Zero : new Vector3(frame % 20 < 10 ? 3 : -3, 2, 0),
+            // The light's own rectangle is some 380 by 380: the square's, old and new, are a small part of it.
+            check: changes => Assert.InRange(changes.Sum(change => (long)change.Width * change.Height), 1, (long)(60 * 60 * scale * scale)));
+        Assert.InRange(drawn, 30, 40);
     }
 
     /// <summary>
@@ -386,6 +440,8 @@ public class DamageTests
             Node.With(_ => holder.Value = node),
         });
     }
+
+    private static PixelTexture Checks() => PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
 
     private static SKSurface WindowSized() => SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight, SKColorType.Bgra8888));
 

@@ -29,7 +29,7 @@ public sealed class Monkey : IDisposable
             (25, "back", game.Back),
             (10, "minimise", Minimise),
             (10, "resize", () => game.Host.PixelScale = 0.3f + dice.NextSingle()),
-            (10, "paint", () => game.Host.App.PictureChanged()),
+            (10, "paint", () => game.Host.TakePicture()),
             (5, "change language", () => game.SetLanguage(Pick(Enum.GetValues<Language>()))),
             (3, "set the clock", () => game.Host.Clock.Advance(TimeSpan.FromHours(dice.Next(-30, 72)))),
             (1, "restart", Restart),

@@ -6,29 +6,23 @@ namespace Vostrel.Engine;
 /// <summary>Puts one game's frames together. A frame is only painted when it is to be shown or an effect asks for it.</summary>
 internal sealed class Compositor : IDisposable
 {
-    // Slow ambient motion is shown 30 times a second, and calm motion, which steps by under three pixels even so, 20.
-    private const int SlowEvery = 2;
-    private const int CalmEvery = 3;
-
     private readonly Painter painter = new();
     private readonly HashSet<Shader> warmed = [];
     private readonly Queue<Material> cold = new();
     private readonly List<CapturedFrame> beginnings = [];
-    private readonly Damage damage = new();
+    private readonly DamagePlan damage = new();
     private readonly Settling settling = new();
+    private readonly Pacing pacing;
     private readonly List<DrawCommand> kept = [];
     private SKCanvas? keptOn;
     private float keptScale;
     private bool isStale;
-    // One for the processor and one for a graphics context, each with its own layers, for a canvas of either kind.
-    private Rasterizer? onProcessor, onCard;
+    private readonly Rasterizers rasterizers = new();
     private bool isPainted;
-    // Whether the frame to be drawn is shown for slow motion at rest, and how many frames may go by unpainted after the
-    // one shown last, which was.
-    private bool isPaced;
-    private int unpainted;
     private bool hadEffects;
     private float shownScale;
+
+    public Compositor() => pacing = new Pacing(settling);
 
     public static Compositor Current => PerGame.Get<Compositor>();
 
@@ -45,14 +39,21 @@ internal sealed class Compositor : IDisposable
             Paint();
     }
 
-    public bool HasChanged()
+    /// <summary>
+    /// Records the frame that the step left and settles it against the one shown, unless pacing lets it wait unpainted,
+    /// and decides whether it is to be shown (<see cref="HasChanged"/>). Once after each step whose picture may be shown.
+    /// </summary>
+    public void Record() => HasChanged = Decide();
+
+    /// <summary>Whether the frame recorded last differs from the picture drawn last. Asking changes nothing.</summary>
+    public bool HasChanged { get; private set; }
+
+    private bool Decide()
     {
         // The frames after one that slow motion at rest had shown wait until the next is due, unless something in them
         // began to move fast, which is then shown when that one comes, two frames later at most: they are not painted,
         // and painting the whole tree every sixtieth of a second is much of what a screen at rest costs.
-        var mayWait = unpainted > 0 && !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale;
-        (unpainted, isPaced) = (mayWait ? unpainted - 1 : 0, false);
-        if (mayWait)
+        if (pacing.Waits(couldWait: !isPainted && !isStale && IsResting && shownScale == Screen.PixelScale))
         {
             settling.Skip();
             return false;
@@ -62,24 +63,15 @@ internal sealed class Compositor : IDisposable
         var isSharper = PictureCache.Current.Pump();
         isStale |= isSharper && keptOn is not null;
         if (isSharper)
-        {
-            onProcessor?.ForgetLayers();
-            onCard?.ForgetLayers();
-        }
+            rasterizers.ForgetLayers();
         if (isSharper || isStale || shownScale != Screen.PixelScale || keptOn is not null && keptScale != Screen.PixelScale)
             return true;
         if (!painter.DiffersFromShown)
             return false;
 
         // Slow ambient motion waits for a later frame, unless the player's hand is at work.
-        if (!IsResting)
-            return true;
-        isPaced = settling.FramesSinceShown >= Pace;
-        return isPaced;
+        return !IsResting || pacing.IsDue();
     }
-
-    /// <summary>How many frames apart motion at rest is shown, as the frame settled last moved.</summary>
-    private int Pace => settling.IsCalm ? CalmEvery : SlowEvery;
 
     /// <summary>Whether all that changed in the frame settled last is slow or small, and the player's hand is not at work.</summary>
     public bool IsResting => settling.IsSlow && !App.Current.Input.IsBusy;
@@ -91,15 +83,14 @@ internal sealed class Compositor : IDisposable
     /// Draws the frame. Asked to keep what it can, on the canvas that was kept last, which still holds that picture, it
     /// draws only what changed; the damage says which pixels that was. Other canvases, drawn whole, leave it be.
     /// </summary>
-    public Damage Draw(SKCanvas canvas, bool keep = false)
+    public DamagePlan Draw(SKCanvas canvas, bool keep = false)
     {
         Paint();
         var isWarming = false;
         // Not before the first frame, which should come as early as it can.
-        if (onCard is not null && canvas.Context is GRContext context && cold.TryDequeue(out var material))
+        if (rasterizers.Drawn(canvas) is { CompilesShaders: true } warming && cold.TryDequeue(out var material))
         {
-            onCard.Draw(canvas, [DrawCommand.Filter(material)]);
-            context.Flush();
+            warming.WarmUp(canvas, material);
             isWarming = true;
         }
         var commands = painter.Commands;
@@ -121,22 +112,23 @@ internal sealed class Compositor : IDisposable
         var onKept = CollectionsMarshal.AsSpan(kept);
 
         // Strokes that stood still are drawn once into layers, which only the kept picture is drawn from.
-        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !Damage.ReadsPicture(commands);
+        var isLayered = isKeeping && !isWarming && beginnings.Count == 0 && !DamagePlan.ReadsPicture(commands);
         var isPartial = isLayered && keep && canvas == keptOn && !isStale && keptScale == Screen.PixelScale
-            && !Damage.ReadsPicture(onKept);
+            && !DamagePlan.ReadsPicture(onKept);
         if (isPartial)
             damage.Compare(onKept, commands, toPixels, whole);
         else
             damage.All(whole);
         if (!damage.IsEmpty)
         {
-            For(canvas).Draw(
+            rasterizers.For(canvas).Draw(
                 canvas, commands, beginnings, isLayered ? damage : null, isLayered ? settling.Still : default,
                 IsResting);
         }
         painter.NoteShown();
         settling.NoteShown();
-        (unpainted, isPaced) = (isPaced ? Pace - 1 : 0, false);
+        pacing.NoteShown();
+        HasChanged = false;
         shownScale = Screen.PixelScale;
         if (isKeeping)
         {
@@ -154,7 +146,7 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     public bool DrawAhead(SKCanvas canvas)
     {
-        if (RasterizerOf(canvas) is not { } rasterizer)
+        if (rasterizers.Drawn(canvas) is not { } rasterizer)
             return false;
         var developed = false;
         foreach (var (texture, frame) in painter.Captured)
@@ -164,7 +156,7 @@ internal sealed class Compositor : IDisposable
         }
         painter.Captured.Clear();
         if (developed)
-            (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
+            rasterizer.Finish();
         return developed;
     }
 
@@ -174,15 +166,7 @@ internal sealed class Compositor : IDisposable
             cold.Enqueue(material);
     }
 
-    public void Dispose()
-    {
-        onProcessor?.Dispose();
-        onCard?.Dispose();
-    }
-
-    private Rasterizer For(SKCanvas canvas) => RasterizerOf(canvas) ??= new();
-
-    private ref Rasterizer? RasterizerOf(SKCanvas canvas) => ref canvas.Context is null ? ref onProcessor : ref onCard;
+    public void Dispose() => rasterizers.Dispose();
 
     private void Paint()
     {

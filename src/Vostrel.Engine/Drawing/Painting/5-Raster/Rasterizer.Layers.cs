@@ -33,6 +33,11 @@ internal sealed partial class Rasterizer
 
     private readonly List<Spare> spares = [];
     private readonly List<Layer> spareStrokes = [];
+
+    // Pixels on which strokes that a rectangle cuts are drawn alone, kept while each draw draws one so.
+    private SKSurface? aloneOn;
+    private (int Width, int Height) aloneSize;
+    private bool isAlone;
     private SKMatrix origin = SKMatrix.Identity;
     private bool isLayering;
     private int layeredDraws;
@@ -90,7 +95,7 @@ internal sealed partial class Rasterizer
             for (var j = start; j < end; j++)
                 bounds = bounds.IsEmpty ? reaches[j] : SKRectI.Union(bounds, reaches[j]);
             var area = (long)bounds.Width * bounds.Height;
-            if (bounds.IsEmpty || area > room || context is null && IsCopiedOnly(commands[start..end], toPixels))
+            if (bounds.IsEmpty || area > room || backend.ResamplesDearly && IsCopiedOnly(commands[start..end], toPixels))
                 continue;
             var isFirst = start == 0 && isBare;
             layer = new Layer(commands[start..end].ToArray(), isFirst, bounds)
@@ -173,6 +178,7 @@ internal sealed partial class Rasterizer
         candidates.Clear();
         candidatesBefore.Clear();
         spareStrokes.Clear();
+        ForgetAlone(all: true);
         ForgetSpares();
         isLayering = false;
     }
@@ -181,7 +187,7 @@ internal sealed partial class Rasterizer
     /// Says which strokes of the draw are kept drawn by themselves: those worth it that no layer stands for (through a
     /// graphics card, those that the draw before had too), as long as their pixels stay within two screens' worth, and the
     /// ones kept already first. Layers and kept strokes were drawn whole, so that of the strokes that must be, only those
-    /// drawn here and now need lie wholly within a rectangle.
+    /// drawn here and now are drawn alone where a rectangle cuts them.
     /// </summary>
     private void ChooseKeptStrokes(ReadOnlySpan<DrawCommand> commands)
     {
@@ -191,10 +197,10 @@ internal sealed partial class Rasterizer
         for (var i = 0; i < commands.Length; i++)
         {
             var isCandidate = IsKeptStroke(commands[i], reaches[i]);
-            if (isCandidate && context is not null)
+            if (isCandidate && !backend.KeepsAtOnce)
                 candidates.Add(commands[i]);
             keeps.Add(isCandidate
-                && (context is null || keptStrokes.ContainsKey(commands[i]) || candidatesBefore.Contains(commands[i])));
+                && (backend.KeepsAtOnce || keptStrokes.ContainsKey(commands[i]) || candidatesBefore.Contains(commands[i])));
         }
         foreach (var (start, end, layer) in runs)
         {
@@ -255,7 +261,7 @@ internal sealed partial class Rasterizer
     private bool IsKeptStroke(in DrawCommand command, SKRectI reach) =>
         isLayering && command.Blend == Blend.Normal && (long)reach.Width * reach.Height >= LeastKeptStroke
         && (command.Kind == DrawKind.Sector || command.Kind == DrawKind.Quad && !command.Transform.IsUpright
-            || context is null && IsStretched(command))
+            || backend.ResamplesDearly && IsStretched(command))
         && !IsBlitted(command, command.Transform);
 
     /// <summary>Lets go of the strokes that the last draw did not keep.</summary>
@@ -271,6 +277,48 @@ internal sealed partial class Rasterizer
         }
     }
 
+    /// <summary>
+    /// Draws a stroke that a rectangle of the damage cuts, and that would come out otherwise where it is cut, whole on pixels
+    /// of its own that lie where the canvas's do, so that Skia works out each of its pixels as it does on the canvas; then
+    /// lays it on within the rectangle. Gives false where it could not.
+    /// </summary>
+    private bool DrawAlone(SKCanvas canvas, in DrawCommand command, SKRectI reach, in Homography toPixels, Raster? given,
+        int unclipped)
+    {
+        if (aloneOn is null || aloneSize.Width < reach.Right || aloneSize.Height < reach.Bottom)
+        {
+            aloneOn?.Dispose();
+            aloneSize = (Math.Max(aloneSize.Width, reach.Right), Math.Max(aloneSize.Height, reach.Bottom));
+            aloneOn = backend.NewSurface(Raster.Layout(aloneSize.Width, aloneSize.Height), budgeted: false);
+        }
+        isAlone = true;
+        var onAlone = aloneOn.Canvas;
+        var outside = onAlone.Save();
+        onAlone.ResetMatrix();
+        onAlone.ClipRect(reach);
+        onAlone.Clear(SKColors.Transparent);
+        onAlone.ClipRect(toPixels.Map(command.Clip).ToSkia());
+        Stroke(onAlone, command, command.Transform.Then(toPixels), given);
+        onAlone.RestoreToCount(outside);
+        using var drawn = Snapshot(aloneOn, reach);
+        if (drawn is null)
+            return false;
+        LayOn(canvas, drawn, reach, unclipped, command.Blend == Blend.Additive ? brush.Adding : null);
+        return true;
+    }
+
+    /// <summary>Lets go of the pixels for strokes drawn alone when the draw drew none so.</summary>
+    private void ForgetAlone(bool all = false)
+    {
+        if (isAlone && !all)
+        {
+            isAlone = false;
+            return;
+        }
+        aloneOn?.Dispose();
+        (aloneOn, aloneSize, isAlone) = (null, default, false);
+    }
+
     /// <summary>Pixels for a layer, from those that a layer gave back when they are of the size, or new.</summary>
     private Spare Lend(int width, int height)
     {
@@ -284,8 +332,7 @@ internal sealed partial class Rasterizer
             return spare;
         }
         var info = Raster.Layout(width, height);
-        var surface = (context is null ? null
-            : SKSurface.Create(context, budgeted: false, info.WithColorType(SKColorType.Rgba8888))) ?? SKSurface.Create(info);
+        var surface = backend.NewSurface(info, budgeted: false);
         return new Spare(surface, width, height);
 
         static int Round(int size) => (size + SpareStep - 1) / SpareStep * SpareStep;

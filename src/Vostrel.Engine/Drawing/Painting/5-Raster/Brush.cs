@@ -40,6 +40,9 @@ internal sealed class Brush : IDisposable
     /// <summary>For pixels that hide all beneath them: copied, since blending would change nothing.</summary>
     public SKPaint Copying { get; } = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>Adds the pixels of light drawn apart to those beneath.</summary>
+    public SKPaint Adding { get; } = new() { BlendMode = SKBlendMode.Plus };
+
     public SKPaint Lettering(in DrawCommand command)
     {
         Solid(command, smoothEdges: true);
@@ -56,6 +59,7 @@ internal sealed class Brush : IDisposable
         paint.Dispose();
         Untouching.Dispose();
         Copying.Dispose();
+        Adding.Dispose();
         Forget(tints);
         Forget(blurs);
     }

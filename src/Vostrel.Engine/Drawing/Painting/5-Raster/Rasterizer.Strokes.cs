@@ -41,7 +41,7 @@ internal sealed partial class Rasterizer
             // Skia's processor needs some 400 ms for a screen of shader: worth it for a still, not for a window, where only a
             // program of the game's own for the processor is quick enough.
             case DrawKind.Filter when command.Shape is Material material
-                && (context is not null || PictureCache.Current.IsExact || material.Shader?.OnProcessor is not null):
+                && backend.Shades(material):
                 Filter(canvas, command, toPixels, material);
                 break;
         }
@@ -52,7 +52,7 @@ internal sealed partial class Rasterizer
         var area = SKRectI.Round(toPixels.Map(View.Everything).ToSkia());
         if (material.Shader is null || canvas.Surface is not { } surface || Snapshot(surface, area) is not { } image)
             return;
-        if (context is null && !PictureCache.Current.IsExact && material.Shader.OnProcessor is { } own)
+        if (backend.HasOwnPixels && !PictureCache.Current.IsExact && material.Shader.OnProcessor is { } own)
         {
             using (image)
             {
@@ -77,16 +77,14 @@ internal sealed partial class Rasterizer
     }
 
     /// <summary>
-    /// Whether a clip that cuts through a stroke may change how it comes out, or is to be treated so: Skia smooths a turned
-    /// shape's edges a little differently there, and on the processor it resamples an upright picture in steps along each
-    /// row from the first pixel it draws, unless asked to work out each pixel by itself. A graphics card samples each pixel
-    /// by itself, but a stretched picture is drawn whole there while much moves: drawn in pieces, it slowed those frames,
-    /// and kept by itself, it held more memory. At rest its pieces spare the card most of the picture.
+    /// Whether a clip that cuts through a stroke may change how it comes out: Skia smooths a turned shape's edges a little
+    /// differently there, and on the processor it resamples an upright picture in steps along each row from the first
+    /// pixel it draws, unless asked to work out each pixel by itself. A graphics card samples each pixel by itself.
     /// </summary>
     private bool IsCutUnevenly(in DrawCommand command, in Homography toPixels) =>
         !IsBlitted(command, toPixels) && !IsSlicedBlitted(command, toPixels)
         && (command.Kind == DrawKind.Sector || command.Kind is DrawKind.Fill or DrawKind.Quad && !toPixels.IsUpright
-            || IsStretched(command) && (context is null ? !IsResampledExactly(command, toPixels) : !isResting));
+            || !backend.SamplesEachPixel && IsStretched(command) && !IsResampledExactly(command, toPixels));
 
     /// <summary>
     /// Whether the processor resamples a turned or stretched picture itself, a pixel at a time, rather than through Skia,
@@ -101,7 +99,7 @@ internal sealed partial class Rasterizer
     /// and without perspective.
     /// </summary>
     private bool IsOwnDrawing(in DrawCommand command, in Homography toPixels) =>
-        context is null && AffineBlit.IsSupported && command.Blend == Blend.Normal && !command.Grey && toPixels.IsFlat;
+        backend.HasOwnPixels && AffineBlit.IsSupported && command.Blend == Blend.Normal && !command.Grey && toPixels.IsFlat;
 
     /// <summary>
     /// Whether a large upright picture on the processor is resampled a pixel at a time. Skia takes that slower way when
@@ -110,7 +108,7 @@ internal sealed partial class Rasterizer
     /// step at most.
     /// </summary>
     private bool IsResampledExactly(in DrawCommand command, in Homography toPixels) =>
-        context is null && toPixels.IsUpright && IsStretched(command)
+        !backend.SamplesEachPixel && toPixels.IsUpright && IsStretched(command)
         && toPixels.Map(command.Target).Size is var size && size.X * size.Y >= LeastKeptStroke;
 
     /// <summary>Whether a picture is drawn at another size than its pixels': a panel stretched from its slices always is.</summary>
@@ -210,7 +208,7 @@ internal sealed partial class Rasterizer
     private bool PeekPixels(SKCanvas canvas, SKImage image, out SKRectI clip)
     {
         clip = canvas.DeviceClipBounds;
-        if (context is not null || !canvas.IsClipRect || canvas.Surface is not { } surface || !image.PeekPixels(source))
+        if (!backend.HasOwnPixels || !canvas.IsClipRect || canvas.Surface is not { } surface || !image.PeekPixels(source))
             return false;
         if (clip.IsEmpty)
             return true;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vostrel.Engine;
 
-/// <summary>Turns drawing commands into pixels, on the processor or through the window's graphics context.</summary>
+/// <summary>Turns drawing commands into pixels, through the backend of the canvas that it is given.</summary>
 internal sealed partial class Rasterizer : IDisposable
 {
     private static readonly SKColor Backdrop = new(0x1E, 0x15, 0x12);
@@ -15,7 +15,7 @@ internal sealed partial class Rasterizer : IDisposable
     private readonly List<SKRectI> hides = [];
     private readonly SKPixmap target = new(), source = new(), slice = new();
     private readonly List<Vector2> corners = [];
-    private GRRecordingContext? context;
+    private Backend backend = Backend.Processor;
 
     // The surface whose pixels are known to be its own, shared with no picture taken of them, so that the game may write
     // them itself.
@@ -24,19 +24,22 @@ internal sealed partial class Rasterizer : IDisposable
     private int draw;
     private bool isResting;
 
-    /// <summary>The graphics context that is being drawn through; null on the processor.</summary>
-    public GRContext? Card => context as GRContext;
+    /// <summary>The graphics card that is being drawn through; null on the processor.</summary>
+    public GRContext? Card => backend.Card;
+
+    /// <summary>Whether what it draws through compiles a shader's program the first time that it draws it.</summary>
+    public bool CompilesShaders => backend.CompilesShaders;
 
     private static SKRect Pixels => new(0, 0, Screen.PixelWidth, Screen.PixelHeight);
 
     /// <summary>
     /// Fills the game's size in pixels, from the canvas's present origin. Frames that were kept of the first commands are
-    /// copied from the canvas on the way, which is much quicker than drawing them again later. Given damage, only its
-    /// pixels are drawn, over a canvas that holds the rest already; a frame at rest, in which only slow or small things
-    /// changed, may then be drawn in more and smaller pieces.
+    /// copied from the canvas on the way, which is much quicker than drawing them again later. Given a plan of the damage,
+    /// only its pixels are drawn, over a canvas that holds the rest already, and none beyond them: a stroke that would
+    /// come out otherwise where a rectangle cuts it is drawn whole into pixels of its own, and laid on within it.
     /// </summary>
     public void Draw(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, DamagePlan? damage = null,
         ReadOnlySpan<bool> still = default, bool isResting = false)
     {
         Use(canvas);
@@ -51,6 +54,16 @@ internal sealed partial class Rasterizer : IDisposable
                 raster.Dispose();
         }
     }
+
+    /// <summary>Draws a material's shader once, ahead of the frames that show it, so that its program is compiled by then.</summary>
+    public void WarmUp(SKCanvas canvas, Material material)
+    {
+        Draw(canvas, [DrawCommand.Filter(material)]);
+        backend.Flush(wait: false);
+    }
+
+    /// <summary>Sends what was drawn on its way, and waits until it is drawn.</summary>
+    public void Finish() => backend.Flush(wait: true);
 
     /// <summary>The pixels of a captured frame, which are kept for as long as every draw shows them.</summary>
     public Raster Develop(CapturedFrame frame)
@@ -90,9 +103,9 @@ internal sealed partial class Rasterizer : IDisposable
     {
         // What was done with the canvas's pixels since the last draw is not known.
         unshared = null;
-        if (pixelScale != Screen.PixelScale || context != canvas.Context)
+        if (pixelScale != Screen.PixelScale || backend.Context != canvas.Context)
             ForgetFrames();
-        (pixelScale, context) = (Screen.PixelScale, canvas.Context);
+        (pixelScale, backend) = (Screen.PixelScale, Backend.Of(canvas, backend));
     }
 
     /// <summary>A picture of a surface's pixels, which it shares with the surface until either is drawn on.</summary>
@@ -118,7 +131,7 @@ internal sealed partial class Rasterizer : IDisposable
     private void Keep(CapturedFrame frame, Raster raster) => developed[frame] = (raster, draw + 1);
 
     private void Play(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, Damage? damage = null,
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, List<CapturedFrame>? beginnings = null, DamagePlan? damage = null,
         ReadOnlySpan<bool> still = default)
     {
         var cover = LastCover(commands);
@@ -140,7 +153,7 @@ internal sealed partial class Rasterizer : IDisposable
         foreach (ref readonly var command in commands)
         {
             reaches.Add(damage.Bounds(command, toPixels));
-            hides.Add(Damage.Hidden(command, toPixels));
+            hides.Add(DamagePlan.Hidden(command, toPixels));
             whole.Add(IsCutUnevenly(command, command.Transform.Then(toPixels)));
         }
         // A draw that does not keep the picture leaves the layers be, for the next that does.
@@ -153,7 +166,6 @@ internal sealed partial class Rasterizer : IDisposable
             GatherLayers(commands, still, cover < 0, toPixels);
 
         ChooseKeptStrokes(commands);
-        damage.TakeIn(CollectionsMarshal.AsSpan(reaches), CollectionsMarshal.AsSpan(whole));
         var placing = canvas.TotalMatrix;
         for (var i = 0; i < damage.Rects.Count; i++)
         {
@@ -168,6 +180,7 @@ internal sealed partial class Rasterizer : IDisposable
         }
         if (isLayering)
             ForgetUnusedStrokes();
+        ForgetAlone();
     }
 
     /// <summary>From screen units to the canvas's pixels, which begin at its present origin.</summary>
@@ -234,6 +247,11 @@ internal sealed partial class Rasterizer : IDisposable
             }
             if (only is not null && keeps[i] && KeptStroke(command, reaches[i], toPixels) is { Image: { } own } kept)
                 clip = LayOn(canvas, own, kept.Bounds, unclipped);
+            else if (only is { } cut && whole[i] && !cut.Contains(reaches[i])
+                && DrawAlone(canvas, command, reaches[i], toPixels, lent?[i], unclipped))
+            {
+                clip = default;
+            }
             else
                 Stroke(canvas, command, command.Transform.Then(toPixels), lent?[i]);
             if (beginnings is { Count: > 0 })
@@ -275,8 +293,7 @@ internal sealed partial class Rasterizer : IDisposable
     private SKSurface NewSurface()
     {
         var layout = Raster.Layout(Screen.PixelWidth, Screen.PixelHeight);
-        return (context is null ? null : SKSurface.Create(context, budgeted: true, layout.WithColorType(SKColorType.Rgba8888)))
-            ?? SKSurface.Create(layout);
+        return backend.NewSurface(layout, budgeted: true);
     }
 
     private void ForgetFrames()

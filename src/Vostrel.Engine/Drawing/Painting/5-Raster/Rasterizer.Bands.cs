@@ -25,7 +25,7 @@ internal sealed partial class Rasterizer
     /// </summary>
     private bool TryPlayInBands(SKSurface surface, ReadOnlySpan<DrawCommand> commands)
     {
-        if (context is not null || Environment.ProcessorCount < 2 || Damage.ReadsPicture(commands)
+        if (!backend.HasOwnPixels || Environment.ProcessorCount < 2 || DamagePlan.ReadsPicture(commands)
             || surface.PeekPixels() is not { } pixels)
             return false;
         using (pixels)
@@ -65,7 +65,7 @@ internal sealed partial class Rasterizer
         using var surface = SKSurface.Create(pixels);
         var canvas = surface.Canvas;
         canvas.ClipRect(band);
-        (pixelScale, context, lent, unshared) = (scale, null, rasters, null);
+        (pixelScale, backend, lent, unshared) = (scale, Backend.Processor, rasters, null);
         // The band's own core is all it gets: the other cores are at work on the other bands.
         isResting = true;
         try
@@ -89,7 +89,7 @@ internal sealed partial class Rasterizer
         foreach (ref readonly var command in commands)
         {
             if (IsCutUnevenly(command, command.Transform.Then(toPixels))
-                && Damage.Reach(command, toPixels) is { IsEmpty: false } reach)
+                && DamagePlan.Reach(command, toPixels) is { IsEmpty: false } reach)
                 uncut.Add((reach.Top, reach.Bottom));
         }
         var cuts = new List<int> { 0 };

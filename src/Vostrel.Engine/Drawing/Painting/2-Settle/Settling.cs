@@ -23,9 +23,6 @@ internal sealed class Settling
     // that moved by less than a pixel came to rest, and well before it would count as still.
     private const int LongestHold = 15;
 
-    // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
-    private const int LookAhead = 8;
-
     // A stroke that has not changed for half a second or so is likely to stay as it is for a while.
     private const int StillAfter = 30;
 
@@ -79,7 +76,7 @@ internal sealed class Settling
                 var isSlight = isEqual || IsSlight(shown[before], next[after], soft * most);
 
                 // Among strokes alike, as the particles of a system are, one that went or came shifts the others along.
-                if (!isSlight && Gap(shown[before..], next[after..], most) is { } gap && gap != (1, 1))
+                if (!isSlight && StrokeDiff.Gap(shown[before..], next[after..], new Alike(most)) is { } gap && gap != (1, 1))
                 {
                     PassOver(shown.Slice(before, gap.Gone), next.Slice(after, gap.Come), ambient[after..], pixelScale);
                     (before, after) = (before + gap.Gone, after + gap.Come);
@@ -100,7 +97,7 @@ internal sealed class Settling
             }
 
             // What came or went is found by looking a little ahead for the next stroke that both still share.
-            var (gone, come) = Gap(shown[before..], next[after..], float.PositiveInfinity);
+            var (gone, come) = StrokeDiff.Gap(shown[before..], next[after..], new Alike(float.PositiveInfinity));
             PassOver(shown.Slice(before, gone), next.Slice(after, come), ambient[after..], pixelScale);
             (before, after) = (before + gone, after + come);
         }
@@ -204,24 +201,10 @@ internal sealed class Settling
         return MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(squares * squares - 4 * area * area, 0))) / 2);
     }
 
-    /// <summary>
-    /// How many strokes of each list to pass over before they agree again, strokes agreeing that are one and lie within
-    /// so far of each other: one each when none is found.
-    /// </summary>
-    private static (int Gone, int Come) Gap(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next, float most)
+    /// <summary>Strokes that are one and lie within so far of each other, or anywhere for an endless distance.</summary>
+    private readonly struct Alike(float most) : IStrokeMatch
     {
-        if (shown.IsEmpty || next.IsEmpty)
-            return (shown.Length, next.Length);
-        for (var skip = 1; skip <= LookAhead; skip++)
-        {
-            if (skip < shown.Length && Agree(shown[skip], next[0], most))
-                return (skip, 0);
-            if (skip < next.Length && Agree(shown[0], next[skip], most))
-                return (0, skip);
-        }
-        return (1, 1);
+        public bool Agree(in DrawCommand shown, in DrawCommand next) =>
+            shown.IsSameStroke(next) && (float.IsPositiveInfinity(most) || IsSlight(shown, next, most));
     }
-
-    private static bool Agree(in DrawCommand shown, in DrawCommand next, float most) =>
-        shown.IsSameStroke(next) && (float.IsPositiveInfinity(most) || IsSlight(shown, next, most));
 }

@@ -3,10 +3,12 @@ using SkiaSharp;
 namespace Vostrel.Engine;
 
 /// <summary>
-/// The pixels in which two frames may differ: wherever a command of one is not the same command, in the same place in
-/// the order, in the other. A few rectangles hold them.
+/// Plans which pixels are drawn again: those in which two frames may differ, wherever a command of one is not the same
+/// command, in the same place in the order, in the other, less what a stroke that stays hides. A few rectangles hold
+/// them. They follow from the commands alone, before any is drawn, so they are the same whatever draws them: the
+/// rasterizer draws within them and nowhere else.
 /// </summary>
-internal sealed class Damage
+internal sealed class DamagePlan
 {
     // Beyond that many, neighbours are joined: each rectangle costs a pass over the commands.
     private const int MostRects = 32;
@@ -16,9 +18,6 @@ internal sealed class Damage
 
     // Smooth edges, resampling and snapping to the pixel reach a little beyond a stroke's own bounds.
     private const int Bleed = 2;
-
-    // How far apart two lists' strokes may be found that came or went: particles are born and die a few at a time.
-    private const int LookAhead = 8;
 
     // Two rectangles are drawn as one when that draws few pixels more.
     private const int Slack = 32 * 32;
@@ -65,7 +64,7 @@ internal sealed class Damage
             }
 
             // What came or went is found by looking a little ahead for the next stroke that both still share.
-            var (gone, come) = Gap(shown[before..], next[after..]);
+            var (gone, come) = StrokeDiff.Gap(shown[before..], next[after..], default(EqualStrokes));
             for (var i = 0; i < gone; i++)
                 Changed(shown[before + i], toPixels);
             for (var i = 0; i < come; i++)
@@ -94,28 +93,6 @@ internal sealed class Damage
         return false;
     }
 
-    /// <summary>Grows the rectangles so that each stroke that must be drawn whole lies wholly within them or outside.</summary>
-    public void TakeIn(ReadOnlySpan<SKRectI> reaches, ReadOnlySpan<bool> whole)
-    {
-        for (var grew = true; grew;)
-        {
-            grew = false;
-            for (var stroke = 0; stroke < reaches.Length && !grew; stroke++)
-            {
-                var reach = reaches[stroke];
-                for (var i = 0; i < rects.Count && whole[stroke] && !grew; i++)
-                {
-                    var rect = rects[i];
-                    if (!rect.IntersectsWith(reach) || rect.Contains(reach))
-                        continue;
-                    rects.RemoveAt(i);
-                    Add(SKRectI.Union(rect, reach));
-                    grew = true;
-                }
-            }
-        }
-    }
-
     /// <summary>The pixels that a command may touch, or all of them for one that reads the picture.</summary>
     public SKRectI Bounds(in DrawCommand command, in Homography toPixels) =>
         command.Kind == DrawKind.Filter ? area : SKRectI.Intersect(Reach(command, toPixels), area);
@@ -133,21 +110,6 @@ internal sealed class Damage
             reach = reach.Intersect(Rect.Around(middle, 2 * half));
         }
         return reach.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(reach.ToSkia(), outwards: true), Bleed, Bleed);
-    }
-
-    /// <summary>How many strokes of each list to pass over before they agree again: one each when none is found.</summary>
-    private static (int Gone, int Come) Gap(ReadOnlySpan<DrawCommand> shown, ReadOnlySpan<DrawCommand> next)
-    {
-        if (shown.IsEmpty || next.IsEmpty)
-            return (shown.Length, next.Length);
-        for (var skip = 1; skip <= LookAhead; skip++)
-        {
-            if (skip < shown.Length && shown[skip] == next[0])
-                return (skip, 0);
-            if (skip < next.Length && next[skip] == shown[0])
-                return (0, skip);
-        }
-        return (1, 1);
     }
 
     /// <summary>Notes the pixels of a stroke that came or went: those of each band of its picture that shows something.</summary>
