@@ -264,9 +264,6 @@ public class DamageTests
     [Fact]
     public void ChangesThatAnUnchangedStrokeHidesAreNotDrawnAgain()
     {
-        // Skia draws a stretched panel whole wherever a clip cuts it, so a change beneath its edge redraws it all: the
-        // game's own resampler, which comes out the same however it is cut, is what lets the damage stay small.
-        Assert.SkipUnless(AffineBlit.IsSupported, "The game's own pixel code does not draw on a processor without hardware vectors.");
         var checks = PixelTexture.Create(60, 60, (x, y) => (x / 3 + y / 3) % 2 == 0 ? Red : Blue);
         // Clear corners and a see-through rim six pixels wide, inside the border of the slices.
         var panel = PixelTexture.Create(60, 60, (x, y) =>
