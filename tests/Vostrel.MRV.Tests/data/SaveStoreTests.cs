@@ -48,6 +48,8 @@ public class SaveStoreTests
 
         Assert.False(save.Reopen());
         Assert.Equal(diamonds, save.Diamonds);
+        // The store that loaded it writes the documents again on its own thread: only once it has ended is no write under way.
+        save.Store.Shutdown();
         Assert.Empty(Directory.GetFiles(save.Host.DataFolder, "*.tmp"));
     }
 

@@ -52,6 +52,8 @@ public sealed class SaveTroubleTests
         var levels = DatabaseService.Instance.FindState().LevelStates;
         Assert.Equal(freesSpace, levels[3].BestStarLevel > 0);
         Assert.True(levels[1].BestStarLevel > 0);
+        // The writer may still be at work on its own thread: a temporary file is looked for once it has written all.
+        game.WaitUntil(() => DatabaseService.Instance.IsWritten, what: "the save to be written");
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.tmp"));
     }
 
