@@ -74,6 +74,16 @@ public sealed class SaveTroubleTests
         game.WaitForText("Your progress is saved again");
         Assert.Null(DatabaseService.Instance.Failure);
 
+        // Failing again at once, the box does not stand beside a toast that says the opposite.
+        Block(game);
+        game.WinThrough(3);
+        game.WaitForText("Your progress cannot be saved");
+        game.Run(0.5);
+        Assert.False(game.Shows("Your progress is saved again"));
+        game.TapAndWait($"{Box}/Yes");
+        Directory.Delete(blocked);
+
+        // A quit writes what waits at once, and so goes through.
         game.Host.App.Quit();
         Assert.True(game.Host.App.QuitRequested);
     }

@@ -69,6 +69,9 @@ public sealed class SaveTrouble : Component
         if (boxes.MsgboxNameStack.Contains(BoxName))
             boxes.Close(BoxName, false);
         var texts = Localization.Instance;
+        // The save failed again while the toast still said that it was written: that is no longer true.
+        if (InstanceManager.Instance?.toast is { } toast && toast.GeneralText == texts.Get("Save_WrittenAgain"))
+            toast.ForceExitToast();
         boxes.Open(BoxName, new()
         {
             titleText = texts.Get("Save_FailedTitle"),
