@@ -19,8 +19,9 @@ internal static unsafe class RefusalWindow
     private const int Width = 560;
     private const float LineGap = 1.35f, ButtonWidth = 150;
 
-    private static readonly SKColor Paper = new(0xF8, 0xED, 0xD3), Ink = new(0x46, 0x30, 0x2A), Rust = new(0xC4, 0x50, 0x2E);
-    private static readonly SKColor DarkRust = new(0x8F, 0x35, 0x24), Brass = new(0xC4, 0xA0, 0x6A);
+    // The game's own colours, so that the window looks as its boxes do.
+    private static readonly SKColor Paper = Skia(Theme.Paper), Ink = Skia(Theme.Ink), Rust = Skia(Theme.Rust);
+    private static readonly SKColor DarkRust = Skia(Theme.DarkRust), Brass = Skia(Theme.Brass);
 
     /// <summary>Shows the words until they are answered; false, with nothing shown, where no window can be opened.</summary>
     public static bool TryShow(string title, string message)
@@ -123,6 +124,9 @@ internal static unsafe class RefusalWindow
         }
         SDL_DestroySurface(surface);
     }
+
+    private static SKColor Skia(Color color) =>
+        new((byte)(color.R * 255 + 0.5f), (byte)(color.G * 255 + 0.5f), (byte)(color.B * 255 + 0.5f), (byte)(color.A * 255 + 0.5f));
 
     // The game's own face, where its fonts are installed; otherwise the system's.
     private static SKTypeface Typeface(SKFontStyle style) =>
