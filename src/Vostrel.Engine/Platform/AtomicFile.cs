@@ -36,4 +36,11 @@ public static class AtomicFile
 
     /// <summary>Whether an exception is the file system's refusal, and not a mistake in the program.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Whether an exception says that the disk, or the user's share of it, is full: the system's codes for that on Linux and
+    /// macOS, then on Windows.
+    /// </summary>
+    public static bool IsDiskFull(this Exception exception) =>
+        exception is IOException && (exception.HResult & 0xFFFF) is 28 or 122 or 69 or 112 or 39;
 }

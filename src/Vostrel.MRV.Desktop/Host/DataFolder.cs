@@ -33,7 +33,7 @@ public sealed class DataFolder : IDisposable
         var reason = exception switch
         {
             IOException when ErrorCode(exception) is 30 => ": that folder is on a disk that can only be read.",
-            IOException when ErrorCode(exception) is 28 or 122 or 112 or 39 => ": the disk that holds it is full.",
+            _ when exception.IsDiskFull() => ": the disk that holds it is full.",
             UnauthorizedAccessException => ": this user may not write there.",
             ArgumentException => ": that is no folder's name.",
             IOException when FileInTheWay(path) is { } file => $": the file \"{file}\" is in the way.",

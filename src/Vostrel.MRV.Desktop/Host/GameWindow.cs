@@ -131,14 +131,14 @@ public sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
+    /// <summary>Gives the desktop the game's name, by which it knows the game's windows.</summary>
+    internal static void Introduce() => SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
+
     /// <summary>
     /// Leaves Wayland out of the drivers that SDL tries where it cannot be reached: through a socket in the runtime folder,
     /// or at the path that WAYLAND_DISPLAY names. Without either, its library says so on the terminal at every start, on
     /// an X desktop as well. The drivers that show nothing stay out, as SDL leaves them when it chooses.
     /// </summary>
-    /// <summary>Gives the desktop the game's name, by which it knows the game's windows.</summary>
-    internal static void Introduce() => SDL_SetAppMetadata(Title, DesktopHost.GameVersion, "com.qantorix.mirvane");
-
     internal static void LeaveOutUnreachableWayland()
     {
         if (!OperatingSystem.IsLinux() || CanReachWayland(

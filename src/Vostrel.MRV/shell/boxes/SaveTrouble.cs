@@ -30,15 +30,11 @@ public sealed class SaveTrouble : Component
     {
         var texts = Localization.Instance;
         var folder = App.Current.DataFolder;
-        var reason = IsDiskFull(failure)
+        var reason = failure.IsDiskFull()
             ? texts.Format("Save_DiskFull", folder)
             : texts.Format("Save_Failed", folder, failure.Message);
         return $"{reason}\n\n{texts.Get(advice)}";
     }
-
-    // The system's codes for a full disk or a used-up quota: Linux and macOS, then Windows.
-    private static bool IsDiskFull(Exception failure) =>
-        failure is IOException && (failure.HResult & 0xFFFF) is 28 or 122 or 69 or 112 or 39;
 
     // Whatever the rules have changed is marked once more and written on this thread, so that a quit never drops it unsaid.
     private static bool MayQuit()
