@@ -11,15 +11,18 @@ public class Button : Widget, IClickHandler
 
     public event Action? Clicked;
 
+    // A button that spends waits until it has been usable for a while; any other is armed at once.
+    private bool IsArmed => Node.Get<Arming>() is not { IsArmed: false };
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        pressWasArmed = Node.Get<Arming>() is not { IsArmed: false };
+        pressWasArmed = IsArmed;
     }
 
     public virtual void OnClick(PointerEvent pointer)
     {
-        var armed = pressWasArmed ?? Node.Get<Arming>() is not { IsArmed: false };
+        var armed = pressWasArmed ?? IsArmed;
         pressWasArmed = null;
         if (armed)
             Press();
